@@ -1,0 +1,13 @@
+namespace Marrowfen.Platform;
+
+/// <summary>The platform's Game Center.</summary>
+public interface IGameCenter
+{
+    /// <summary>Null when the platform refuses the local player.</summary>
+    Task<GameCenterPlayer?> Authenticate();
+
+    Task<Credential> GetCredential();
+}
+
+/// <summary>The local Game Center player; <paramref name="LegacyId"/> is null when the player's profile record cannot be read.</summary>
+public sealed record GameCenterPlayer(string Name, string Id, string? LegacyId, bool IsUnderage);
