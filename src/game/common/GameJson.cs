@@ -1,0 +1,66 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+
+namespace Marrowfen.Game.Common;
+
+/// <summary>The game's one JSON setup: records of public fields, read leniently because remote texts are typed by hand.</summary>
+public static class GameJson
+{
+    public static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        AllowTrailingCommas = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        NumberHandling = JsonNumberHandling.AllowReadingFromString | JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    private static readonly JsonDocumentOptions TreeOptions = new()
+    {
+        AllowTrailingCommas = true,
+        CommentHandling = JsonCommentHandling.Skip,
+        // A tree would otherwise accept a repeated member now and throw when it is first walked.
+        AllowDuplicateProperties = false,
+    };
+
+    public static string Write(object? record) => JsonSerializer.Serialize(record, Options);
+
+    /// <summary>The record that the text spells; null when the text is empty, damaged, of another shape or the word null.</summary>
+    public static T? Read<T>(string? text) where T : class
+    {
+        if (string.IsNullOrWhiteSpace(text))
+            return null;
+        try
+        {
+            return JsonSerializer.Deserialize<T>(text, Options);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    public static bool TryRead<T>(string? text, [NotNullWhen(true)] out T? record) where T : class => (record = Read<T>(text)) != null;
+
+    /// <summary>The text as a tree; null when it is empty or damaged.</summary>
+    public static JsonNode? Parse(string? text)
+    {
+        if (string.IsNullOrWhiteSpace(text))
+            return null;
+        try
+        {
+            return JsonNode.Parse(text, documentOptions: TreeOptions);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The text as a tree; null unless it is a JSON object.</summary>
+    public static JsonObject? ParseObject(string? text) => Parse(text) as JsonObject;
+}
