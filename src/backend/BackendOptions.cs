@@ -1,0 +1,26 @@
+namespace Marrowfen.Backend;
+
+/// <summary>How a backend is set up. The defaults are those of the backend that runs inside the game.</summary>
+/// <param name="Folder">Holds the database and the operator's overrides; made when it is missing.</param>
+public sealed record BackendOptions(string Folder)
+{
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Fills a new database with rivals, teams and a finished season.</summary>
+    public bool SampleData { get; init; } = true;
+
+    /// <summary>Accepts the <see cref="SampleIdentity"/> accounts, which anyone can choose.</summary>
+    public bool SampleIdentities { get; init; } = true;
+
+    /// <summary>Waits for the disk at every commit. Without it an answered write outlives a killed process, but not a power cut.</summary>
+    public bool FlushEveryCommit { get; init; }
+
+    /// <summary>What the country lookup answers; the backend carries no table of addresses.</summary>
+    public string CountryCode { get; init; } = "US";
+
+    /// <summary>The "key" that the country lookup asks for; null lets everyone ask.</summary>
+    public string? CountryLookupKey { get; init; }
+
+    /// <summary>Told of faults that are the backend's own. Requests, and so tokens, never reach it.</summary>
+    public Action<Exception>? OnFault { get; init; }
+}

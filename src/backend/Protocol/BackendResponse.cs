@@ -1,0 +1,12 @@
+using System.Net;
+
+namespace Marrowfen.Backend;
+
+/// <summary>The answer to a request. The body is JSON; that of a refusal is {"error": why}.</summary>
+/// <param name="Date">The backend's time: the "date" header, whose text is <c>Date.ToString("r")</c>.</param>
+public sealed record BackendResponse(HttpStatusCode Status, string Body, DateTimeOffset Date)
+{
+    public bool IsSuccess => Status == HttpStatusCode.OK;
+
+    public override string ToString() => Status.ToString();
+}

@@ -1,0 +1,137 @@
+using System.Buffers;
+using System.Collections;
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+
+namespace Marrowfen.Backend;
+
+/// <summary>
+/// Values as JSON, on the wire and on disk. Reading gives null, bool, long, double, string, DateTimeOffset (UTC),
+/// <see cref="FieldSentinel"/>, List&lt;object?&gt; and Dictionary&lt;string, object?&gt;. Writing also takes int, float and any
+/// other list or text-keyed dictionary.
+/// </summary>
+public static class ValueJson
+{
+    private const int MaxDepth = 24;
+
+    // What JSON lacks is an object with one of these keys. A real key that begins with the mark has it doubled.
+    private const char Mark = '$';
+    private const string TimestampKey = "$timestamp";
+    private const string SentinelKey = "$sentinel";
+
+    public static string Write(object? value)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(buffer))
+            Write(json, value);
+        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
+
+    public static object? Read(string json)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(json, new JsonDocumentOptions { MaxDepth = MaxDepth });
+            return Read(document.RootElement);
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException or ArgumentException)
+        {
+            throw BackendException.Malformed("The text is not well-formed JSON of the supported values.");
+        }
+    }
+
+    public static Map ReadMap(string json) => Read(json) as Map ?? throw BackendException.Malformed("A JSON object is expected.");
+
+    private static void Write(Utf8JsonWriter json, object? value)
+    {
+        switch (value)
+        {
+            case null:
+                json.WriteNullValue();
+                break;
+            case bool flag:
+                json.WriteBooleanValue(flag);
+                break;
+            case int or long:
+                json.WriteNumberValue(Convert.ToInt64(value));
+                break;
+            case float or double:
+                json.WriteRawValue(FloatText(Convert.ToDouble(value)));
+                break;
+            case string text:
+                json.WriteStringValue(text);
+                break;
+            case DateTimeOffset time:
+                WriteMarked(json, TimestampKey, time.UtcDateTime.ToString("O"));
+                break;
+            case FieldSentinel sentinel:
+                WriteMarked(json, SentinelKey, sentinel.ToString());
+                break;
+            case IDictionary map:
+                WriteMap(json, map);
+                break;
+            case IEnumerable list:
+                json.WriteStartArray();
+                foreach (var item in list)
+                    Write(json, item);
+                json.WriteEndArray();
+                break;
+            default:
+                throw BackendException.Malformed($"A {value.GetType().Name} cannot be stored.");
+        }
+    }
+
+    // A whole double keeps its ".0", or it would come back as an integer.
+    private static string FloatText(double number)
+    {
+        if (!double.IsFinite(number))
+            throw BackendException.Malformed("Numbers must be finite.");
+        var text = number.ToString("R", CultureInfo.InvariantCulture);
+        return text.AsSpan().ContainsAny('.', 'E') ? text : text + ".0";
+    }
+
+    private static void WriteMarked(Utf8JsonWriter json, string key, string text)
+    {
+        json.WriteStartObject();
+        json.WriteString(key, text);
+        json.WriteEndObject();
+    }
+
+    private static void WriteMap(Utf8JsonWriter json, IDictionary map)
+    {
+        json.WriteStartObject();
+        foreach (DictionaryEntry entry in map)
+        {
+            var key = entry.Key as string ?? throw BackendException.Malformed("The keys of a map must be texts.");
+            json.WritePropertyName(key.StartsWith(Mark) ? Mark + key : key);
+            Write(json, entry.Value);
+        }
+        json.WriteEndObject();
+    }
+
+    private static object? Read(JsonElement json) => json.ValueKind switch
+    {
+        JsonValueKind.True => true,
+        JsonValueKind.False => false,
+        JsonValueKind.String => json.GetString(),
+        JsonValueKind.Number when json.TryGetInt64(out var integer) => integer,
+        JsonValueKind.Number => double.IsFinite(json.GetDouble()) ? json.GetDouble() : throw new FormatException(),
+        JsonValueKind.Array => json.EnumerateArray().Select(Read).ToList(),
+        JsonValueKind.Object => ReadObject(json),
+        _ => null,
+    };
+
+    private static object ReadObject(JsonElement json)
+    {
+        if (json.TryGetProperty(TimestampKey, out var time))
+            return time.GetDateTimeOffset().ToUniversalTime();
+        if (json.TryGetProperty(SentinelKey, out var name))
+            return Enum.GetValues<FieldSentinel>().Single(sentinel => name.ValueEquals(sentinel.ToString()));
+
+        var map = new Map();
+        foreach (var member in json.EnumerateObject())
+            map[member.Name.StartsWith(Mark) ? member.Name[1..] : member.Name] = Read(member.Value);
+        return map;
+    }
+}

@@ -1,0 +1,46 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Marrowfen.Backend;
+
+/// <summary>The built-in settings, under those of the operator's file of the same name beside the database.</summary>
+internal sealed class RemoteSettings(BackendOptions options)
+{
+    private const string FileName = "remote-settings.json";
+
+    private static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+
+    // The text of a setting is parsed by the game and never put into a page.
+    private static readonly JsonSerializerOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    private readonly Map defaults = Parse(EmbeddedData.Read(FileName));
+    private Map overrides = [];
+
+    /// <summary>Reads the operator's file anew, so that a change needs no restart.</summary>
+    public Map Current()
+    {
+        var path = Path.Combine(options.Folder, FileName);
+        try
+        {
+            overrides = File.Exists(path) ? Parse(File.ReadAllText(path)) : [];
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or IOException)
+        {
+            // A slip of the operator's must not take the settings from every player: the last good ones stay.
+            options.OnFault?.Invoke(new InvalidDataException($"{path} cannot be read.", error));
+        }
+        return defaults.With(overrides);
+    }
+
+    private static Map Parse(string json)
+    {
+        using var document = JsonDocument.Parse(json, Lenient);
+        var settings = new Map();
+        foreach (var setting in document.RootElement.EnumerateObject())
+        {
+            var isText = setting.Value.ValueKind == JsonValueKind.String;
+            settings[setting.Name] = isText ? setting.Value.GetString() : JsonSerializer.Serialize(setting.Value, Compact);
+        }
+        return settings;
+    }
+}
