@@ -1,0 +1,31 @@
+namespace Marrowfen.Engine;
+
+/// <summary>A scene on its way. Its progress stops at <see cref="HeldProgress"/> for as long as activation is not allowed.</summary>
+public sealed class SceneLoad(string name)
+{
+    public const float HeldProgress = 0.9f;
+
+    // The scene that asked gets this long to appear before the frame that builds the new one.
+    private const int GraceFrames = 2;
+
+    private readonly int _requestedInFrame = Time.Frame;
+    private Node? _built;
+
+    public bool AllowActivation { get; set; } = true;
+    public float Progress { get; private set; }
+    public bool IsDone { get; private set; }
+
+    internal void Advance(SceneSystem scenes)
+    {
+        if (_built is null && Time.Frame >= _requestedInFrame + GraceFrames)
+        {
+            _built = scenes.Build(name);
+            Progress = HeldProgress;
+        }
+        else if (_built is not null && AllowActivation)
+        {
+            (Progress, IsDone) = (1, true);
+            scenes.Activate(_built);
+        }
+    }
+}
