@@ -1,0 +1,63 @@
+using System.Text;
+
+namespace Marrowfen.Engine;
+
+/// <summary>Copies the log to a file. A full file becomes the previous one, so the log never takes more than twice the limit.</summary>
+public sealed class LogFile : IDisposable
+{
+    public const string Name = "log.txt";
+    private const int DefaultLimit = 1 << 20;
+
+    private readonly Lock _gate = new();
+    private readonly string _path;
+    private readonly int _limit;
+    private FileStream? _stream;
+
+    public LogFile(string path, int limitInBytes = DefaultLimit)
+    {
+        (_path, _limit) = (path, limitInBytes);
+        Log.Written += Append;
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= Append;
+        lock (_gate)
+            Close();
+    }
+
+    private void Append(LogEntry entry)
+    {
+        var line = Encoding.UTF8.GetBytes(FormattableString.Invariant($"{Clock.UtcNow:yyyy-MM-dd HH:mm:ss.fff} {entry}\n"));
+        var length = Math.Min(line.Length, _limit);
+        lock (_gate)
+        {
+            try
+            {
+                if (Open().Length + length > _limit)
+                    StartNewFile();
+                Open().Write(line, 0, length);
+            }
+            catch (Exception exception) when (AtomicFile.IsDiskFault(exception))
+            {
+                // There is nowhere left to report this. The next line tries again.
+                Close();
+            }
+        }
+    }
+
+    // Unbuffered, so that the lines before a crash are on disk.
+    private FileStream Open() => _stream ??= new FileStream(_path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+
+    private void StartNewFile()
+    {
+        Close();
+        File.Move(_path, Path.ChangeExtension(_path, ".previous.txt"), overwrite: true);
+    }
+
+    private void Close()
+    {
+        _stream?.Dispose();
+        _stream = null;
+    }
+}
