@@ -7,6 +7,13 @@ public static class Services
 
     public static void Provide<T>(T service) where T : class => Provided[typeof(T)] = service;
 
+    /// <summary>Provides the service under each interface that it implements.</summary>
+    public static void ProvideAll(object service)
+    {
+        foreach (var contract in service.GetType().GetInterfaces())
+            Provided[contract] = service;
+    }
+
     public static T Get<T>() where T : class =>
         Provided.TryGetValue(typeof(T), out var service)
             ? (T)service

@@ -1,0 +1,52 @@
+using Marrowfen.Game;
+using Marrowfen.Sandbox;
+
+namespace Marrowfen.Desktop;
+
+/// <summary>One run of the game, put together: the locked data folder, the engine, the log file, the stand-ins and the game.</summary>
+public sealed class Launch : IDisposable
+{
+    private readonly LaunchOptions _options;
+    private readonly FolderLock _folderLock;
+    private readonly LogFile _logFile;
+
+    private Launch(LaunchOptions options, FolderLock folderLock)
+    {
+        (_options, _folderLock) = (options, folderLock);
+        Runtime = new Runtime(new RuntimeOptions { DataFolder = options.DataFolder, Clock = options.Clock, Seed = options.Seed });
+        _logFile = new LogFile(DataFolder.PathOf(LogFile.Name));
+        Device.Profile = options.Profile;
+        Sandbox = new SandboxServices(options.Server);
+        GameApp.Register();
+        // A backend on this machine is always within reach, so only a distant one makes the real network matter.
+        if (options.Server is { IsLoopback: false })
+            Runtime.System<NetworkWatch>();
+    }
+
+    public Runtime Runtime { get; }
+
+    public SandboxServices Sandbox { get; }
+
+    /// <summary>Makes everything ready; no game code runs before <see cref="StartGame"/>.</summary>
+    /// <exception cref="LaunchException">Another instance has the data folder.</exception>
+    public static Launch Open(LaunchOptions options) => new(options, FolderLock.TryAcquire(options.DataFolder)
+        ?? throw new LaunchException($"{Device.AppName} is already running on {options.DataFolder}. Close it, or use --data DIR."));
+
+    /// <exception cref="LaunchException">The game has no scene of the name asked for.</exception>
+    public void StartGame()
+    {
+        var scene = _options.Scene ?? GameApp.FirstScene;
+        if (!GameApp.SceneNames.Contains(scene))
+            throw new LaunchException($"There is no scene \"{scene}\". The scenes are: {string.Join(", ", GameApp.SceneNames)}.");
+        Scenes.Load(scene);
+    }
+
+    /// <summary>Quits: the game's quit handlers run, and everything is written and let go.</summary>
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        Sandbox.Dispose();
+        _logFile.Dispose();
+        _folderLock.Dispose();
+    }
+}

@@ -1,0 +1,27 @@
+using System.Reflection;
+using System.Runtime.Loader;
+
+namespace Marrowfen.Playtest;
+
+/// <summary>
+/// A newly loaded copy of the assemblies that hold a launch's static state. The game keeps plain statics, as a phone process may, so
+/// this is what makes a second launch in one process a real one. Everything else is shared with the rest of the process.
+/// </summary>
+public sealed class FreshContext() : AssemblyLoadContext(isCollectible: true), IDisposable
+{
+    private static readonly string[] SharedProjects = ["Marrowfen.Backend", "Marrowfen.Server"];
+
+    /// <summary>This context's copy of a type.</summary>
+    public Type CopyOf(Type type) => LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, throwOnError: true)!;
+
+    /// <summary>This context's copy of a method.</summary>
+    public MethodInfo CopyOf(MethodInfo method) =>
+        (MethodInfo)LoadFromAssemblyName(method.Module.Assembly.GetName()).ManifestModule.ResolveMethod(method.MetadataToken)!;
+
+    public void Dispose() => Unload();
+
+    protected override Assembly? Load(AssemblyName name) =>
+        name.Name is { } project && project.StartsWith("Marrowfen.", StringComparison.Ordinal) && !SharedProjects.Contains(project)
+            ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, project + ".dll"))
+            : null;
+}
