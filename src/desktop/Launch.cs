@@ -36,9 +36,9 @@ public sealed class Launch : IDisposable
     public void StartGame()
     {
         var scene = _options.Scene ?? GameApp.FirstScene;
-        if (!GameApp.SceneNames.Contains(scene))
-            throw new LaunchException($"There is no scene \"{scene}\". The scenes are: {string.Join(", ", GameApp.SceneNames)}.");
-        Scenes.Load(scene);
+        if (!Scene.Registered.Contains(scene))
+            throw new LaunchException($"There is no scene \"{scene}\". The scenes are: {string.Join(", ", Scene.Registered)}.");
+        Scene.Load(scene);
     }
 
     /// <summary>Quits: the game's quit handlers run, and everything is written and let go.</summary>

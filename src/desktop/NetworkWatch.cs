@@ -9,7 +9,7 @@ internal sealed class NetworkWatch : EngineSystem
 
     public NetworkWatch() => NetworkChange.NetworkAvailabilityChanged += NoteChange;
 
-    public override void Dispose() => NetworkChange.NetworkAvailabilityChanged -= NoteChange;
+    protected override void Dispose() => NetworkChange.NetworkAvailabilityChanged -= NoteChange;
 
     protected override void Step()
     {

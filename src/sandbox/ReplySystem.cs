@@ -33,11 +33,13 @@ internal sealed class ReplySystem : EngineSystem
             Task.WaitAny(work);
     }
 
-    public override void Dispose()
+    protected override void Dispose()
     {
         if (LastUnfinishedWork() is { } work)
             Task.WaitAny([work], QuitPatience);
     }
+
+    protected override Phase Phase => Phase.Input;
 
     protected override void Step()
     {

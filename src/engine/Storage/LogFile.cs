@@ -9,6 +9,7 @@ public sealed class LogFile : IDisposable
     private const int DefaultLimit = 1 << 20;
 
     private readonly Lock _gate = new();
+    private readonly TimeProvider _clock = Clock.Provider;
     private readonly string _path;
     private readonly int _limit;
     private FileStream? _stream;
@@ -28,7 +29,7 @@ public sealed class LogFile : IDisposable
 
     private void Append(LogEntry entry)
     {
-        var line = Encoding.UTF8.GetBytes(FormattableString.Invariant($"{Clock.UtcNow:yyyy-MM-dd HH:mm:ss.fff} {entry}\n"));
+        var line = Encoding.UTF8.GetBytes($"{_clock.GetUtcNow():u} {entry.Level}: {entry.Message}\n");
         var length = Math.Min(line.Length, _limit);
         lock (_gate)
         {

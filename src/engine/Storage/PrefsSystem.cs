@@ -47,5 +47,5 @@ internal sealed class PrefsSystem : EngineSystem
 
     protected internal override void OnPause(bool paused) => Save();
 
-    public override void Dispose() => Save();
+    protected internal override void Dispose() => Save();
 }

@@ -77,14 +77,20 @@ public abstract partial class Tween
 
     internal bool AnswersTo(object targetOrId) => targetOrId == Subject || targetOrId == Owner || targetOrId.Equals(Key);
 
-    internal void Advance(float seconds) => Seek(_elapsed + (IsPaused ? 0 : seconds), hold: IsPaused);
+    internal void Advance(float seconds)
+    {
+        if (!IsPaused)
+            Seek(_elapsed + seconds);
+        else if (IsOrphaned)
+            Kill();
+    }
 
     /// <summary>Shows the tween as it is <paramref name="elapsed"/> seconds after it was started. Sequences also seek backwards.</summary>
-    internal void Seek(double elapsed, bool hold = false)
+    internal void Seek(double elapsed)
     {
         if (IsOrphaned)
             Kill();
-        if (!IsActive || hold)
+        if (!IsActive)
             return;
 
         var wasWaiting = !_hasBegun || _elapsed < DelaySeconds - Tolerance;
@@ -99,7 +105,7 @@ public abstract partial class Tween
             return;
         ShowAt(elapsed - DelaySeconds, isAtEnd);
         if (IsActive)
-            Notify(Updated);
+            Guard.Run(Updated);
         if (IsActive && isAtEnd)
             Finish();
     }
@@ -110,16 +116,10 @@ public abstract partial class Tween
     /// <summary>Shows the share <paramref name="progress"/> (0 to 1, not eased) of the given round.</summary>
     private protected abstract void Show(float progress, int round);
 
-    private static void Notify(Action? callback)
-    {
-        if (callback is not null)
-            Guard.Run(callback);
-    }
-
     private bool TryBegin()
     {
         _hasBegun = true;
-        Notify(Started);
+        Guard.Run(Started);
         if (IsActive)
             Begin();
         return IsActive;
@@ -138,6 +138,6 @@ public abstract partial class Tween
         // A step of a sequence stays alive: the sequence may play it again.
         if (Parent is null)
             Kill();
-        Notify(Completed);
+        Guard.Run(Completed);
     }
 }

@@ -3,13 +3,17 @@ using System.Text.RegularExpressions;
 namespace Marrowfen.Playtest;
 
 /// <summary>One command of a script. Double quotes keep a text with spaces together; inside them \" \\ and \n are escapes.</summary>
-public sealed partial record ScriptLine(int Number, string Text, string Command, string[] Arguments)
+public sealed partial record ScriptLine(int Number, string Text, string Command, string[] Arguments, bool EndsInQuotes)
 {
+    public string this[int argument] => Arguments[argument];
+
     /// <summary>None for a line that is empty or only a comment.</summary>
     public static ScriptLine? Parse(int number, string text)
     {
-        var words = Word().Matches(text).TakeWhile(word => !word.Value.StartsWith('#')).Select(Unquote).ToArray();
-        return words is [var command, .. var arguments] ? new ScriptLine(number, text.Trim(), command, arguments) : null;
+        var words = Word().Matches(text).TakeWhile(word => !word.Value.StartsWith('#')).ToList();
+        return words is [var command, .. var arguments]
+            ? new ScriptLine(number, text.Trim(), command.Value, [.. arguments.Select(Unquote)], words[^1].Groups["quoted"].Success)
+            : null;
     }
 
     private static string Unquote(Match word) => word.Groups["quoted"] is { Success: true } quoted

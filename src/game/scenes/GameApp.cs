@@ -1,0 +1,25 @@
+namespace Marrowfen.Game;
+
+/// <summary>The game as a host sees it: its assets and its scenes. Registering them runs none of the game.</summary>
+public static class GameApp
+{
+    public const string FirstScene = BootScene.Name;
+
+    public static void Register()
+    {
+        AddAssets();
+        AddScenes();
+    }
+
+    /// <summary>Each feature's templates, settings and sounds.</summary>
+    private static void AddAssets()
+    {
+    }
+
+    /// <summary>Every name here can be given to <c>--scene</c>.</summary>
+    private static void AddScenes()
+    {
+        Scene.Register(BootScene.Name, BootScene.Build);
+        Scene.Register(MainScene.Name, MainScene.Build);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Marrowfen.Game;
+
+/// <summary>The scene in which the game is played: home, the level and every feature's managers.</summary>
+public static class MainScene
+{
+    public const string Name = "Main";
+
+    /// <summary>Objects wake in the order in which they are installed.</summary>
+    public static void Build(Node scene)
+    {
+    }
+}
