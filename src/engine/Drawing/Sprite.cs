@@ -14,6 +14,9 @@ public sealed class Sprite(string name, Vector2 size, Func<int, int, Bitmap> pai
     /// <summary>The edges, in units, that keep their size when an image stretches the sprite. Zero for a plain picture.</summary>
     public Insets Border { get; init; }
 
+    /// <summary>The margin of the picture that hangs outside an image's rectangle, such as a shadow. It is part of the border.</summary>
+    public Insets Overhang { get; init; }
+
     /// <summary>The most pixels per unit worth painting: low for a soft glow or a gradient, 1 for a decoded picture.</summary>
     public float MaxDensity { get; init; } = 4;
 
