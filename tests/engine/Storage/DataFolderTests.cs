@@ -1,0 +1,37 @@
+namespace Marrowfen.Engine.Tests;
+
+public sealed class DataFolderTests : RuntimeTest
+{
+    [Fact]
+    public void One_instance_at_a_time_has_the_folder()
+    {
+        using (var first = FolderLock.TryAcquire(Folder))
+        {
+            Assert.NotNull(first);
+            Assert.Null(FolderLock.TryAcquire(Folder));
+        }
+
+        using var next = FolderLock.TryAcquire(Folder);
+        Assert.NotNull(next);
+    }
+
+    [Theory]
+    [InlineData("../neighbour")]
+    [InlineData("events/../../neighbour")]
+    [InlineData("/etc/passwd")]
+    public void A_name_cannot_lead_out_of_the_folder(string name) => Assert.Throws<ArgumentException>(() => DataFolder.PathOf(name));
+
+    [Fact]
+    public void The_log_keeps_its_newest_lines_within_twice_its_limit()
+    {
+        using (new LogFile(DataFolder.PathOf(LogFile.Name), limitInBytes: 500))
+        {
+            Log.Info(new string('x', 2000));
+            for (var line = 1; line <= 100; line++)
+                Log.Info($"line {line}");
+        }
+
+        Assert.InRange(new DirectoryInfo(Folder).GetFiles().Sum(file => file.Length), 500, 1000);
+        Assert.EndsWith("line 100\n", File.ReadAllText(DataFolder.PathOf(LogFile.Name)));
+    }
+}
