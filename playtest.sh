@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Plays a script against the real game. Without arguments it lists the options and the commands; see docs/testing.md.
 set -euo pipefail
-root=$(dirname "$(realpath "$0")")
+root=$(cd "$(dirname "$0")" && pwd)
 driver=$root/artifacts/bin/Marrowfen.Playtest/debug/Marrowfen.Playtest.dll
 stamp=$root/artifacts/playtest.built
 

@@ -4,8 +4,10 @@ public sealed class TweenTests : RuntimeTest
 {
     private const float Close = 1e-3f;
 
-    private readonly Node _node = Scene.Add(new Node());
+    private readonly Node _node = new();
     private readonly List<string> _story = [];
+
+    public TweenTests() => Scene.Add(_node);
 
     private float X => _node.LocalPosition.X;
 

@@ -2,8 +2,10 @@ namespace Marrowfen.Game.Tests;
 
 public sealed class ReplyQueueTests : EngineTest
 {
-    private readonly ReplyQueue _replies = new(() => new TimeoutException());
+    private readonly ReplyQueue _replies;
     private readonly List<string> _answers = [];
+
+    public ReplyQueueTests() => _replies = new ReplyQueue(() => new TimeoutException());
 
     [Fact]
     public void Answers_come_after_the_call_and_a_quick_one_waits_for_a_slow_one_before_it()

@@ -44,6 +44,8 @@ public partial class Driver : IDisposable
         if (_hasStarted)
             return;
         _hasStarted = true;
+        // As in the window. A test runner's context would move the game's continuations to other threads.
+        SynchronizationContext.SetSynchronizationContext(null);
         StartGame();
         Step();
     }
