@@ -1,5 +1,7 @@
 using System.Reflection;
+using System.Reflection.Metadata;
 using System.Runtime.Loader;
+using System.Text.Json;
 
 namespace Marrowfen.Playtest;
 
@@ -18,10 +20,24 @@ public sealed class FreshContext() : AssemblyLoadContext(isCollectible: true), I
     public MethodInfo CopyOf(MethodInfo method) =>
         (MethodInfo)LoadFromAssemblyName(method.Module.Assembly.GetName()).ManifestModule.ResolveMethod(method.MetadataToken)!;
 
-    public void Dispose() => Unload();
+    public void Dispose()
+    {
+        ForgetSerializedTypes();
+        Unload();
+    }
 
     protected override Assembly? Load(AssemblyName name) =>
         name.Name is { } project && project.StartsWith("Marrowfen.", StringComparison.Ordinal) && !SharedProjects.Contains(project)
             ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, project + ".dll"))
             : null;
+
+    /// <summary>
+    /// The JSON serializer shares its type tables across the process, which would keep every context in memory for good. The hook that
+    /// it offers to hot reload is the only way to empty them.
+    /// </summary>
+    private static void ForgetSerializedTypes()
+    {
+        foreach (var hook in typeof(JsonSerializer).Assembly.GetCustomAttributes<MetadataUpdateHandlerAttribute>())
+            hook.HandlerType.GetMethod("ClearCache")!.Invoke(null, [null]);
+    }
 }
