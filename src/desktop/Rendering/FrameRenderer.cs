@@ -1,0 +1,104 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Color = Marrowfen.Engine.Color;
+
+namespace Marrowfen.Desktop.Rendering;
+
+/// <summary>Turns a draw list into the window's pixels, and skips the work when they would be the same as before.</summary>
+internal sealed class FrameRenderer
+{
+    private static readonly Color Letterbox = Color.Hex(0x0E1230);
+
+    private readonly SpriteTextures _textures = new();
+    private readonly Dictionary<WorldView, ViewPicture> _pictures = [];
+    private readonly UiRenderer _ui;
+    private readonly WorldRenderer _world;
+    private (DrawList? List, int UiVersion, ScreenFit Fit, WorldView? Main, bool HasOverlay) _drawn;
+
+    public FrameRenderer()
+    {
+        var batch = new QuadBatch();
+        _ui = new UiRenderer(batch, _textures);
+        _world = new WorldRenderer(batch, _textures, _ui);
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    /// <summary>Answers false when nothing was drawn because nothing changed.</summary>
+    /// <param name="force">Draws even an unchanged frame.</param>
+    /// <param name="finish">Draws at full quality, however long it takes.</param>
+    public bool Draw(DrawList list, ScreenFit fit, bool force, bool finish)
+    {
+        var main = list.Views.Find(static view => view.Picture is null);
+        var frame = (list, list.UiVersion, fit, main, HasOverlay: main?.Overlay.Count > 0);
+        KeepPictures(list, fit);
+        PaintSprites(list);
+
+        var changed = force || frame.HasOverlay || frame != _drawn;
+        foreach (var view in list.Views)
+            changed |= _world.Update(_pictures[view], view, view.Picture?.Size ?? fit.Size, finish);
+        if (changed)
+            Compose(list, main, fit);
+
+        _drawn = frame;
+        _textures.EndFrame();
+        _world.EndFrame();
+        return changed;
+    }
+
+    /// <summary>Gives each view a picture of the right size, and frees the pictures of views that have gone.</summary>
+    private void KeepPictures(DrawList list, ScreenFit fit)
+    {
+        _textures.Pictures.Clear();
+        foreach (var (view, picture) in _pictures)
+        {
+            if (list.Views.Contains(view) && PixelSize(view, fit) == (picture.Target.Width, picture.Target.Height))
+                continue;
+            picture.Dispose();
+            _pictures.Remove(view);
+        }
+        foreach (var view in list.Views)
+        {
+            var (width, height) = PixelSize(view, fit);
+            if (!_pictures.TryGetValue(view, out var picture))
+                _pictures[view] = picture = new ViewPicture(width, height);
+            if (view.Picture is not null)
+                _textures.Pictures[view.Picture] = picture.Target.Texture;
+        }
+    }
+
+    private static (int Width, int Height) PixelSize(WorldView view, ScreenFit fit)
+    {
+        var pixels = Vector2.Max(Vector2.One, Vector2.Round((view.Picture?.Size ?? fit.Size) * fit.PixelsPerUnit));
+        return ((int)pixels.X, (int)pixels.Y);
+    }
+
+    private void PaintSprites(DrawList list)
+    {
+        foreach (var view in list.Views)
+        {
+            foreach (var quad in view.Quads)
+                _textures.Want(quad.Sprite, quad.Density);
+            foreach (var quad in view.Overlay)
+                _textures.Want(quad.Sprite, quad.Density);
+        }
+        foreach (var quad in list.Ui)
+            _textures.Want(quad.Sprite, quad.Density);
+        _textures.PaintWanted();
+    }
+
+    private void Compose(DrawList list, WorldView? main, ScreenFit fit)
+    {
+        Rlgl.DisableFramebuffer();
+        Rlgl.DisableScissorTest();
+        Rlgl.Viewport(fit.Left, fit.Bottom, fit.Width, fit.Height);
+        Gl.Clear(Letterbox);
+        var quads = CollectionsMarshal.AsSpan(list.Ui);
+        var isOpaque = main is { Background.A: >= 1 };
+        if (!isOpaque)
+            _ui.Draw(quads[..list.UiBehindWorld], fit);
+        if (main is { IsBlank: false })
+            _ui.Copy(_pictures[main].Target.Texture, upsideDown: true, blend: !isOpaque);
+        _ui.Draw(CollectionsMarshal.AsSpan(main?.Overlay), fit);
+        _ui.Draw(quads[list.UiBehindWorld..], fit);
+    }
+}

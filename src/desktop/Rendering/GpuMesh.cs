@@ -1,0 +1,52 @@
+using Raylib_cs;
+using Mesh = Marrowfen.Engine.Mesh;
+
+namespace Marrowfen.Desktop.Rendering;
+
+/// <summary>A mesh, its texture and its shadow's shape on the GPU.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private readonly uint _array = Rlgl.LoadVertexArray();
+    private readonly uint[] _buffers = new uint[4];
+    private readonly uint _texture;
+    private readonly int _indexCount;
+
+    public GpuMesh(Mesh mesh)
+    {
+        Rlgl.EnableVertexArray(_array);
+        _buffers[0] = Gl.LoadVertices(mesh.Positions);
+        Gl.Attribute(0, 3, Rlgl.FLOAT);
+        _buffers[1] = Gl.LoadVertices(mesh.Uvs);
+        Gl.Attribute(1, 2, Rlgl.FLOAT);
+        _buffers[2] = Gl.LoadVertices(mesh.Normals);
+        Gl.Attribute(2, 3, Rlgl.FLOAT);
+        _buffers[3] = Gl.LoadIndices(mesh.Indices);
+        Rlgl.DisableVertexArray();
+
+        _indexCount = mesh.Indices.Length;
+        _texture = Gl.LoadTexture(mesh.Texture, mipmaps: true);
+        Radius = mesh.Positions.Max(position => position.Length());
+        Footprint = Gl.LoadTexture(ShadowFootprint.Paint(mesh, Radius));
+    }
+
+    /// <summary>How far the mesh reaches from its origin.</summary>
+    public float Radius { get; }
+
+    /// <summary>The texture of its <see cref="ShadowFootprint"/>.</summary>
+    public uint Footprint { get; }
+
+    public void Draw(int copies = 1)
+    {
+        Rlgl.EnableTexture(_texture);
+        Rlgl.EnableVertexArray(_array);
+        Rlgl.DrawVertexArrayElementsInstanced(0, _indexCount, null, copies);
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexArray(_array);
+        Array.ForEach(_buffers, Rlgl.UnloadVertexBuffer);
+        Rlgl.UnloadTexture(_texture);
+        Rlgl.UnloadTexture(Footprint);
+    }
+}

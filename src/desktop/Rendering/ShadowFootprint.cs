@@ -1,0 +1,35 @@
+namespace Marrowfen.Desktop.Rendering;
+
+/// <summary>A small picture of how far each point of a mesh's own x-z plane lies from the mesh: 0 under it, 1 at the shadow's rim.</summary>
+internal static class ShadowFootprint
+{
+    /// <summary>Half the picture's width, in radii of the mesh.</summary>
+    public const float Extent = 1 + Reach;
+
+    private const float Reach = 0.6f;
+    private const int Size = 32;
+
+    public static Bitmap Paint(Mesh mesh, float radius)
+    {
+        var covered = CoveredPoints(mesh, radius);
+        var bitmap = new Bitmap(Size, Size);
+        for (var i = 0; i < Size * Size; i++)
+        {
+            var point = (new Vector2(i % Size + 0.5f, i / Size + 0.5f) / Size * 2 - Vector2.One) * Extent;
+            var nearest = float.MaxValue;
+            foreach (var other in covered)
+                nearest = Math.Min(nearest, Vector2.DistanceSquared(point, other));
+            bitmap.Pixels[i * 4] = (byte)(255 * Math.Min(1, MathF.Sqrt(nearest) / Reach));
+        }
+        return bitmap;
+    }
+
+    /// <summary>The middles of the upper triangles: close enough together to stand for the area, at a shadow's sharpness.</summary>
+    private static Vector2[] CoveredPoints(Mesh mesh, float radius) =>
+    [
+        .. mesh.Indices.Chunk(3)
+            .Where(triangle => mesh.Normals[triangle[0]].Y >= 0)
+            .Select(triangle => (mesh.Positions[triangle[0]] + mesh.Positions[triangle[1]] + mesh.Positions[triangle[2]]) / (3 * radius))
+            .Select(middle => new Vector2(middle.X, middle.Z)),
+    ];
+}

@@ -1,0 +1,45 @@
+using Raylib_cs;
+
+namespace Marrowfen.Desktop.Rendering;
+
+/// <summary>The texture of each sprite at each density, painted when first wanted.</summary>
+internal sealed class SpriteTextures
+{
+    private const long BudgetBytes = 96 << 20;
+
+    private readonly GpuCache<Key, uint> _cache = new(BudgetBytes, Rlgl.UnloadTexture);
+    private readonly HashSet<Key> _wanted = [];
+
+    /// <summary>Sprites that stand for a camera's view, and the textures those views are drawn into.</summary>
+    public Dictionary<Sprite, uint> Pictures { get; } = [];
+
+    /// <summary>Notes a texture that this frame will use, for <see cref="PaintWanted"/>.</summary>
+    public void Want(Sprite? sprite, float density)
+    {
+        if (sprite is not null && !Pictures.ContainsKey(sprite) && !_cache.TryGet(Key.Of(sprite, density), out _))
+            _wanted.Add(Key.Of(sprite, density));
+    }
+
+    public void PaintWanted()
+    {
+        if (_wanted.Count == 0)
+            return;
+        // A screen that opens brings dozens of new sprites at once; painting them side by side keeps that frame short.
+        foreach (var (key, bitmap) in _wanted.AsParallel().Select(key => (key, key.Sprite.Paint(key.Density))).ToList())
+            _cache.Add(key, Gl.LoadTexture(bitmap), bitmap.Pixels.Length);
+        _wanted.Clear();
+    }
+
+    /// <summary>The texture of a sprite that was wanted this frame; plain white for none.</summary>
+    public uint Get(Sprite? sprite, float density) =>
+        sprite is not null && (Pictures.TryGetValue(sprite, out var texture) || _cache.TryGet(Key.Of(sprite, density), out texture))
+            ? texture
+            : Rlgl.GetTextureIdDefault();
+
+    public void EndFrame() => _cache.EndFrame();
+
+    private readonly record struct Key(Sprite Sprite, float Density)
+    {
+        public static Key Of(Sprite sprite, float density) => new(sprite, Math.Min(density, sprite.MaxDensity));
+    }
+}

@@ -1,0 +1,166 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Mesh = Marrowfen.Engine.Mesh;
+
+namespace Marrowfen.Desktop.Rendering;
+
+/// <summary>Brings a camera's picture up to date: lit meshes, the flat pictures among them, and outlines.</summary>
+internal sealed class WorldRenderer(QuadBatch batch, SpriteTextures textures, UiRenderer ui)
+{
+    private const long MeshBudgetBytes = 48 << 20;
+    private const int OutlineCopies = 16;
+    private const float FloorSize = 40;
+
+    /// <summary>Turns the picture over, so that its top comes first. That also makes front faces wind the way GL expects.</summary>
+    private static readonly Matrix4x4 TopRowFirst = Matrix4x4.CreateScale(1, -1, 1);
+
+    /// <summary>Squeezes depths in front of everything else's, which start at zero.</summary>
+    private static readonly Matrix4x4 InFront = Matrix4x4.Identity with { M33 = 0.9f, M43 = -0.95f };
+
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(MeshBudgetBytes, mesh => mesh.Dispose(), ReferenceEqualityComparer.Instance);
+    private readonly ShaderProgram _lit = new("mesh.vert", "mesh.frag");
+    private readonly ShaderProgram _outline = new("outline.vert", "outline.frag");
+    private readonly ShaderProgram _flat = new("flat.vert", "flat.frag");
+    private readonly ShadowMap _shadows = new(batch);
+    private readonly List<PlacedMesh> _placed = [];
+    private Matrix4x4 _transform;
+
+    /// <summary>Answers whether the picture changed.</summary>
+    /// <param name="size">The picture's size in screen units.</param>
+    public bool Update(ViewPicture picture, WorldView view, Vector2 size, bool finish)
+    {
+        _transform = view.View * view.Projection * TopRowFirst;
+        NoteContents(view, picture.Plan);
+        var runs = picture.Plan.Decide(finish);
+        if (runs.Count == 0)
+            return false;
+
+        // Nearest first: what is hidden is then never shaded.
+        _placed.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        _shadows.Draw(view.Picture is null ? CollectionsMarshal.AsSpan(_placed) : [], _transform);
+        foreach (var (bands, fine) in runs)
+        {
+            var (first, count) = picture.Rows(bands);
+            if (fine)
+                picture.Enlarged.Begin(first * ViewPicture.Supersampling, count * ViewPicture.Supersampling);
+            else
+                picture.Target.Begin(first, count);
+            Draw(view, bands, size);
+            if (!fine)
+                continue;
+            picture.Target.Begin(first, count);
+            ui.Copy(picture.Enlarged.Texture);
+        }
+        return true;
+    }
+
+    public void EndFrame() => _meshes.EndFrame();
+
+    private void NoteContents(WorldView view, RedrawPlan plan)
+    {
+        plan.Note(new BandSpan(0, RedrawPlan.BandCount), HashCode.Combine(_transform, view.Background));
+        foreach (var quad in view.Quads)
+        {
+            var (a, b) = (HeightOf(quad.BottomLeft), HeightOf(quad.BottomLeft + quad.Right));
+            var (c, d) = (HeightOf(quad.BottomLeft + quad.Up), HeightOf(quad.BottomLeft + quad.Right + quad.Up));
+            var bands = BandSpan.Between(Math.Min(Math.Min(a, b), Math.Min(c, d)), Math.Max(Math.Max(a, b), Math.Max(c, d)));
+            plan.Note(bands, quad.GetHashCode());
+        }
+        _placed.Clear();
+        foreach (var draw in view.Meshes)
+            Place(draw, view, plan);
+    }
+
+    private void Place(in MeshDraw draw, WorldView view, RedrawPlan plan)
+    {
+        if (!_meshes.TryGet(draw.Mesh, out var gpu))
+            gpu = _meshes.Add(draw.Mesh, new GpuMesh(draw.Mesh), draw.Mesh.Texture.Pixels.Length);
+
+        var world = draw.World;
+        var scale = Math.Max(world.X.Length(), Math.Max(world.Y.Length(), world.Z.Length()));
+        var centre = Vector4.Transform(world.Translation, _transform);
+        if (centre.W <= 0)
+            return;
+        var (height, radius) = (centre.Y / centre.W, gpu.Radius * scale * view.Projection.M22 / centre.W);
+        var (reach, shadowHeight) = (radius * ShadowFootprint.Extent, HeightOf(Vector3.Transform(world.Translation, ShadowMap.OntoFloor)));
+        var touched = BandSpan.Between(Math.Min(height, shadowHeight) - reach, Math.Max(height, shadowHeight) + reach);
+        plan.Note(touched, HashCode.Combine(RuntimeHelpers.GetHashCode(draw.Mesh), world, draw.OutlineWidth, draw.OutlineColor));
+
+        // Perspective stretches what is near the picture's edge a little beyond its radius.
+        var covered = draw.OutlineWidth > 0 ? touched : BandSpan.Between(height - radius * 1.2f, height + radius * 1.2f);
+        _placed.Add(new PlacedMesh(draw, gpu, centre.Z, covered));
+    }
+
+    private float HeightOf(Vector3 point)
+    {
+        var projected = Vector4.Transform(point, _transform);
+        return projected.Y / Math.Max(projected.W, 1e-4f);
+    }
+
+    private void Draw(WorldView view, BandSpan bands, Vector2 size)
+    {
+        Gl.Clear(view.Background);
+        Rlgl.EnableDepthTest();
+        DrawMeshes(view, bands, outlined: false);
+        DrawQuads(view);
+        DrawOutlines(bands, size);
+        DrawMeshes(view, bands, outlined: true);
+        Rlgl.DisableDepthTest();
+    }
+
+    private void DrawMeshes(WorldView view, BandSpan bands, bool outlined)
+    {
+        Rlgl.DisableColorBlend();
+        Rlgl.EnableBackfaceCulling();
+        _lit.Use().Set("transform", outlined ? _transform * InFront : _transform);
+        _lit.Set("view", view.View);
+        _lit.Set("shadowTransform", _shadows.Transform);
+        // What the player has picked out of the pile stands in full light.
+        _lit.Set("lift", new Vector4(outlined ? 100 : 0));
+        foreach (ref readonly var mesh in CollectionsMarshal.AsSpan(_placed))
+        {
+            if (mesh.Draw.OutlineWidth > 0 != outlined || !mesh.Bands.Overlaps(bands))
+                continue;
+            _lit.Set("world", mesh.Draw.World);
+            mesh.Gpu.Draw();
+        }
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    private void DrawQuads(WorldView view)
+    {
+        Gl.BlendPremultiplied();
+        Rlgl.DisableDepthMask();
+        _flat.Use().Set("transform", _transform);
+        _flat.Set("shadowTransform", _shadows.Transform);
+        // A see-through view still shades what the UI shows behind it.
+        if (view is { Picture: null, Background.A: < 1, Meshes.Count: > 0 })
+            batch.Add(textures.Get(null, 0), new(-FloorSize / 2, 0, -FloorSize / 2), new(FloorSize, 0, 0), new(0, 0, FloorSize), default, default, 0);
+        foreach (var quad in view.Quads)
+        {
+            var texture = textures.Get(quad.Sprite, quad.Density);
+            batch.Add(texture, quad.BottomLeft, quad.Right, quad.Up, quad.BottomLeftUv, quad.TopRightUv, Gl.Premultiply(quad.Color));
+        }
+        batch.Flush();
+        Rlgl.EnableDepthMask();
+    }
+
+    /// <summary>An outline is the mesh's silhouette repeated around a circle, which is even for any shape.</summary>
+    private void DrawOutlines(BandSpan bands, Vector2 size)
+    {
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableColorBlend();
+        foreach (ref readonly var mesh in CollectionsMarshal.AsSpan(_placed))
+        {
+            var (_, world, width, color) = mesh.Draw;
+            if (width <= 0 || !mesh.Bands.Overlaps(bands))
+                continue;
+            _outline.Use().Set("transform", world * _transform);
+            _outline.Set("circle", new Vector4(new Vector2(2 * width) / size, MathF.Tau / OutlineCopies, 0));
+            _outline.Set("color", new Vector4(color.R, color.G, color.B, 1));
+            mesh.Gpu.Draw(OutlineCopies);
+        }
+        Rlgl.EnableDepthTest();
+    }
+}

@@ -1,0 +1,126 @@
+using Marrowfen.Desktop.Rendering;
+using Raylib_cs;
+
+namespace Marrowfen.Desktop;
+
+/// <summary>The native window, showing the running game. There is one at a time, used from the thread that opened it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const float ShareOfMonitor = 0.88f;
+    private const int LeastWidth = 270;
+    private const int LeastHeight = 480;
+
+    /// <summary>Without a compositor nothing else repairs a window that was covered, so even a still frame is shown now and then.</summary>
+    private const int MostSkippedFrames = 20;
+
+    private static readonly TimeSpan LongestWaitForMeshes = TimeSpan.FromSeconds(30);
+
+    private readonly FrameRenderer _renderer;
+    private (Runtime? Runtime, int Width, int Height) _fitted;
+    private int _skippedFrames;
+
+    /// <summary>A window of exactly this many pixels that never waits for the display: for tools.</summary>
+    public GameWindow(int width, int height) : this(width, height, 0) { }
+
+    private GameWindow(int width, int height, ConfigFlags flags)
+    {
+        NativeHeap.KeepFreedMemory();
+        WindowFailure.Watch();
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(width, height, Device.AppName);
+        _renderer = new FrameRenderer();
+    }
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    public bool IsClosing => Raylib.WindowShouldClose();
+
+    internal ScreenFit Fit => ScreenFit.In(_fitted.Width, _fitted.Height);
+
+    /// <summary>The player's window: resizable, of a phone's shape, and as tall as fits the monitor.</summary>
+    public static GameWindow OpenForPlayer(Sprite icon)
+    {
+        // Only macOS measures windows in points; elsewhere a window's size is already in the display's own pixels.
+        var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+        var window = new GameWindow(LeastWidth, LeastHeight, ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow | density);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
+        SetIcon(icon);
+        PlaceOnMonitor(Raylib.GetCurrentMonitor());
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Raylib.PollInputEvents();
+        return window;
+    }
+
+    /// <summary>Gives the game's screen the window's shape, when either is new.</summary>
+    public void FitScreen()
+    {
+        var wanted = (Runtime.Current, Width: Raylib.GetRenderWidth(), Height: Raylib.GetRenderHeight());
+        if (wanted == _fitted || wanted.Width == 0 || wanted.Height == 0)
+            return;
+        _fitted = wanted;
+        Screen.FitTo(wanted.Width, wanted.Height);
+    }
+
+    /// <summary>Shows the game's last frame. Answers false when there was nothing new to show.</summary>
+    public bool Draw()
+    {
+        FitScreen();
+        if (!_renderer.Draw(Runtime.Current.Draw(), Fit, force: ++_skippedFrames > MostSkippedFrames, finish: false))
+            return false;
+        _skippedFrames = 0;
+        Raylib.SwapScreenBuffer();
+        return true;
+    }
+
+    /// <summary>The window's pixels at full quality, once every mesh in view has been built.</summary>
+    public Bitmap Capture()
+    {
+        FitScreen();
+        SpinWait.SpinUntil(() => Runtime.Current.Draw().IsComplete, LongestWaitForMeshes);
+        _renderer.Draw(Runtime.Current.Draw(), Fit, force: true, finish: true);
+        var bitmap = new Bitmap(_fitted.Width, _fitted.Height);
+        var pixels = Rlgl.ReadScreenPixels(bitmap.Width, bitmap.Height);
+        new ReadOnlySpan<byte>(pixels, bitmap.Pixels.Length).CopyTo(bitmap.Pixels);
+        Raylib.MemFree(pixels);
+        Raylib.SwapScreenBuffer();
+        return bitmap;
+    }
+
+    /// <summary>Writes a <see cref="Capture"/> as a PNG.</summary>
+    public void SaveScreenshot(string path)
+    {
+        var bitmap = Capture();
+        int length;
+        fixed (byte* pixels = bitmap.Pixels, format = ".png"u8)
+        {
+            var png = (byte*)Raylib.ExportImageToMemory(AsImage(bitmap, pixels), (sbyte*)format, &length);
+            var bytes = new ReadOnlySpan<byte>(png, length).ToArray();
+            Raylib.MemFree(png);
+            File.WriteAllBytes(path, bytes);
+        }
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private static void PlaceOnMonitor(int monitor)
+    {
+        var monitorSize = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        // A whole multiple of 9 x 16 pixels gives the screen exactly its reference shape.
+        var size = new Vector2(9, 16) * MathF.Ceiling(Math.Max(LeastHeight, monitorSize.Y * ShareOfMonitor) / 16);
+        var corner = Raylib.GetMonitorPosition(monitor) + Vector2.Max(Vector2.Zero, (monitorSize - size) / 2);
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    private static void SetIcon(Sprite icon)
+    {
+        const int IconPixels = 128;
+        var bitmap = icon.Paint(IconPixels / icon.Size.X);
+        fixed (byte* pixels = bitmap.Pixels)
+            Raylib.SetWindowIcon(AsImage(bitmap, pixels));
+    }
+
+    private static Image AsImage(Bitmap bitmap, byte* pixels) =>
+        new() { Data = pixels, Width = bitmap.Width, Height = bitmap.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+}

@@ -1,0 +1,18 @@
+namespace Marrowfen.Desktop;
+
+/// <summary>The part of the window, in pixels, that shows the game's screen of <paramref name="Size"/> units. The rest is letterbox.</summary>
+internal readonly record struct ScreenFit(int Left, int Bottom, int Width, int Height, Vector2 Size)
+{
+    public float PixelsPerUnit => Width / Size.X;
+
+    /// <summary>The engine's screen as it is now, centred in a window.</summary>
+    public static ScreenFit In(int windowWidth, int windowHeight)
+    {
+        var pixels = Vector2.Max(Vector2.One, Vector2.Round(Screen.Size * Screen.PixelsPerUnit));
+        var (width, height) = ((int)pixels.X, (int)pixels.Y);
+        return new ScreenFit((windowWidth - width) / 2, (windowHeight - height) / 2, width, height, Screen.Size);
+    }
+
+    /// <summary>From the window's pixels, counted from its lower left, to screen units.</summary>
+    public Vector2 ToUnits(Vector2 pixel) => (pixel - new Vector2(Left, Bottom)) / PixelsPerUnit;
+}

@@ -1,0 +1,164 @@
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+using SimulatedBody = Jitter2.Dynamics.RigidBody;
+
+namespace Marrowfen.Engine;
+
+/// <summary>Keeps a node that has a rigid body, a collider or both in step with its counterpart in the simulation.</summary>
+internal sealed class Body
+{
+    /// <summary>Smaller moves are not passed on to the node, so a pile that only trembles lies still and need not be redrawn.</summary>
+    private const float LeastMove = 0.003f;
+
+    private const float RestingSpeed = 0.3f;
+    private const float RestingTurn = 0.5f;
+    private static readonly TimeSpan TimeToSleep = TimeSpan.FromSeconds(0.4);
+
+    private RigidBody? _rigidBody;
+    private RigidBodyShape? _shape;
+    private bool _shapeChanged = true;
+    private int _seenVersion = -1;
+    private Vector3 _seenPosition;
+    private Quaternion _seenRotation;
+
+    public Body(Node node, SimulatedBody simulated)
+    {
+        (Node, Simulated) = (node, simulated);
+        simulated.Tag = node;
+        simulated.MotionType = MotionType.Static;
+        simulated.DeactivationThreshold = (RestingTurn, RestingSpeed);
+        simulated.DeactivationTime = TimeToSleep;
+    }
+
+    public Node Node { get; }
+    public SimulatedBody Simulated { get; }
+    public Collider? Collider { get; private set; }
+    public bool IsAwake => IsDynamic && Simulated.IsActive;
+
+    public Vector3 Velocity
+    {
+        get => Simulated.Velocity;
+        set => Simulated.Velocity = IsDynamic ? value : Vector3.Zero;
+    }
+
+    public Vector3 AngularVelocity
+    {
+        get => Simulated.AngularVelocity;
+        set => Simulated.AngularVelocity = IsDynamic ? value : Vector3.Zero;
+    }
+
+    private bool IsDynamic => Simulated.MotionType == MotionType.Dynamic;
+
+    public void Attach(RigidBody? rigidBody)
+    {
+        _rigidBody = rigidBody;
+        ApplySettings();
+        LeaveIfEmpty();
+    }
+
+    public void Attach(Collider? collider)
+    {
+        Collider = collider;
+        MarkShapeChanged();
+        LeaveIfEmpty();
+    }
+
+    public void MarkShapeChanged() => _shapeChanged = true;
+
+    public void ApplySettings()
+    {
+        if (_rigidBody is not { } settings)
+        {
+            Simulated.MotionType = MotionType.Static;
+            return;
+        }
+        var isMovable = !settings.IsKinematic && settings.Constraints != Freeze.All;
+        Simulated.MotionType = isMovable ? MotionType.Dynamic : MotionType.Kinematic;
+        Simulated.AllowedMotion = settings.Constraints == Freeze.Rotation ? MotionAxes.Linear : MotionAxes.All;
+        Simulated.AffectedByGravity = settings.UseGravity;
+        Simulated.Damping = (LossPerStep(settings.Drag), LossPerStep(settings.AngularDrag));
+        if (!isMovable)
+            Velocity = AngularVelocity = Vector3.Zero;
+        MarkShapeChanged();
+        Simulated.SetActivationState(true);
+
+        static float LossPerStep(float drag) => 1 - 1 / (1 + drag * PhysicsSystem.StepSeconds);
+    }
+
+    /// <summary>Passes on what code has done to the node since the last step.</summary>
+    public void ReadNode()
+    {
+        if (_seenVersion == Node.TransformVersion && !_shapeChanged)
+            return;
+        if (Node.Position != _seenPosition)
+            Simulated.Position = Node.Position;
+        if (Node.Rotation != _seenRotation)
+            Simulated.Orientation = Quaternion.Normalize(Node.Rotation);
+        var shape = Collider is { IsTrigger: false } ? Collider.Shape : null;
+        if (shape != _shape)
+            Replace(shape);
+        else if (_shapeChanged)
+            SpreadMass();
+        _shapeChanged = false;
+        RememberNode();
+    }
+
+    public void WriteNode()
+    {
+        if (!IsAwake)
+            return;
+        var (position, rotation) = ((Vector3)Simulated.Position, (Quaternion)Simulated.Orientation);
+        if (Vector3.Distance(position, _seenPosition) < LeastMove && (rotation - _seenRotation).Length() < LeastMove)
+            return;
+        (Node.Position, Node.Rotation) = (position, rotation);
+        RememberNode();
+    }
+
+    private void RememberNode() => (_seenVersion, _seenPosition, _seenRotation) = (Node.TransformVersion, Node.Position, Node.Rotation);
+
+    private void Replace(RigidBodyShape? shape)
+    {
+        WakeWhatRestsOnIt();
+        Simulated.ClearShapes(MassInertiaUpdateMode.Preserve);
+        _shape = shape;
+        if (shape is not null)
+        {
+            Simulated.AddShape(shape, MassInertiaUpdateMode.Preserve);
+            (Simulated.Friction, Simulated.Restitution) = (Collider!.Friction, Collider.Bounce);
+        }
+        SpreadMass();
+        Simulated.SetActivationState(true);
+    }
+
+    /// <summary>Every body turns like a solid box of its shape's extent; one without a shape, like a unit cube.</summary>
+    private void SpreadMass()
+    {
+        if (_rigidBody is not { Mass: var mass })
+            return;
+        var extent = Vector3.One;
+        if (_shape is not null)
+        {
+            _shape.CalculateBoundingBox(JQuaternion.Identity, JVector.Zero, out var box);
+            extent = box.Max - box.Min;
+        }
+        var squares = extent * extent * mass / 12;
+        var inertia = new JSymmetricMatrix { M11 = squares.Y + squares.Z, M22 = squares.X + squares.Z, M33 = squares.X + squares.Y };
+        Simulated.SetMassInertia(inertia, mass);
+    }
+
+    private void WakeWhatRestsOnIt()
+    {
+        foreach (var neighbour in Simulated.Connections)
+            neighbour.SetActivationState(true);
+    }
+
+    private void LeaveIfEmpty()
+    {
+        if (_rigidBody is not null || Collider is not null)
+            return;
+        WakeWhatRestsOnIt();
+        Simulated.ClearShapes(MassInertiaUpdateMode.Preserve);
+        PhysicsSystem.Current.Remove(this);
+    }
+}

@@ -1,0 +1,86 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Marrowfen.Engine;
+
+/// <summary>The solid shape of its node, scaled with it; one to a node. Without a <see cref="RigidBody"/> it is a fixed obstacle.</summary>
+public abstract class Collider : Component
+{
+    /// <summary>A shape cannot be scaled to nothing.</summary>
+    private static readonly Vector3 LeastScale = new(0.01f);
+
+    private RigidBodyShape? _shape;
+    private Vector3 _shapeScale;
+    private Body? _body;
+
+    private protected Collider() { }
+
+    /// <summary>A trigger stops nothing and is stopped by nothing; only queries find it.</summary>
+    public bool IsTrigger
+    {
+        get;
+        set
+        {
+            field = value;
+            _body?.MarkShapeChanged();
+        }
+    }
+
+    /// <summary>Where two colliders touch, the higher friction and the higher bounce count.</summary>
+    public float Friction { get; init; } = 0.5f;
+
+    /// <summary>From 0, a dead stop, to 1.</summary>
+    public float Bounce { get; init; }
+
+    /// <summary>The shape at the node's present scale; a new object whenever that has changed.</summary>
+    internal RigidBodyShape Shape
+    {
+        get
+        {
+            var scale = Vector3.Max(Vector3.Abs(Node.WorldScale), LeastScale);
+            if (_shape is null || scale != _shapeScale)
+                (_shape, _shapeScale) = (CreateShape(scale), scale);
+            return _shape;
+        }
+    }
+
+    internal float? DistanceAlong(Ray ray)
+    {
+        var toLocal = Quaternion.Conjugate(Node.Rotation);
+        var (origin, direction) = (Vector3.Transform(ray.Origin - Node.Position, toLocal), Vector3.Transform(ray.Direction, toLocal));
+        return Shape.LocalRayCast(origin, direction, out _, out var distance) ? distance : null;
+    }
+
+    internal float DistanceTo(Vector3 point)
+    {
+        var local = Vector3.Transform(point - Node.Position, Quaternion.Conjugate(Node.Rotation));
+        return NarrowPhase.Distance(Shape, SupportPrimitives.CreatePoint(), JQuaternion.Identity, local, out _, out _, out _, out var distance)
+            ? distance
+            : 0;
+    }
+
+    protected override void OnEnable()
+    {
+        PhysicsSystem.Current.Colliders.Add(this);
+        _body = PhysicsSystem.Current.BodyOf(Node);
+        _body.Attach(this);
+    }
+
+    protected override void OnDisable()
+    {
+        PhysicsSystem.Current.Colliders.Remove(this);
+        if (_body!.Collider == this)
+            _body.Attach((Collider?)null);
+        _body = null;
+    }
+
+    private protected abstract RigidBodyShape CreateShape(Vector3 scale);
+
+    private protected void Reshape<T>(ref T setting, T value)
+    {
+        setting = value;
+        _shape = null;
+        _body?.MarkShapeChanged();
+    }
+}

@@ -1,0 +1,42 @@
+namespace Marrowfen.Engine;
+
+/// <summary>The physical world. Queries see colliders where their nodes are right now, triggers included.</summary>
+public static class Physics
+{
+    public static Vector3 Gravity
+    {
+        get => System.World.Gravity;
+        set => System.World.Gravity = value;
+    }
+
+    /// <summary>No body is moving.</summary>
+    public static bool IsAtRest => System.IsAtRest;
+
+    private static PhysicsSystem System => PhysicsSystem.Current;
+
+    /// <summary>Lets the colliders of two layers pass through each other.</summary>
+    public static void IgnoreCollisions(int layer, int otherLayer) => System.IgnoreCollisions(layer, otherLayer);
+
+    /// <summary>The nearest collider along a ray, or none.</summary>
+    public static RayHit? Raycast(Ray ray, float maxDistance = float.MaxValue, int layerMask = Layers.All)
+    {
+        RayHit? nearest = null;
+        foreach (var collider in System.Colliders)
+        {
+            if (Layers.Has(layerMask, collider.Node) && collider.DistanceAlong(ray) is { } distance && distance <= maxDistance)
+                (nearest, maxDistance) = (new RayHit(collider, ray.At(distance), distance), distance);
+        }
+        return nearest;
+    }
+
+    /// <summary>The colliders that touch a sphere, nearest first.</summary>
+    public static List<Collider> OverlapSphere(Vector3 centre, float radius, int layerMask = Layers.All) =>
+    [
+        .. System.Colliders
+            .Where(collider => Layers.Has(layerMask, collider.Node))
+            .Select(collider => (Collider: collider, Distance: collider.DistanceTo(centre)))
+            .Where(found => found.Distance <= radius)
+            .OrderBy(found => found.Distance)
+            .Select(found => found.Collider),
+    ];
+}

@@ -1,0 +1,71 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+
+namespace Marrowfen.Engine;
+
+/// <summary>Steps the simulation on game time, on the game's thread, the same way on every run.</summary>
+internal sealed class PhysicsSystem : EngineSystem, IBroadPhaseFilter
+{
+    /// <summary>One step to a frame: at the fixed update's 50 a second, every sixth frame would show the bodies standing still.</summary>
+    public const float StepSeconds = Runtime.FrameSeconds;
+
+    private readonly List<Body> _bodies = [];
+    private readonly int[] _ignoredLayers = new int[32];
+    private float _secondsOwed;
+
+    public static PhysicsSystem Current => Runtime.System<PhysicsSystem>();
+
+    public World World { get; } = new() { SolveMode = SolveMode.Deterministic };
+    public List<Collider> Colliders { get; } = [];
+    public List<BallJoint> Joints { get; } = [];
+    public bool IsAtRest => !_bodies.Exists(static body => body.IsAwake);
+
+    /// <summary>First in the frame, so that what code and tweens write to a node is what gets drawn.</summary>
+    protected internal override Phase Phase => Phase.Input;
+
+    /// <summary>The node's body, made if it has none.</summary>
+    public Body BodyOf(Node node)
+    {
+        if (_bodies.Find(body => body.Node == node) is { } existing)
+            return existing;
+        _bodies.Add(new Body(node, World.CreateRigidBody()));
+        return _bodies[^1];
+    }
+
+    public void Remove(Body body)
+    {
+        _bodies.Remove(body);
+        World.Remove(body.Simulated);
+    }
+
+    public void IgnoreCollisions(int layer, int otherLayer)
+    {
+        _ignoredLayers[layer] |= Layers.Mask(otherLayer);
+        _ignoredLayers[otherLayer] |= Layers.Mask(layer);
+        World.BroadPhaseFilter = this;
+    }
+
+    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) => !Layers.Has(_ignoredLayers[NodeOf(a).Layer], NodeOf(b));
+
+    protected internal override void Step()
+    {
+        for (_secondsOwed += Time.Delta; _secondsOwed >= StepSeconds; _secondsOwed -= StepSeconds)
+            Simulate();
+    }
+
+    protected internal override void Dispose() => World.Dispose();
+
+    private static Node NodeOf(IDynamicTreeProxy proxy) => (Node)((RigidBodyShape)proxy).RigidBody!.Tag!;
+
+    private void Simulate()
+    {
+        foreach (var body in _bodies)
+            body.ReadNode();
+        foreach (var joint in Joints)
+            joint.Connect();
+        World.Step(StepSeconds, multiThread: false);
+        foreach (var body in _bodies)
+            body.WriteNode();
+    }
+}
