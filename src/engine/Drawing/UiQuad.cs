@@ -1,7 +1,7 @@
 namespace Marrowfen.Engine;
 
 /// <summary>One textured four-cornered patch of the UI, in screen units with the origin at the lower left.</summary>
-public struct UiQuad
+public record struct UiQuad
 {
     /// <summary>None draws a flat colour.</summary>
     public Sprite? Sprite;

@@ -63,6 +63,9 @@ public abstract partial class Component : Element
 
     protected virtual void OnAppQuit() { }
 
+    /// <summary>For the engine's own components, whose subclasses should not have to call a base <see cref="OnEnable"/>.</summary>
+    private protected virtual void OnPresenceChanged() { }
+
     internal void WakeIfDue()
     {
         if (_awake || IsDestroyed || !Node.ActiveInScene)
@@ -80,6 +83,7 @@ public abstract partial class Component : Element
             return;
 
         IsActiveAndEnabled = !IsActiveAndEnabled;
+        OnPresenceChanged();
         if (IsActiveAndEnabled)
         {
             Runtime.System<ComponentSystem>().Enlist(this);

@@ -1,0 +1,35 @@
+namespace Marrowfen.Engine;
+
+/// <summary>The finger and the back key, as game code polls them. Both are silent while a <see cref="ModalLayer"/> is up.</summary>
+public static class Input
+{
+    /// <summary>In screen units.</summary>
+    public static Vector2 PointerPosition => Current.Position;
+
+    public static bool PointerHeld => Current.Held && Current.ReachesGame;
+
+    /// <summary>The pointer went down in this frame.</summary>
+    public static bool PointerPressed => Current.Pressed && Current.ReachesGame;
+
+    public static bool PointerReleased => Current.Released && Current.ReachesGame;
+
+    public static bool BackPressed => Current.BackPressed;
+
+    public static bool IsPointerOverUi => Canvas.HitTest(PointerPosition) is not null;
+
+    private static InputSystem Current => Runtime.System<InputSystem>();
+}
+
+/// <summary>The keys that the engine knows. Text arrives separately.</summary>
+public enum Key
+{
+    Back,
+    Enter,
+    Backspace,
+    Delete,
+    Left,
+    Right,
+    Home,
+    End,
+    Paste,
+}
