@@ -121,6 +121,6 @@ public sealed unsafe class GameWindow : IDisposable
             Raylib.SetWindowIcon(AsImage(bitmap, pixels));
     }
 
-    private static Image AsImage(Bitmap bitmap, byte* pixels) =>
+    private static Raylib_cs.Image AsImage(Bitmap bitmap, byte* pixels) =>
         new() { Data = pixels, Width = bitmap.Width, Height = bitmap.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
 }
