@@ -22,5 +22,5 @@ public sealed class FacebookToken(string userId, string tokenString)
     public string TokenString => tokenString;
 }
 
-/// <summary>A picture as rows of red, green, blue and alpha bytes, from the top.</summary>
+/// <summary>A picture as rows of red, green, blue and premultiplied alpha bytes, from the top.</summary>
 public sealed record ProfilePicture(int Width, int Height, byte[] Pixels);

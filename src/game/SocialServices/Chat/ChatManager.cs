@@ -19,7 +19,7 @@ public sealed class ChatManager(ChatType chatType = ChatType.Firestore) : Compon
 
     protected override void Update() => Client?.ServiceUpdate();
 
-    protected override void OnQuit() => Client?.Disconnect();
+    protected override void OnAppQuit() => Client?.Disconnect();
 
     protected override void OnDestroy() => Client?.Disconnect();
 

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace SocialServices;
 
 /// <summary>Brings Firebase up once per launch, and tells everyone else whether it is ready and who is signed in.</summary>
@@ -16,12 +14,16 @@ public sealed class FirebaseManager : Component
 
     public static bool IsLoggedIn => CurrentUser is not null;
 
-    protected override void Awake() => instance = this;
+    protected override void Awake()
+    {
+        instance = this;
+        Scene.Keep(this);
+    }
 
     protected override void Start()
     {
         if (autoInit)
-            StartTask(InitFirebaseApp());
+            Run(InitFirebaseApp());
     }
 
     public void OnFirebaseInitialized(bool success)
@@ -66,13 +68,13 @@ public sealed class FirebaseManager : Component
             Logger.LogError($"{typeof(T).Name} has already added.");
     }
 
-    private IEnumerator InitFirebaseApp()
+    private IEnumerator<Wait> InitFirebaseApp()
     {
         while (!IsInitialized)
         {
             var check = StartDependencyCheck();
             while (check is { IsCompleted: false })
-                yield return null;
+                yield return Wait.Frame;
 
             // A manager of another scene may have got there first, and the event is raised only once.
             if (IsInitialized)

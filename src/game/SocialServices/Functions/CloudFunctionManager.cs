@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace SocialServices;
 
 /// <summary>The one client of the callable functions. It answers from a cache where it may, and drops double taps.</summary>
@@ -41,19 +39,13 @@ public sealed class CloudFunctionManager : Component
     private void Send(
         string name, Dictionary<string, object?>? parameters, string key, CachingManager? caching, Action<CloudFunctionCallback>? callback)
     {
-        StartTask(RefuseRepeats(key));
+        _callingFunctions.Add(key);
+        After(LIMIT_DELAY_TIME, () => _callingFunctions.Remove(key));
         _functions.Call(name, parameters is null ? null : DocumentMapper.ToFields(parameters)).OnMainThread(call =>
         {
             if (call.IsCompletedSuccessfully)
                 caching?.Save(key, call.Result);
             callback?.Invoke(call.IsCompletedSuccessfully ? new(true, null, call.Result) : new(false, call.Exception, null));
         });
-    }
-
-    private IEnumerator RefuseRepeats(string key)
-    {
-        _callingFunctions.Add(key);
-        yield return Wait.Seconds(LIMIT_DELAY_TIME);
-        _callingFunctions.Remove(key);
     }
 }

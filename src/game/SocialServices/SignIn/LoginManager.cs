@@ -97,7 +97,7 @@ public sealed partial class LoginManager : Component
     private void SignInWithGuest(string guestId)
     {
         Logger.Log("Signing in to guest");
-        var uid = guestId.Length > 0 ? guestId : Device.UniqueId.Replace("-", "").ToLowerInvariant();
+        var uid = guestId.Length > 0 ? guestId : Device.Id.Replace("-", "").ToLowerInvariant();
         functions.Call(CloudFunction.GENERATE_ACCESS_TOKEN, new Dictionary<string, object?> { ["uid"] = uid }).OnMainThread(call =>
         {
             var token = (call.IsCompletedSuccessfully ? call.Result as Dictionary<string, object?> : null).Text("accessToken");

@@ -11,6 +11,8 @@ public abstract class CredentialLogin(SignInType type, params (string Entry, str
 
     protected string LinkError => $"LinkTo{type} encountered an error";
 
+    private static ICredentialStore Credentials => Services.Get<ICredentialStore>();
+
     public abstract void AuthToProvider(Action<Dictionary<string, object?>> callback);
 
     public abstract Dictionary<string, object?> GetCredential(object? data);

@@ -1,0 +1,89 @@
+using System.Net;
+using System.Security.Cryptography;
+using Marrowfen.Backend;
+
+namespace Marrowfen.Sandbox;
+
+/// <summary>
+/// This device's way to the backend: the shared server when one is named, else a backend in this process on the data folder. Accounts,
+/// documents and functions share its one queue, so that their answers keep the order of their requests.
+/// </summary>
+public sealed class BackendLink : IDisposable
+{
+    private const string SecretName = "BackendDeviceSecret";
+    private const int SecretLength = 64;
+
+    private readonly ICredentialStore _credentials;
+    private readonly Lazy<IBackendConnection> _connection;
+    private Lazy<BackendClient>? _session;
+
+    public BackendLink(Uri? server, ICredentialStore credentials)
+    {
+        _credentials = credentials;
+        var options = new BackendOptions(DataFolder.PathOf("backend")) { Clock = Clock.Provider, OnFault = Log.Exception };
+        // Opened by the first request, which like every other already runs off the main thread.
+        _connection = new(() => server is null ? InProcessConnection.Open(options, inline: true) : new HttpConnection(server));
+    }
+
+    /// <summary>Raised for every request to the accounts, the documents or the functions.</summary>
+    public event Action<CloudRequest>? Asked;
+
+    /// <summary>The requests that it picks fail as if the backend had refused them.</summary>
+    public Predicate<CloudRequest>? Refuses { get; set; }
+
+    public ReplyQueue Replies { get; } = new();
+
+    public IBackendConnection Connection => _connection.Value;
+
+    internal Account? Account => _session is { IsValueCreated: true } ? _session.Value.Account : null;
+
+    private string DeviceSecret => field ??= _credentials.Get(SecretName) ?? StoreNewSecret();
+
+    /// <summary>Another device on the same backend, for a test to play as someone else.</summary>
+    public BackendClient NewDevice() => NewClient(NewSecret());
+
+    public void Dispose()
+    {
+        if (_connection.IsValueCreated)
+            Connection.Dispose();
+    }
+
+    internal Task<T> Ask<T>(CloudRequest request, Func<BackendClient, Task<T>> work)
+    {
+        Asked?.Invoke(request);
+        if (Refuses?.Invoke(request) == true)
+            return Replies.Answer<T>(() => throw new BackendException(HttpStatusCode.Forbidden, $"{request.Name} was refused."));
+
+        var secret = DeviceSecret;
+        var session = _session ??= new(() => NewClient(secret));
+        return Replies.AnswerFromBackground(() => work(session.Value));
+    }
+
+    internal Task Ask(CloudRequest request, Func<BackendClient, Task> work) => Ask(request, async client =>
+    {
+        await work(client);
+        return true;
+    });
+
+    /// <summary>Later requests get a new client, so that the session is over on this device even when the backend cannot be told.</summary>
+    internal void EndSession()
+    {
+        if (_session is not null)
+            Ask(new CloudRequest("signOut"), client => client.SignOutAsync());
+        _session = null;
+    }
+
+    private static string NewSecret() => RandomNumberGenerator.GetHexString(SecretLength);
+
+    private BackendClient NewClient(string secret) => new(Connection, secret);
+
+    private string StoreNewSecret()
+    {
+        var secret = NewSecret();
+        _credentials.Set(SecretName, secret);
+        return secret;
+    }
+}
+
+/// <summary>A request as a test sees it: a function's name or a verb such as "get", the collection, and the fields or parameters.</summary>
+public sealed record CloudRequest(string Name, string? Collection = null, IReadOnlyDictionary<string, object?>? Data = null);
