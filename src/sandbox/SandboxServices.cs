@@ -10,11 +10,31 @@ public sealed class SandboxServices : IDisposable
     {
         Server = server;
         Credentials = Provide(new ProtectedCredentialStore(DataFolder.PathOf("credentials")));
+        Cloud = Provide(new BackendLink(server, Credentials));
+        CloudApp = Provide(new SampleCloudApp());
+        RemoteConfig = Provide(new BackendRemoteConfig(Cloud));
+        Http = Provide(new BackendHttp(Cloud));
+        Facebook = Provide(new SampleFacebook(Cloud, Credentials));
+        Provide(new BackendAccounts(Cloud));
+        Provide(new BackendDocuments(Cloud));
+        Provide(new BackendFunctions(Cloud));
+        Provide(new AbsentGameCenter());
     }
 
     public Uri? Server { get; }
 
     public ProtectedCredentialStore Credentials { get; }
+
+    /// <summary>Carries the accounts, the documents and the functions.</summary>
+    public BackendLink Cloud { get; }
+
+    public SampleCloudApp CloudApp { get; }
+
+    public BackendRemoteConfig RemoteConfig { get; }
+
+    public BackendHttp Http { get; }
+
+    public SampleFacebook Facebook { get; }
 
     public void Dispose()
     {

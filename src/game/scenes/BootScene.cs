@@ -8,5 +8,6 @@ public static class BootScene
     /// <summary>Objects wake in the order in which they are installed.</summary>
     public static void Build(Node scene)
     {
+        SocialServices.SocialServicesInstaller.Install(scene);
     }
 }

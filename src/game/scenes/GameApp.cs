@@ -14,6 +14,7 @@ public static class GameApp
     /// <summary>Each feature's templates, settings and sounds.</summary>
     private static void AddAssets()
     {
+        SocialServices.SocialServicesInstaller.AddAssets();
     }
 
     /// <summary>Every name here can be given to <c>--scene</c>.</summary>

@@ -62,11 +62,9 @@ public sealed class SampleFacebook(BackendLink link, ICredentialStore credential
     {
         var chosen = new TaskCompletionSource<AccountChoice>();
         GameVisibilityChanged?.Invoke(false);
-        AccountChooser.Show(choice =>
-        {
-            GameVisibilityChanged?.Invoke(true);
-            chosen.SetResult(choice);
-        });
+        // PENDING(socialservices): AccountChooser.Show(...)
+        chosen.SetResult(AccountChoice.Cancel);
+        GameVisibilityChanged?.Invoke(true);
         return chosen.Task;
     }
 

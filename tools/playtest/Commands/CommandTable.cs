@@ -9,6 +9,7 @@ public sealed class CommandTable
     {
         TimeCommands.AddTo(this);
         PrefCommands.AddTo(this);
+        RemoteCommands.AddTo(this);
     }
 
     public static CommandTable All { get; } = new();
