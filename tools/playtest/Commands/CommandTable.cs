@@ -8,6 +8,8 @@ public sealed class CommandTable
     private CommandTable()
     {
         TimeCommands.AddTo(this);
+        InputCommands.AddTo(this);
+        ScreenCommands.AddTo(this);
         PrefCommands.AddTo(this);
         RemoteCommands.AddTo(this);
     }

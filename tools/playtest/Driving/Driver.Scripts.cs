@@ -25,7 +25,4 @@ public partial class Driver
             throw new PlaytestException($"Line {line.Number}: {line.Text}\n{reason}");
         }
     }
-
-    /// <summary>The failure of a verb, with what was on screen.</summary>
-    public PlaytestException Failure(string reason) => new(reason);
 }

@@ -65,6 +65,7 @@ public partial class Driver : IDisposable
         if (_hasQuit)
             return;
         _hasQuit = true;
+        _window?.Dispose();
         _launch.Dispose();
         Log.Written -= Remember;
         ThrowIfGameThrew();
