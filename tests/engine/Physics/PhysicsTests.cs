@@ -1,0 +1,161 @@
+namespace Marrowfen.Engine.Tests;
+
+public sealed class PhysicsTests : RuntimeTest
+{
+    private const float Tolerance = 0.06f;
+
+    public PhysicsTests() => AddFloor();
+
+    [Fact]
+    public void A_stack_falls_asleep_and_wakes_when_its_support_goes_in_any_way()
+    {
+        Action<RigidBody>[] removals =
+        [
+            box => box.SetActive(false),
+            box => box.Node.Destroy(),
+            box => box.Node.Require<Collider>().Enabled = false,
+            box => box.Node.Require<Collider>().IsTrigger = true,
+            box => box.Node.Position += new Vector3(0, 0, 3),
+        ];
+        foreach (var (index, remove) in removals.Index())
+        {
+            var (lower, upper) = (Box(index * 3, 0.5f), Box(index * 3, 2));
+            Run(2);
+            Assert.True(upper.IsSleeping);
+            Assert.Equal(1.5f, upper.Node.Position.Y, Tolerance);
+
+            remove(lower);
+            Run(1);
+            Assert.Equal(0.5f, upper.Node.Position.Y, Tolerance);
+        }
+    }
+
+    [Fact]
+    public void Tweens_turn_and_grow_a_live_body_without_stopping_its_fall()
+    {
+        var (tweened, plain) = (Box(0, 20), Box(5, 20));
+        tweened.RotateTo(new Vector3(0, 90, 0), 0.5f);
+        tweened.ScaleTo(3, 0.5f);
+
+        Run(1);
+        Assert.Equal(plain.Node.Position.Y, tweened.Node.Position.Y, Tolerance);
+        Assert.Equal(90, tweened.Node.EulerAngles.Y, 0.5f);
+
+        Run(4);
+        Assert.Equal(1.5f, tweened.Node.Position.Y, Tolerance);
+    }
+
+    [Fact]
+    public void A_pooled_body_is_thrown_held_and_thrown_again()
+    {
+        var box = Box(0, 5);
+        box.Constraints = Freeze.All;
+        Run(0.5f);
+        Assert.Equal(5, box.Node.Position.Y);
+
+        box.SetActive(false);
+        box.SetActive(true);
+        (box.Constraints, box.UseGravity, box.Drag, box.Mass) = (Freeze.None, false, 1, 2);
+        box.AddForce(new Vector3(400, 0, 0));
+        Run(1);
+        Assert.Equal(4 / MathF.E, box.Velocity.X, Tolerance);
+
+        (box.Constraints, box.Velocity, box.AngularVelocity) = (Freeze.Rotation, Vector3.Zero, Vector3.One);
+        box.MoveTo(new Vector3(-3, 2, 0), 0.2f);
+        Run(2);
+        Assert.Equal((new Vector3(-3, 2, 0), Quaternion.Identity), (box.Node.Position, box.Node.Rotation));
+
+        box.UseGravity = true;
+        Run(2);
+        Assert.Equal(0.5f, box.Node.Position.Y, Tolerance);
+    }
+
+    [Fact]
+    public void A_chain_follows_its_anchor_also_after_it_has_been_hidden()
+    {
+        var chain = Scene.Add(new Node("Chain") { Active = false });
+        List<RigidBody> links = [];
+        for (var i = 0; i < 4; i++)
+        {
+            var link = chain.AddChild(new Node { LocalPosition = new Vector3(0, 11 - i, 0) });
+            if (i > 0)
+                link.Add(new BallJoint { ConnectedTo = links[^1], Anchor = Vector3.UnitY });
+            links.Add(link.Add(new RigidBody { IsKinematic = i == 0, Drag = 3 }));
+        }
+
+        foreach (var x in new[] { 4, -4 })
+        {
+            chain.Active = true;
+            Run(1);
+            links[0].MoveTo(new Vector3(x, 11, 0), 0.5f);
+            Run(6);
+            Assert.InRange(Vector3.Distance(new Vector3(x, 8, 0), links[^1].Node.Position), 0, 0.4f);
+            chain.Active = false;
+        }
+    }
+
+    [Fact]
+    public void Queries_find_the_nearest_collider_of_a_layer_where_it_is_right_now()
+    {
+        var (low, high) = (Box(0, 1).Node, Box(0, 3).Node);
+        (low.Layer, high.Layer) = (9, 9);
+        high.Require<Collider>().IsTrigger = true;
+        var down = new Ray(new Vector3(0, 10, 0), -Vector3.UnitY);
+
+        Assert.Equal(new RayHit(high.Require<Collider>(), new Vector3(0, 3.5f, 0), 6.5f), Physics.Raycast(down));
+        Assert.Null(Physics.Raycast(down, maxDistance: 6));
+        Assert.Equal("Floor", Physics.Raycast(down, layerMask: ~Layers.Mask(9))?.Collider.Node.Name);
+        Assert.Equal([high, low], Physics.OverlapSphere(new Vector3(0, 2.1f, 0), 0.7f).Select(collider => collider.Node));
+        Assert.Equal([low], Physics.OverlapSphere(low.Position, 1, Layers.Mask(9)).Select(collider => collider.Node));
+        Assert.Empty(Physics.OverlapSphere(new Vector3(0.75f, 1, 0.75f), 0.3f));
+
+        high.Position += new Vector3(0, 0, 2);
+        Assert.Same(low, Physics.Raycast(down)?.Collider.Node);
+        (high.LocalScale, high.EulerAngles) = (new Vector3(5, 1, 1), new Vector3(0, 90, 0));
+        Assert.Same(high, Physics.Raycast(down)?.Collider.Node);
+    }
+
+    [Fact]
+    public void A_convex_collider_is_its_scaled_hull_and_an_ignored_layer_falls_through()
+    {
+        Vector3[] corners = [new(-1, -0.25f, -1), new(1, -0.25f, -1), new(1, -0.25f, 1), new(-1, -0.25f, 1), new(0, 0.75f, 0)];
+        var pyramid = Scene.Add(new Node { Position = new Vector3(0, 2, 0), LocalScale = new Vector3(2) });
+        pyramid.Add(new ConvexCollider { Points = corners });
+        pyramid.Add<RigidBody>();
+        var ghost = Box(6, 1);
+        ghost.Node.Layer = 3;
+        Physics.IgnoreCollisions(3, 0);
+
+        Run(2);
+
+        Assert.Equal(1, Physics.Raycast(new Ray(new Vector3(1, 10, 0), -Vector3.UnitY))!.Value.Point.Y, Tolerance);
+        Assert.True(ghost.Node.Position.Y < -5);
+    }
+
+    [Fact]
+    public void The_same_pour_gives_the_same_pile_and_then_lies_still()
+    {
+        var first = Pour();
+        Restart();
+        AddFloor();
+
+        Assert.Equal(first, Pour());
+
+        static List<Vector3> Pour()
+        {
+            var boxes = Enumerable.Range(0, 40).Select(i => Box(Rng.Range(-1f, 1f), 1 + i * 0.3f, Rng.Range(-1f, 1f))).ToList();
+            Run(8);
+            Assert.True(Physics.IsAtRest);
+            return [.. boxes.Select(box => box.Node.Position)];
+        }
+    }
+
+    private static void AddFloor() => Scene.Add(new Node("Floor")).Add(new BoxCollider { Size = new(100, 2, 100), Center = -Vector3.UnitY });
+
+    private static RigidBody Box(float x, float y, float z = 0)
+    {
+        var node = Scene.Add(new Node("Box") { Position = new Vector3(x, y, z) });
+        node.Add<BoxCollider>();
+        return node.Add<RigidBody>();
+    }
+}
