@@ -1,1 +1,38 @@
-return 0;
+using System.Runtime.InteropServices;
+using Marrowfen.Art;
+using Marrowfen.Desktop;
+
+try
+{
+    Play(LaunchOptions.Parse(args));
+    return 0;
+}
+catch (LaunchException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}
+
+static void Play(LaunchOptions options)
+{
+    // Being told to end is the same as closing the window: the game saves first.
+    using var quit = new CancellationTokenSource();
+    using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
+    using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
+
+    using var launch = Launch.Open(options);
+    using var window = GameWindow.OpenForPlayer(Icons.Star);
+    using var loudspeaker = new Loudspeaker();
+    Device.Host = new WindowHost(loudspeaker.Output);
+    window.FitScreen();
+    launch.StartGame();
+    new MainLoop(launch.Runtime, window).Run(quit.Token);
+    // The quit handlers may still use the window and the sound device.
+    launch.Runtime.Dispose();
+
+    void Quit(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        quit.Cancel();
+    }
+}

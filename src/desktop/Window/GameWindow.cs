@@ -35,7 +35,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsClosing => Raylib.WindowShouldClose();
 
-    internal ScreenFit Fit => ScreenFit.In(_fitted.Width, _fitted.Height);
+    private ScreenFit Fit => ScreenFit.In(_fitted.Width, _fitted.Height);
 
     /// <summary>The player's window: resizable, of a phone's shape, and as tall as fits the monitor.</summary>
     public static GameWindow OpenForPlayer(Sprite icon)
@@ -102,6 +102,13 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>From a mouse position, which counts from the window's upper left and on macOS in points, to screen units.</summary>
+    internal Vector2 ToScreen(Vector2 mouse)
+    {
+        var pixel = mouse * _fitted.Width / Math.Max(1, Raylib.GetScreenWidth());
+        return new Vector2(pixel.X - Fit.Left, _fitted.Height - pixel.Y - Fit.Bottom) / Fit.PixelsPerUnit;
+    }
 
     private static void PlaceOnMonitor(int monitor)
     {

@@ -12,7 +12,4 @@ internal readonly record struct ScreenFit(int Left, int Bottom, int Width, int H
         var (width, height) = ((int)pixels.X, (int)pixels.Y);
         return new ScreenFit((windowWidth - width) / 2, (windowHeight - height) / 2, width, height, Screen.Size);
     }
-
-    /// <summary>From the window's pixels, counted from its lower left, to screen units.</summary>
-    public Vector2 ToUnits(Vector2 pixel) => (pixel - new Vector2(Left, Bottom)) / PixelsPerUnit;
 }

@@ -31,7 +31,7 @@ internal struct Particle
         Age += seconds / _life;
     }
 
-    public readonly UiQuad ToQuad(ParticleEffect effect, Matrix3x2 place, Color tint, Rect clip)
+    public readonly UiQuad ToQuad(ParticleEffect effect, Matrix3x2 place, Color tint)
     {
         var natural = _sprite?.Size ?? Vector2.One;
         var longerSide = Math.Max(natural.X, natural.Y);
@@ -50,7 +50,7 @@ internal struct Particle
             TopRightUv = Vector2.UnitX,
             TopLeftUv = Vector2.Zero,
             Color = _color * effect.ColorOverLife(Age) * tint,
-            Clip = clip,
+            Clip = Screen.Bounds,
             Effect = new UiEffect(Additive: effect.Additive),
         };
     }

@@ -4,7 +4,7 @@ namespace Marrowfen.Engine;
 /// <param name="source">Asked each drawn frame, so never without a window. It answers none while the mesh is being built.</param>
 public sealed class MeshView(Func<Mesh?> source) : WorldVisual
 {
-    internal override void Draw(Camera camera, WorldView view)
+    private protected override void Draw(Camera camera, WorldView view)
     {
         if (source() is not { } mesh)
             view.IsComplete = false;

@@ -20,7 +20,7 @@ public class WorldSprite : WorldVisual
     /// <summary>Drawn over every mesh, whatever its height. Also the cheaper way to draw something that changes every frame.</summary>
     public bool OnTop { get; set; }
 
-    internal override void Draw(Camera camera, WorldView view)
+    private protected override void Draw(Camera camera, WorldView view)
     {
         if (Color.A <= 0 || Size.X <= 0 || Size.Y <= 0)
             return;

@@ -3,7 +3,7 @@ namespace Marrowfen.Engine;
 /// <summary>Knows the cameras and what they might see, and fills each camera's view.</summary>
 internal sealed class WorldSystem : EngineSystem
 {
-    private readonly List<WorldVisual> _visuals = [];
+    private readonly List<IWorldVisual> _visuals = [];
 
     public static WorldSystem Current => Runtime.System<WorldSystem>();
 
@@ -11,9 +11,12 @@ internal sealed class WorldSystem : EngineSystem
 
     public Camera? Main => Cameras.FindLast(static camera => camera.Picture is null);
 
-    public void Add(WorldVisual visual) => _visuals.Insert(_visuals.FindLastIndex(other => other.Order <= visual.Order) + 1, visual);
-
-    public void Remove(WorldVisual visual) => _visuals.Remove(visual);
+    public void SetListed(IWorldVisual visual, bool listed)
+    {
+        _visuals.Remove(visual);
+        if (listed)
+            _visuals.Insert(_visuals.FindLastIndex(other => other.Order <= visual.Order) + 1, visual);
+    }
 
     protected internal override void Draw(DrawList list)
     {

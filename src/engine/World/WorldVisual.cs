@@ -1,16 +1,16 @@
 namespace Marrowfen.Engine;
 
-/// <summary>Something that cameras see while it is enabled.</summary>
-public abstract class WorldVisual : Component
+/// <summary>A component that cameras see while it is enabled.</summary>
+public abstract class WorldVisual : Component, IWorldVisual
 {
     private protected WorldVisual() { }
 
     /// <summary>Among flat things, a higher order is drawn later; within one order, the one enabled last is.</summary>
     public int Order { get; init; }
 
-    internal abstract void Draw(Camera camera, WorldView view);
+    void IWorldVisual.Draw(Camera camera, WorldView view) => Draw(camera, view);
 
-    protected override void OnEnable() => WorldSystem.Current.Add(this);
+    private protected abstract void Draw(Camera camera, WorldView view);
 
-    protected override void OnDisable() => WorldSystem.Current.Remove(this);
+    private protected override void OnPresenceChanged() => WorldSystem.Current.SetListed(this, IsActiveAndEnabled);
 }

@@ -36,6 +36,19 @@ public sealed class ParticlesTests : RuntimeTest
     }
 
     [Fact]
+    public void In_the_UI_particles_are_drawn_in_order_fade_with_their_group_and_leave_nothing_behind()
+    {
+        var burst = Ui.Particles(new ParticleEffect { Burst = 2, Colors = [Color.Black] });
+        var group = Ui.Group(Ui.Block(Color.White), burst, Ui.Block(Color.White));
+        group.Alpha = 0.5f;
+        Scene.Add(Ui.Canvas("Screen", 0, group));
+
+        Assert.Equal([(1, 0.5f), (0, 0.5f), (0, 0.5f), (1, 0.5f)], Runtime.Current.Draw().Ui.Select(quad => (quad.Color.R, quad.Color.A)));
+        Run(1.1f);
+        Assert.Equal(2, Runtime.Current.Draw().Ui.Count);
+    }
+
+    [Fact]
     public void In_the_world_a_particle_flies_from_where_the_camera_sees_its_emitter_and_changes_with_age()
     {
         var camera = Scene.Add(Node.Of<Camera>());

@@ -1,0 +1,71 @@
+using System.Diagnostics;
+
+namespace Marrowfen.Desktop;
+
+/// <summary>Steps the game sixty times a second whatever the display does, and shows it, until the window is closed.</summary>
+internal sealed class MainLoop(Runtime runtime, GameWindow window)
+{
+    /// <summary>A machine further behind than this lets the game slow down, or catching up would take ever longer.</summary>
+    private const int MostStepsPerFrame = 5;
+
+    /// <summary>A step may come this early, so that a 60 Hz display with a little jitter gets exactly one step a frame.</summary>
+    private const double Slack = 0.002;
+
+    private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(50);
+
+    private readonly WindowInput _input = new(window);
+    private long _lastTick = Stopwatch.GetTimestamp();
+    private double _secondsOwed;
+
+    public void Run(CancellationToken quit)
+    {
+        while (!window.IsClosing && !quit.IsCancellationRequested)
+        {
+            _input.Poll();
+            Tick();
+            if (window.IsMinimised || runtime.IsPaused)
+                StayInBackground();
+            else
+                RunFrame();
+        }
+    }
+
+    private void Tick()
+    {
+        var now = Stopwatch.GetTimestamp();
+        _secondsOwed += Stopwatch.GetElapsedTime(_lastTick, now).TotalSeconds;
+        _lastTick = now;
+    }
+
+    private void StayInBackground()
+    {
+        DropOwedTime();
+        runtime.SetPaused(window.IsMinimised);
+        if (runtime.IsPaused)
+            Thread.Sleep(MinimisedNap);
+    }
+
+    private void RunFrame()
+    {
+        var steps = 0;
+        for (; _secondsOwed >= Runtime.FrameSeconds - Slack && steps < MostStepsPerFrame; steps++)
+        {
+            runtime.Step();
+            _secondsOwed -= Runtime.FrameSeconds;
+        }
+        if (steps == MostStepsPerFrame)
+            DropOwedTime();
+        if (steps > 0)
+            window.Draw();
+
+        Tick();
+        if (_secondsOwed < Runtime.FrameSeconds - Slack)
+            Thread.Sleep(TimeSpan.FromSeconds(Runtime.FrameSeconds - _secondsOwed));
+    }
+
+    private void DropOwedTime()
+    {
+        runtime.PassTime(Math.Max(0, _secondsOwed));
+        _secondsOwed = 0;
+    }
+}
