@@ -17,6 +17,9 @@ public sealed class Sprite(string name, Vector2 size, Func<int, int, Bitmap> pai
     /// <summary>The margin of the picture that hangs outside an image's rectangle, such as a shadow. It is part of the border.</summary>
     public Insets Overhang { get; init; }
 
+    /// <summary>The natural size less the overhang: what it takes up in a layout.</summary>
+    public Vector2 BodySize => Size - new Vector2(Overhang.Horizontal, Overhang.Vertical);
+
     /// <summary>The most pixels per unit worth painting: low for a soft glow or a gradient, 1 for a decoded picture.</summary>
     public float MaxDensity { get; init; } = 4;
 

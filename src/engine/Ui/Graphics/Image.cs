@@ -24,7 +24,7 @@ public sealed class Image : Graphic
     public void SetNativeSize()
     {
         if (Sprite is not null)
-            Rect.Size = Sprite.Size;
+            Rect.Size = Sprite.BodySize;
     }
 
     protected internal override void Paint(UiPainter painter)
@@ -39,13 +39,14 @@ public sealed class Image : Graphic
             return;
         }
 
-        var stretch = sprite is null ? Vector2.One : area.Size / sprite.Size;
+        var stretch = sprite is null ? Vector2.One : area.Size / sprite.BodySize;
         if (sprite is not null && KeepsAspect)
         {
             stretch = new Vector2(Math.Min(stretch.X, stretch.Y));
-            area = new Rect(area.Center - sprite.Size * stretch / 2, sprite.Size * stretch);
+            area = new Rect(area.Center - sprite.BodySize * stretch / 2, sprite.BodySize * stretch);
         }
 
+        area = WithOverhang(area, sprite?.Overhang ?? default, stretch);
         var density = DensityFor(painter, Math.Max(stretch.X, stretch.Y));
         if (FillDirection == FillDirection.Clockwise && Fill < 1)
             PaintSector(painter, sprite, density, area);
@@ -56,6 +57,9 @@ public sealed class Image : Graphic
     // Few distinct densities keep the number of textures small while a size is tweened.
     private static float DensityFor(UiPainter painter, float stretch) =>
         painter.Density * MathF.Pow(2, MathF.Ceiling(MathF.Log2(stretch) * DensityStepsPerOctave - 0.01f) / DensityStepsPerOctave);
+
+    private static Rect WithOverhang(Rect area, Insets overhang, Vector2 scale) => Engine.Rect.Between(
+        area.Min - new Vector2(overhang.Left, overhang.Bottom) * scale, area.Max + new Vector2(overhang.Right, overhang.Top) * scale);
 
     private Rect Filled(Rect area) => FillDirection switch
     {
@@ -78,6 +82,7 @@ public sealed class Image : Graphic
         area = area.Shrink(FillDirection is FillDirection.Up or FillDirection.Down
             ? Insets.Sides(area.Width * lost, 0)
             : Insets.Sides(0, area.Height * lost));
+        area = WithOverhang(area, sprite.Overhang, new Vector2(scale));
 
         ReadOnlySpan<float> xs = [area.X, area.X + border.Left * scale, area.Right - border.Right * scale, area.Right];
         ReadOnlySpan<float> ys = [area.Y, area.Y + border.Bottom * scale, area.Top - border.Top * scale, area.Top];
@@ -90,7 +95,8 @@ public sealed class Image : Graphic
                 painter.Add(sprite, density, Cell(xs, ys, column, row), Cell(us, vs, column, row), Color);
         }
 
-        float ScaleThatFits(Rect room) => Math.Min(BorderScale, Math.Min(room.Width / border.Horizontal, room.Height / border.Vertical));
+        float ScaleThatFits(Rect room) => Math.Min(BorderScale, Math.Min(
+            room.Width / (border.Horizontal - sprite.Overhang.Horizontal), room.Height / (border.Vertical - sprite.Overhang.Vertical)));
 
         static Rect Cell(ReadOnlySpan<float> xs, ReadOnlySpan<float> ys, int x, int y) => new(xs[x], ys[y], xs[x + 1] - xs[x], ys[y + 1] - ys[y]);
     }

@@ -1,0 +1,30 @@
+namespace Marrowfen.Art;
+
+/// <summary>The base, face, icon and label of a raised button, kept in proportion to whatever size the button is given.</summary>
+internal sealed class RaisedLook(bool isRound) : LayoutComponent
+{
+    // Shares of the face's height.
+    private const float LabelShare = 0.47f, IconShare = 0.66f, GapShare = 0.1f, MarginShare = 0.18f;
+
+    public Tone Tone { get; set => ChangeLayout(ref field, value); }
+    public Image Base { get; } = Ui.Image(null).Named("Base");
+    public Image Top { get; } = Ui.Image(null).Named("Top");
+    public Image Icon { get; } = Ui.Image(null).Named("Icon");
+    public Text Label { get; } = Skin.Label("").Named("Label");
+    public StackLayout Content { get; } = Ui.Row();
+
+    protected override void Arrange()
+    {
+        var height = MathF.Round(Rect.Height);
+        var lip = Sprites.Lip(height);
+        var face = height - lip;
+        var side = isRound ? lip / 2 : 0;
+        Base.Stretch(new Insets(side, lip, side, 0)).Sprite = Sprites.ButtonBase(Tone, height, isRound);
+        Top.Stretch(new Insets(side, 0, side, lip)).Sprite = Sprites.ButtonFace(Tone, height, isRound);
+
+        Icon.Size(Math.Min(face, Rect.Width) * IconShare);
+        Content.Spacing = face * GapShare;
+        var iconRoom = Icon.Node.Active ? Icon.Rect.Width + Content.Spacing : 0;
+        Label.FontSize(Math.Max(Label.Style.MinSize, MathF.Round(face * LabelShare))).MaxWidth(Rect.Width - 2 * face * MarginShare - iconRoom);
+    }
+}
