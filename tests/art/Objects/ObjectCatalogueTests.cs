@@ -1,0 +1,51 @@
+using Marrowfen.Objects;
+
+namespace Marrowfen.Art.Tests;
+
+public class ObjectCatalogueTests
+{
+    [Fact]
+    public void NoTwoObjectsThatCanMeetLookAlike() => Assert.Empty(Fairness.ClosestPairs(Fairness.ObjectsThatCanMeet(), maxMargin: 1));
+
+    [Theory]
+    [InlineData("apple", "apple:red")]
+    [InlineData("banana", "banana:gold")]
+    [InlineData("hippo", "rhinoceros")]
+    public void TheFairnessCheckCatchesLookAlikes(string first, string second) =>
+        Assert.Single(Fairness.ClosestPairs([ObjectCatalogue.Kind(first), ObjectCatalogue.Kind(second)], maxMargin: 1));
+
+    [Fact]
+    public void AToyTurnedOverIsStillTheSameToy()
+    {
+        var car = ObjectCatalogue.Kind("car");
+        var turnedOver = car with { Finish = new Finish("transposed", Transpose) };
+
+        Assert.Single(Fairness.ClosestPairs([car, turnedOver], maxMargin: 0.3f));
+
+        static Bitmap Transpose(Bitmap picture)
+        {
+            var size = picture.Width;
+            return new Bitmap(size, size, [.. picture.Pixels.Select((_, i) => picture.Pixels[(i / 4 % size * size + i / 4 / size) * 4 + i % 4])]);
+        }
+    }
+
+    [Fact]
+    public void WeeklyPicturesAppearInNoPack()
+    {
+        var inPacks = ObjectCatalogue.Packs.SelectMany(pack => pack.Kinds).Select(kind => kind.Picture);
+
+        Assert.Empty(inPacks.Intersect(ObjectCatalogue.Weekly.Values.Select(kind => kind.Picture)));
+    }
+
+    [Fact]
+    public void ADyeChangesTheBodyAndSparesTheDetails()
+    {
+        var plain = ObjectCatalogue.Kind("strawberry").Paint();
+        var blue = ObjectCatalogue.Kind("strawberry:blue").Paint();
+
+        Assert.True(Pixel(blue, 128, 228) is [< 110, _, > 180, 255], "The fruit is blue.");
+        Assert.Equal(Pixel(plain, 128, 55), Pixel(blue, 128, 55));
+
+        static byte[] Pixel(Bitmap picture, int x, int y) => picture.Pixels.AsSpan((y * picture.Width + x) * 4, 4).ToArray();
+    }
+}

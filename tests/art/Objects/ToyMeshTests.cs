@@ -1,0 +1,71 @@
+namespace Marrowfen.Art.Tests;
+
+public class ToyMeshTests
+{
+    [Fact]
+    public void EveryPictureBecomesAClosedSolidOfItsListedSize()
+    {
+        // Packs only recolour, so one finish of each picture covers every shape.
+        var shapes = ObjectCatalogue.Packs.SelectMany(pack => pack.Kinds).DistinctBy(kind => kind.Picture).Concat(ObjectCatalogue.Weekly.Values);
+
+        Assert.Empty(shapes.AsParallel().SelectMany(kind => Faults(kind).Select(fault => $"{kind}: {fault}")).ToList());
+    }
+
+    [Fact]
+    public void AToyStandsUprightAndUnmirroredAtTheHoldersYaw()
+    {
+        var mesh = ObjectCatalogue.Kind("apple").BuildMesh();
+        var seen = mesh.Positions.Select(position => Vector3.Transform(position, Matrix4x4.CreateRotationY(MathF.PI / 2))).Zip(mesh.Uvs).ToList();
+
+        Assert.Equal(mesh.Uvs.Min(uv => uv.Y), seen.MaxBy(vertex => vertex.First.Z).Second.Y);
+        Assert.Equal(mesh.Uvs.Max(uv => uv.X), seen.MaxBy(vertex => vertex.First.X).Second.X);
+    }
+
+    [Fact]
+    public async Task TheCacheKeepsEveryToyOnScreenAndOnlyTheLatestOfTheOthers()
+    {
+        var kinds = ObjectCatalogue.Packs[0].Kinds;
+        var cache = new ToyMeshCache(maxUnused: 1);
+        var first = kinds.Take(4).Select(kind => cache.Get(kind, frame: 1)).ToArray();
+        await Task.WhenAll(first);
+
+        _ = cache.Get(kinds[4], frame: 2);
+        Assert.Same(first[0], cache.Get(kinds[0], frame: 2));
+        Assert.Same(first[1], cache.Get(kinds[1], frame: 3));
+
+        _ = cache.Get(kinds[5], frame: 9);
+        Assert.Same(first[1], cache.Get(kinds[1], frame: 9));
+        Assert.NotSame(first[0], cache.Get(kinds[0], frame: 9));
+    }
+
+    private static IEnumerable<string> Faults(ObjectKind kind)
+    {
+        var picture = kind.Paint();
+        var mesh = ToyMesh.Build(picture, kind.Picture.Size);
+        var triangles = mesh.Indices.Chunk(3).Select(corners => (corners[0], corners[1], corners[2])).ToList();
+        var sides = triangles.SelectMany(Delaunay.Sides).ToList();
+        var extent = mesh.Positions.Aggregate(Vector3.Max) - mesh.Positions.Aggregate(Vector3.Min);
+
+        if (!sides.Order().SequenceEqual(sides.Select(side => (side.To, side.From)).Order()))
+            yield return "the surface is open";
+        if (triangles.Count > 600)
+            yield return $"{triangles.Count} triangles";
+        if (triangles.Any(FacesInwards))
+            yield return "a triangle faces against its normals";
+        if (!mesh.Normals.All(normal => Math.Abs(normal.Length() - 1) < 0.001f))
+            yield return "a normal is not of unit length";
+        if (Vector2.Distance(new Vector2(extent.Z, extent.X), kind.Picture.Size) > 0.02f || extent.Y is < 0.12f or > 0.55f)
+            yield return $"measures {extent}";
+        if (Vector2.Distance(ToyMesh.EvenSize(picture), kind.Picture.Size) > 0.02f)
+            yield return $"should be listed as {ToyMesh.EvenSize(picture)}";
+        if (mesh.Texture.Pixels.Chunk(4).Any(pixel => pixel[3] != 255))
+            yield return "the texture has gaps";
+
+        bool FacesInwards((ushort A, ushort B, ushort C) triangle)
+        {
+            var (a, b, c) = (mesh.Positions[triangle.A], mesh.Positions[triangle.B], mesh.Positions[triangle.C]);
+            var isOnOneFace = a.Y * b.Y > 0 && a.Y * c.Y > 0;
+            return isOnOneFace && Vector3.Cross(b - a, c - a).Y * mesh.Normals[triangle.A].Y < -1e-7f;
+        }
+    }
+}
