@@ -48,12 +48,13 @@ public static class ContactSheet
         using var texture = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888), mesh.Texture.Pixels);
         using var shader = texture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
         using var paint = new SKPaint { Shader = shader };
+        var frontTriangles = mesh.Indices.Chunk(3).Where(corners => corners.All(corner => mesh.Positions[corner].Y > 0));
         using var front = SKVertices.CreateCopy(
             SKVertexMode.Triangles,
             [.. mesh.Positions.Select(position => new SKPoint(position.Z * PixelsPerUnit, position.X * PixelsPerUnit))],
             [.. mesh.Uvs.Select(uv => new SKPoint(uv.X * width, uv.Y * height))],
             [.. mesh.Normals.Select(Light)],
-            [.. mesh.Indices.Chunk(3).Where(corners => corners.All(corner => mesh.Positions[corner].Y > 0)).SelectMany(corners => corners)]);
+            [.. frontTriangles.SelectMany(corners => corners)]);
         canvas.DrawVertices(front, SKBlendMode.Modulate, paint);
     }
 

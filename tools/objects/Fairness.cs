@@ -3,7 +3,7 @@ namespace Marrowfen.Objects;
 /// <summary>Finds the objects that a player could take for one another.</summary>
 public static class Fairness
 {
-    /// <summary>Two objects whose appearances are nearer than this are too easily confused. Settled by looking at the closest pairs.</summary>
+    /// <summary>Objects nearer than this are too easily confused. Settled by looking at the closest pairs.</summary>
     public const float LeastDistance = 0.125f;
 
     /// <summary>A recoloured object has its original's very shape, so its colours must differ by more.</summary>

@@ -4,7 +4,7 @@ namespace Marrowfen.Art;
 public sealed record ObjectKind(ObjectPicture Picture, Finish Finish)
 {
     /// <summary>The finished picture, on a transparent ground.</summary>
-    public Bitmap Paint() => Finish.Apply(ArtFiles.Picture(Picture.CodePoint));
+    public Bitmap Paint() => Finish.Paint(Picture.CodePoint);
 
     /// <summary>Builds the solid toy. This takes several milliseconds, so the game does it through <see cref="ToyMeshCache"/>.</summary>
     public Mesh BuildMesh() => ToyMesh.Build(Paint(), Picture.Size);

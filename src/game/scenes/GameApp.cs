@@ -14,6 +14,7 @@ public static class GameApp
     /// <summary>Each feature's templates, settings and sounds.</summary>
     private static void AddAssets()
     {
+        Art.BoardObjects.Install();
         SocialServices.SocialServicesInstaller.AddAssets();
     }
 

@@ -1,28 +1,30 @@
 namespace Marrowfen.Art.Tests;
 
-public class ToyMeshTests
+public sealed class ToyMeshTests
 {
     [Fact]
-    public void EveryPictureBecomesAClosedSolidOfItsListedSize()
+    public void Every_picture_becomes_a_closed_solid_of_its_listed_size()
     {
         // Packs only recolour, so one finish of each picture covers every shape.
-        var shapes = ObjectCatalogue.Packs.SelectMany(pack => pack.Kinds).DistinctBy(kind => kind.Picture).Concat(ObjectCatalogue.Weekly.Values);
+        var shapes = ObjectCatalogue.Packs.SelectMany(pack => pack.Kinds).DistinctBy(kind => kind.Picture)
+            .Concat(ObjectCatalogue.Weekly.Values);
 
         Assert.Empty(shapes.AsParallel().SelectMany(kind => Faults(kind).Select(fault => $"{kind}: {fault}")).ToList());
     }
 
     [Fact]
-    public void AToyStandsUprightAndUnmirroredAtTheHoldersYaw()
+    public void A_toy_stands_upright_and_unmirrored_at_the_holders_yaw()
     {
         var mesh = ObjectCatalogue.Kind("apple").BuildMesh();
-        var seen = mesh.Positions.Select(position => Vector3.Transform(position, Matrix4x4.CreateRotationY(MathF.PI / 2))).Zip(mesh.Uvs).ToList();
+        var held = Maths.FromEuler(new Vector3(0, 90, 0));
+        var seen = mesh.Positions.Select(position => Vector3.Transform(position, held)).Zip(mesh.Uvs).ToList();
 
         Assert.Equal(mesh.Uvs.Min(uv => uv.Y), seen.MaxBy(vertex => vertex.First.Z).Second.Y);
         Assert.Equal(mesh.Uvs.Max(uv => uv.X), seen.MaxBy(vertex => vertex.First.X).Second.X);
     }
 
     [Fact]
-    public async Task TheCacheKeepsEveryToyOnScreenAndOnlyTheLatestOfTheOthers()
+    public async Task The_cache_keeps_every_toy_on_screen_and_only_the_latest_of_the_others()
     {
         var kinds = ObjectCatalogue.Packs[0].Kinds;
         var cache = new ToyMeshCache(maxUnused: 1);

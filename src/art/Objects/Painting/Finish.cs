@@ -1,9 +1,10 @@
 namespace Marrowfen.Art;
 
 /// <summary>A treatment that turns one picture into a clearly different toy.</summary>
-public sealed record Finish(string Name, Func<Bitmap, Bitmap> Apply)
+/// <param name="Paint">Paints the picture of a code point in this finish.</param>
+public sealed record Finish(string Name, Func<string, Bitmap> Paint)
 {
-    public static Finish Plain { get; } = new("plain", picture => picture);
+    public static Finish Plain { get; } = new("plain", ArtFiles.Picture);
 
     // Shadows lean towards a richer neighbouring hue instead of towards grey, which is what keeps a dyed toy from looking muddy.
     private static readonly Ramp Red = new(0x4A0A1E, 0xB5122E, 0xF5333A, 0xFF9A85);
@@ -27,12 +28,13 @@ public sealed record Finish(string Name, Func<Bitmap, Bitmap> Apply)
         Coated("sunset", Yellow, Orange, Pink, Purple),
         Coated("lagoon", Yellow, Green, Mint, Blue),
         Coated("candyfloss", Pink, Pink, Ice, Mint),
-        new("halo", Halo.Surround),
+        new("halo", codePoint => Halo.Around(codePoint).Paint(1)),
     ];
 
     public static Finish Named(string name) => All.First(finish => finish.Name == name);
 
-    private static Finish Dyed(string name, Ramp ramp) => new(name, picture => Dye.MainColour(picture, ramp));
+    private static Finish Dyed(string name, Ramp ramp) => new(name, codePoint => Dye.MainColour(ArtFiles.Picture(codePoint), ramp));
 
-    private static Finish Coated(string name, params Ramp[] fromTop) => new(name, picture => Dye.Whole(picture, fromTop));
+    private static Finish Coated(string name, params Ramp[] fromTop) =>
+        new(name, codePoint => Dye.Whole(ArtFiles.Picture(codePoint), fromTop));
 }

@@ -38,7 +38,7 @@ internal sealed class Field
 
     public static Vector2 ToUv(Vector2 point) => (point + new Vector2(0.5f - Margin)) / PictureCells;
 
-    /// <summary>Solves ∇²u = −4 inside the outline. The square root of u is a hemisphere over a disc, and a pillow over any shape.</summary>
+    /// <summary>Solves ∇²u = −4 inside the outline. The square root of u is a hemisphere over a disc, a pillow elsewhere.</summary>
     public Field Inflated()
     {
         var pressure = new Field();

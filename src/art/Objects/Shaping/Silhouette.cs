@@ -67,9 +67,10 @@ internal sealed class Silhouette
         return nearest;
     }
 
-    private static float AreaOf(List<Vector2> loop) => loop.Select((corner, i) => Vector2.Cross(corner, loop[(i + 1) % loop.Count])).Sum() / 2;
+    private static float AreaOf(List<Vector2> loop) =>
+        loop.Select((corner, i) => Vector2.Cross(corner, loop[(i + 1) % loop.Count])).Sum() / 2;
 
-    /// <summary>Marching squares: in each cell, joins the side where the outline leaves the shape to the side where it comes back.</summary>
+    /// <summary>Marching squares: joins the point where a cell's border leaves the shape to the one where it comes back.</summary>
     private static List<List<Vector2>> Trace(Field coverage)
     {
         var next = new Dictionary<Vector2, Vector2>();

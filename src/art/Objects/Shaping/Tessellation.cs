@@ -38,7 +38,9 @@ internal static class Tessellation
     /// <summary>Halves every side of the outline that a triangle cuts across, until the triangles follow it.</summary>
     private static void MendOutline(Delaunay net, Silhouette silhouette)
     {
-        var outline = silhouette.Loops.SelectMany(loop => loop.Select((corner, i) => (From: corner, To: loop[(i + 1) % loop.Count]))).ToList();
+        var outline = silhouette.Loops
+            .SelectMany(loop => loop.Select((corner, i) => (From: corner, To: loop[(i + 1) % loop.Count])))
+            .ToList();
         for (var round = 0; round < MendingRounds; round++)
         {
             var present = net.Triangles.SelectMany(Delaunay.Sides).ToHashSet();
