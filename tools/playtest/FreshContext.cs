@@ -11,6 +11,9 @@ namespace Marrowfen.Playtest;
 /// </summary>
 public sealed class FreshContext() : AssemblyLoadContext(isCollectible: true), IDisposable
 {
+    /// <summary>It remembers every type that it has compared, so shared it would keep those contexts in memory.</summary>
+    private const string Assertions = "xunit.assert";
+
     private static readonly string[] SharedProjects = ["Marrowfen.Backend", "Marrowfen.Server"];
 
     /// <summary>This context's copy of a type.</summary>
@@ -27,9 +30,10 @@ public sealed class FreshContext() : AssemblyLoadContext(isCollectible: true), I
     }
 
     protected override Assembly? Load(AssemblyName name) =>
-        name.Name is { } project && project.StartsWith("Marrowfen.", StringComparison.Ordinal) && !SharedProjects.Contains(project)
-            ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, project + ".dll"))
-            : null;
+        IsLoadedAfresh(name.Name!) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
+
+    private static bool IsLoadedAfresh(string assembly) =>
+        assembly == Assertions || (assembly.StartsWith("Marrowfen.", StringComparison.Ordinal) && !SharedProjects.Contains(assembly));
 
     /// <summary>
     /// The JSON serializer shares its type tables across the process, which would keep every context in memory for good. The hook that
