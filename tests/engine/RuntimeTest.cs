@@ -3,7 +3,7 @@
 
 namespace Marrowfen.Engine.Tests;
 
-/// <summary>The base of a test that needs a running engine. An exception that is logged and left in <see cref="Logged"/> fails it.</summary>
+/// <summary>The base of a test that needs a running engine. An exception left in <see cref="Logged"/> fails it.</summary>
 public abstract class RuntimeTest : IDisposable
 {
     protected RuntimeTest()

@@ -2,7 +2,7 @@ using Xunit.Abstractions;
 
 namespace Marrowfen.Game.Tests;
 
-/// <summary>Plays every script under <c>scenarios/</c>. A first line such as <c># options: --seed 7</c> gives the driver's options.</summary>
+/// <summary>Plays every script under <c>scenarios/</c>. A first line such as <c># options: --seed 7</c> gives options.</summary>
 public sealed class Scenarios(ITestOutputHelper output)
 {
     private const string OptionsMark = "# options:";

@@ -44,7 +44,7 @@ public static class Device
 
     private static DeviceSystem State => Runtime.System<DeviceSystem>();
 
-    /// <summary>Opens a web or mail link. Links come from remote settings too, so anything else is refused: it could start a program.</summary>
+    /// <summary>Opens a web or mail link. Anything else is refused: a link from remote settings must not start a program.</summary>
     public static bool OpenUrl(string? url)
     {
         if (Uri.TryCreate(url, UriKind.Absolute, out var link) && LinkSchemes.Contains(link.Scheme))

@@ -1,6 +1,6 @@
 namespace Marrowfen.Engine;
 
-/// <summary>What only the program around the engine can do. The window supplies one; without it a <see cref="RecordingHost"/> serves.</summary>
+/// <summary>What only the program around the engine can do. Without a window, a <see cref="RecordingHost"/> serves.</summary>
 public interface IDeviceHost
 {
     string Clipboard { get; set; }

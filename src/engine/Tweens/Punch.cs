@@ -6,7 +6,8 @@ public static class Punch
 {
     private const int DefaultVibrato = 10;
 
-    public static Tween PunchScale(this Element element, float amount, float duration, int vibrato = DefaultVibrato, float elasticity = 1) =>
+    public static Tween PunchScale(
+        this Element element, float amount, float duration, int vibrato = DefaultVibrato, float elasticity = 1) =>
         element.PunchScale(new Vector3(amount), duration, vibrato, elasticity);
 
     public static Tween PunchScale(

@@ -6,7 +6,8 @@ public static class UiTweens
     public static ValueTween MoveAnchoredTo(this Element element, Vector2 position, float duration)
     {
         var rect = element.Rect;
-        return ValueTween.Of(rect, () => rect.AnchoredPosition, value => rect.AnchoredPosition = value, position, duration).OwnedBy(element);
+        return ValueTween.Of(rect, () => rect.AnchoredPosition, value => rect.AnchoredPosition = value, position, duration)
+            .OwnedBy(element);
     }
 
     public static ValueTween MoveAnchoredXTo(this Element element, float x, float duration) => AnchoredAxis(element, 0, x, duration);

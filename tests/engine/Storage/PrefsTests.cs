@@ -11,6 +11,7 @@ public sealed class PrefsTests : RuntimeTest
         Prefs.SetInt("coins", int.MinValue);
         Prefs.SetFloat("Coins", float.NaN);
         Prefs.SetString(OddKey, OddKey);
+        Prefs.SetString("half an emoji \ud83c", "\ud83c");
         Prefs.SetInt("gone", 1);
         Prefs.Delete("gone");
         Restart();

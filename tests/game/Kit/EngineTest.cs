@@ -38,7 +38,8 @@ public abstract class EngineTest : Driver
         Quit();
         using var context = new FreshContext();
         var resume = context.CopyOf(((Delegate)Resume).Method);
-        object?[] arguments = [context.CopyOf(GetType()), Options.Launch.DataFolder, surroundings, context.CopyOf(rest.Method), rest.Target];
+        var folder = Options.Launch.DataFolder;
+        object?[] arguments = [context.CopyOf(GetType()), folder, surroundings, context.CopyOf(rest.Method), rest.Target];
         resume.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null);
     }
 

@@ -21,7 +21,8 @@ public sealed class IsolatingFramework(IMessageSink diagnostics) : XunitTestFram
     private sealed class Discoverer(IAssemblyInfo assembly, ISourceInformationProvider source, IMessageSink diagnostics)
         : XunitTestFrameworkDiscoverer(assembly, source, diagnostics)
     {
-        protected override bool FindTestsForMethod(ITestMethod method, bool withSource, IMessageBus bus, ITestFrameworkDiscoveryOptions options)
+        protected override bool FindTestsForMethod(
+            ITestMethod method, bool withSource, IMessageBus bus, ITestFrameworkDiscoveryOptions options)
         {
             var isIsolated = method.TestClass.Class.ToRuntimeType().IsAssignableTo(typeof(EngineTest));
             return isIsolated && method.Method.GetCustomAttributes(typeof(FactAttribute)).Any()

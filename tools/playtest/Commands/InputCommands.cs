@@ -7,7 +7,8 @@ internal static class InputCommands
     {
         commands.Add("tap TEXT-OR-NAME", (driver, line) => driver.Tap(line[0]));
         // A script counts from the top, as a picture does; the engine counts from the bottom.
-        commands.Add("click X Y", (driver, line) => driver.Click(new Vector2(Values.Number(line[0]), Screen.Height - Values.Number(line[1]))));
+        commands.Add("click X Y", (driver, line) =>
+            driver.Click(new Vector2(Values.Number(line[0]), Screen.Height - Values.Number(line[1]))));
         commands.Add("scroll DY", (driver, line) => driver.Scroll(Values.Number(line[0])));
         commands.Add("type TEXT", (driver, line) => driver.TypeText(line[0]));
         commands.Add("key NAME", (driver, line) => driver.PressKey(KeyNamed(line[0])));

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Marrowfen.Playtest;
 
-/// <summary>Reads and writes preferences. A value is an int or a float when it reads as one; in double quotes it is always a string.</summary>
+/// <summary>Preferences. A value is an int or a float when it reads as one; in double quotes it is always a string.</summary>
 internal static class PrefCommands
 {
     public static void AddTo(CommandTable commands)

@@ -10,7 +10,8 @@ internal static class TimeCommands
         commands.Add("wait SECONDS", (driver, line) => driver.Wait(Values.Number(line[0])));
         commands.Add("clock ISO-TIME|+36h", (driver, line) => MoveClock(driver, line[0]));
         commands.Add("net on|off", (_, line) => Device.IsOnline = Values.Choice(line[0], ("on", true), ("off", false)));
-        commands.Add("background [SECONDS]", (driver, line) => driver.Background(line.Arguments is [var seconds] ? Values.Number(seconds) : 1));
+        commands.Add("background [SECONDS]", (driver, line) =>
+            driver.Background(line.Arguments is [var seconds] ? Values.Number(seconds) : 1));
         // A script's own relaunch never gets here: the runner ends the launch instead.
         commands.Add("relaunch", (_, _) => throw new PlaytestException("Inside a test, call Relaunch(() => ...)."));
     }

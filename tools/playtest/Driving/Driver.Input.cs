@@ -73,8 +73,10 @@ public partial class Driver
         // A button that stays disabled is tapped all the same: that it does nothing may be the point.
         Func<VisibleItem, bool> isTarget = TryUntil(() => find().Any(IsReady), TapPatience) ? IsReady : ScreenReader.IsUncovered;
         var matches = find().ToList();
+        if (matches.Count == 0)
+            throw Failure($"{name} is not on screen.");
         if (!matches.Any(isTarget))
-            throw Failure(matches is [var first, ..] ? $"{name} is covered by {ScreenReader.CoverOf(first)}." : $"{name} is not on screen.");
+            throw Failure($"{name} is covered by {ScreenReader.CoverOf(matches[0])}.");
         Click(ScreenReader.BoundsOf(matches.First(isTarget)).Center);
     }
 

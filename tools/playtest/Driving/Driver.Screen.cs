@@ -32,7 +32,7 @@ public partial class Driver
         return ScreenReader.Describe();
     }
 
-    /// <summary>Saves a PNG of the window. Nothing else is ever drawn, which keeps a playtest with a window as fast as one without.</summary>
+    /// <summary>Saves a PNG of the window. Nothing else is ever drawn, so a window does not slow a playtest down.</summary>
     public void Shot(string path)
     {
         Start();

@@ -24,7 +24,7 @@ public static class ScreenReader
         text.Contains(words, StringComparison.Ordinal)
         && Regex.IsMatch(text, $@"(?:(?<!\w)|(?!\w)){Regex.Escape(words)}(?:(?!\w)|(?<!\w))");
 
-    /// <summary>What a tap could mean, the likeliest first: a whole text, an object's name (or "Ancestor/Name"), a part of a text.</summary>
+    /// <summary>What a tap could mean, the likeliest first: a whole text, a name (or "Ancestor/Name"), a part of a text.</summary>
     public static IEnumerable<VisibleItem> Find(string target)
     {
         var items = Items();

@@ -17,7 +17,8 @@ public static class ScriptRunner
             using var context = new FreshContext();
             try
             {
-                surroundings = (string?)context.CopyOf(((Delegate)RunOneLaunch).Method).Invoke(null, [arguments, surroundings, lines, output]);
+                var runOneLaunch = context.CopyOf(((Delegate)RunOneLaunch).Method);
+                surroundings = (string?)runOneLaunch.Invoke(null, [arguments, surroundings, lines, output]);
             }
             catch (TargetInvocationException wrapper) when (wrapper.InnerException is { } failure)
             {
@@ -30,7 +31,8 @@ public static class ScriptRunner
 
     /// <summary>Runs inside the context, so only the runtime's own types go in and out.</summary>
     /// <returns>What the next launch must know, or none when the script is over.</returns>
-    private static string? RunOneLaunch(string[] arguments, string surroundings, IEnumerator<(int Index, string Text)> lines, TextWriter output)
+    private static string? RunOneLaunch(
+        string[] arguments, string surroundings, IEnumerator<(int Index, string Text)> lines, TextWriter output)
     {
         using var driver = new Driver(DriverOptions.Parse(arguments) with { Output = output });
         driver.Play(surroundings);
