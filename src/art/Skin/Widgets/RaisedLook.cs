@@ -7,8 +7,8 @@ internal sealed class RaisedLook(bool isRound) : LayoutComponent
     private const float LabelShare = 0.47f, IconShare = 0.66f, GapShare = 0.1f, MarginShare = 0.18f;
 
     public Tone Tone { get; set => ChangeLayout(ref field, value); }
-    public Image Base { get; } = Ui.Image(null).Named("Base");
-    public Image Top { get; } = Ui.Image(null).Named("Top");
+    public Image Base { get; } = Ui.Image(null).Named("Base").Stretch().Pivot(Anchor.Bottom);
+    public Image Top { get; } = Ui.Image(null).Named("Top").Stretch().Pivot(Anchor.Top);
     public Image Icon { get; } = Ui.Image(null).Named("Icon");
     public Text Label { get; } = Skin.Label("").Named("Label");
     public StackLayout Content { get; } = Ui.Row();
@@ -18,9 +18,8 @@ internal sealed class RaisedLook(bool isRound) : LayoutComponent
         var height = MathF.Round(Rect.Height);
         var lip = Sprites.Lip(height);
         var face = height - lip;
-        var side = isRound ? lip / 2 : 0;
-        Base.Stretch(new Insets(side, lip, side, 0)).Sprite = Sprites.ButtonBase(Tone, height, isRound);
-        Top.Stretch(new Insets(side, 0, side, lip)).Sprite = Sprites.ButtonFace(Tone, height, isRound);
+        Base.Rect.SizeDelta = Top.Rect.SizeDelta = new Vector2(isRound ? -lip : 0, -lip);
+        (Base.Sprite, Top.Sprite) = (Sprites.ButtonBase(Tone, height, isRound), Sprites.ButtonFace(Tone, height, isRound));
 
         Icon.Size(Math.Min(face, Rect.Width) * IconShare);
         Content.Spacing = face * GapShare;
