@@ -5,7 +5,8 @@ namespace Marrowfen.Art.Tests;
 public sealed class ObjectCatalogueTests
 {
     [Fact]
-    public void No_two_objects_that_can_meet_look_alike() => Assert.Empty(Fairness.ClosestPairs(Fairness.ObjectsThatCanMeet(), maxMargin: 1));
+    public void No_two_objects_that_can_meet_look_alike() =>
+        Assert.Empty(Fairness.ClosestPairs(Fairness.ObjectsThatCanMeet(), maxMargin: 1));
 
     [Theory]
     [InlineData("apple", "apple:red")]

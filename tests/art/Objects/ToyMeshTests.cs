@@ -12,14 +12,17 @@ public sealed class ToyMeshTests
         Assert.Empty(shapes.AsParallel().SelectMany(kind => Faults(kind).Select(fault => $"{kind}: {fault}")).ToList());
     }
 
-    [Fact]
-    public void A_toy_stands_upright_and_unmirrored_at_the_holders_yaw()
+    [Theory]
+    [InlineData(0, 90, 0, 0, 1)] // The holder and the tutorial, seen from above.
+    [InlineData(180, -90, 90, 1, 0)] // The new-pack preview, seen along +z.
+    public void A_toy_stands_upright_and_unmirrored(float pitch, float yaw, float roll, float screenUpY, float screenUpZ)
     {
         var mesh = ObjectCatalogue.Kind("apple").BuildMesh();
-        var held = Maths.FromEuler(new Vector3(0, 90, 0));
-        var seen = mesh.Positions.Select(position => Vector3.Transform(position, held)).Zip(mesh.Uvs).ToList();
+        var rotation = Maths.FromEuler(new Vector3(pitch, yaw, roll));
+        var seen = mesh.Positions.Select(position => Vector3.Transform(position, rotation)).Zip(mesh.Uvs).ToList();
+        var screenUp = new Vector3(0, screenUpY, screenUpZ);
 
-        Assert.Equal(mesh.Uvs.Min(uv => uv.Y), seen.MaxBy(vertex => vertex.First.Z).Second.Y);
+        Assert.Equal(mesh.Uvs.Min(uv => uv.Y), seen.MaxBy(vertex => Vector3.Dot(vertex.First, screenUp)).Second.Y);
         Assert.Equal(mesh.Uvs.Max(uv => uv.X), seen.MaxBy(vertex => vertex.First.X).Second.X);
     }
 
