@@ -15,6 +15,14 @@ public sealed record BackendOptions(string Folder)
     /// <summary>Waits for the disk at every commit. Without it an answered write outlives a killed process, but not a power cut.</summary>
     public bool FlushEveryCommit { get; init; }
 
+    public IReadOnlyList<Board> Boards { get; init; } = Board.Shipped;
+
+    /// <summary>The coins in one gift. The game's team settings must name the same amount, or its gifts are refused.</summary>
+    public int CoinsPerGift { get; init; } = 10;
+
+    /// <summary>The lives in one gift; as <see cref="CoinsPerGift"/>.</summary>
+    public int LivesPerGift { get; init; } = 1;
+
     /// <summary>What the country lookup answers; the backend carries no table of addresses.</summary>
     public string CountryCode { get; init; } = "US";
 

@@ -2,38 +2,137 @@ using System.Net;
 
 namespace Marrowfen.Backend;
 
-/// <summary>The backend: answers requests, one at a time, from any thread.</summary>
-public sealed class BackendService(BackendOptions options) : IDisposable
+/// <summary>The backend. It answers requests from any thread, one at a time, each in one transaction that commits before the answer.</summary>
+public sealed class BackendService : IDisposable
 {
-    private readonly RemoteSettings settings = new(options);
+    private readonly Lock gate = new();
+    private readonly BackendOptions options;
+    private readonly Database database;
+    private readonly Modules modules;
+    private readonly Router router;
+    private long? minuteOfLastJobs;
+    private bool disposed;
 
-    public BackendResponse Handle(BackendRequest request)
+    public BackendService(BackendOptions options)
     {
-        var now = options.Clock.GetUtcNow();
+        this.options = options;
+        database = new Database(options);
+        modules = new Modules(options, database);
+        router = new Router(options, modules);
         try
         {
-            var answer = request.Path.Split('?')[0] switch
-            {
-                Routes.RemoteSettings => settings.Current(),
-                Routes.Time => Lookups.Time(now),
-                Routes.Country => Lookups.Country(request, options),
-                _ => throw BackendException.NotFound("There is no such path."),
-            };
-            return new(HttpStatusCode.OK, ValueJson.Write(answer), now);
+            Commit(SetUp);
         }
-        catch (BackendException refusal)
+        catch
         {
-            return new(refusal.Status, ValueJson.Write(new Map { ["error"] = refusal.Message }), now);
+            database.Dispose();
+            throw;
         }
     }
 
+    public BackendResponse Handle(BackendRequest request)
+    {
+        try
+        {
+            return new(HttpStatusCode.OK, ValueJson.Write(Transact(() => router.Answer(request))), options.Clock.GetUtcNow());
+        }
+        catch (Exception error)
+        {
+            return BackendResponse.Refusing(ToRefusal(error), options.Clock.GetUtcNow());
+        }
+    }
+
+    /// <summary>Opens a live query. Its first result, or its refusal, is delivered inside the call.</summary>
     public IDisposable Listen(BackendRequest request, Action<string> onResult, Action<BackendException> onRefused)
     {
-        onRefused(BackendException.NotFound("There is no such path."));
-        return new Registration(() => { });
+        LiveQuery? live = null;
+        lock (gate)
+        {
+            try
+            {
+                var caller = Transact(() => modules.Tokens.Authenticate(request.IdToken));
+                live = new LiveQuery(caller, Query.From(Router.ReadBody(request)), onResult, onRefused);
+                modules.LiveQueries.Open(live);
+            }
+            catch (Exception error)
+            {
+                Close(live);
+                onRefused(ToRefusal(error));
+            }
+        }
+        return new Registration(() => Close(live));
+    }
+
+    /// <summary>Every request does this first. A server also calls it now and then, for the sake of the live queries.</summary>
+    public void RunDueJobs()
+    {
+        lock (gate)
+        {
+            // Seasons end on a whole minute, so no push can slip into one that is over.
+            var minute = options.Clock.GetUtcNow().UtcTicks / TimeSpan.TicksPerMinute;
+            if (disposed || minute == minuteOfLastJobs)
+                return;
+            Commit(new Jobs(options, modules).Run);
+            minuteOfLastJobs = minute;
+        }
     }
 
     public void Dispose()
     {
+        lock (gate)
+        {
+            disposed = true;
+            database.Dispose();
+        }
+    }
+
+    private void SetUp()
+    {
+        var isNew = database.CreateSchema();
+        foreach (var board in options.Boards)
+        {
+            modules.Documents.Set(Collections.Boards, board.Id, board.ToFields());
+            modules.Seasons.StartFirst(board);
+        }
+        if (isNew && options.SampleData)
+            new SampleData(options, modules).Fill();
+    }
+
+    private T Transact<T>(Func<T> work)
+    {
+        lock (gate)
+        {
+            if (disposed)
+                throw BackendException.Unreachable();
+            RunDueJobs();
+            T result = default!;
+            Commit(() => result = work());
+            return result;
+        }
+    }
+
+    private void Commit(Action work)
+    {
+        modules.Clock.BeginTransaction();
+        modules.Documents.Changes.Clear();
+        database.InTransaction(work);
+        modules.LiveQueries.Announce([.. modules.Documents.Changes]);
+    }
+
+    private void Close(LiveQuery? live)
+    {
+        lock (gate)
+        {
+            if (live is not null)
+                modules.LiveQueries.Close(live);
+        }
+    }
+
+    private BackendException ToRefusal(Exception error)
+    {
+        if (error is BackendException refusal)
+            return refusal;
+        options.OnFault?.Invoke(error);
+        return new BackendException(HttpStatusCode.InternalServerError, "The backend failed.");
     }
 }

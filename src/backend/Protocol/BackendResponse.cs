@@ -8,5 +8,8 @@ public sealed record BackendResponse(HttpStatusCode Status, string Body, DateTim
 {
     public bool IsSuccess => Status == HttpStatusCode.OK;
 
+    public static BackendResponse Refusing(BackendException refusal, DateTimeOffset date) =>
+        new(refusal.Status, ValueJson.Write(new Map { ["error"] = refusal.Message }), date);
+
     public override string ToString() => Status.ToString();
 }

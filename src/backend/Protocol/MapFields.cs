@@ -33,6 +33,13 @@ internal static class MapFields
         _ => throw WrongType(key),
     };
 
+    /// <summary>Checks fields that are stored unread, because other players' games will read them as this type. Missing ones pass.</summary>
+    public static void Require<T>(this Map map, params string[] keys)
+    {
+        foreach (var key in keys)
+            map.Optional<T>(key);
+    }
+
     /// <summary>Whether the field holds exactly this text, whatever else it might hold.</summary>
     public static bool Holds(this Map map, string key, string text) => text.Equals(map.GetValueOrDefault(key));
 

@@ -1,9 +1,10 @@
 using System.Globalization;
+using System.Net.Mail;
 using System.Web;
 
 namespace Marrowfen.Backend;
 
-/// <summary>What anyone may ask: the time and the caller's country.</summary>
+/// <summary>The small web services beside the database: the time, the caller's country and the advertising token.</summary>
 internal static class Lookups
 {
     public static Map Time(DateTimeOffset now) => new()
@@ -19,4 +20,9 @@ internal static class Lookups
             throw BackendException.Denied("The key is wrong.");
         return new() { ["status"] = "success", ["query"] = request.CallerAddress, ["countryCode"] = options.CountryCode };
     }
+
+    /// <summary>The token is random and the address is not kept: no advertising exchange stands behind this backend.</summary>
+    public static Map AdvertisingToken(Map body) => MailAddress.TryCreate(body.Text("email"), out _)
+        ? new() { ["success"] = true, ["message"] = "", ["data"] = new Map { ["advertising_token"] = Secrets.NewToken() } }
+        : throw BackendException.Malformed("That is not an e-mail address.");
 }

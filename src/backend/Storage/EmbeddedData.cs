@@ -1,6 +1,6 @@
 namespace Marrowfen.Backend;
 
-/// <summary>The JSON files that are built into the backend.</summary>
+/// <summary>The data files that are built into the backend.</summary>
 internal static class EmbeddedData
 {
     public static string Read(string fileName)

@@ -1,0 +1,28 @@
+namespace Marrowfen.Backend;
+
+/// <summary>Removes a player with all that is theirs, so that the uid can start afresh.</summary>
+internal sealed class AccountRemoval(AccountStore accounts, Tokens tokens, DocumentStore documents, Membership membership, ScoreStore scores)
+{
+    private static readonly (string Collection, string Field)[] Belongings =
+    [
+        (Collections.Mail, "uid"),
+        (Collections.Mail, "sender"),
+        (Collections.Chat, "sender"),
+        (Collections.Applications, "uid"),
+        (Collections.Invitations, "uid"),
+        (Collections.Invitations, "inviteBy"),
+    ];
+
+    public void Remove(string uid)
+    {
+        membership.Leave(uid);
+        scores.RemoveRowsOf(uid);
+        foreach (var (collection, field) in Belongings)
+            documents.DeleteAll(new Query(collection).Where(field, uid));
+        foreach (var season in documents.Find(new Query(Collections.History)))
+            documents.DeleteAll(new Query(Collections.TopItems(season.Id)).Where("uid", uid));
+        documents.Delete(Collections.Users, uid);
+        tokens.RevokeAll(uid);
+        accounts.Delete(uid);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Marrowfen.Backend;
+
+/// <summary>The accounts, the devices that may enter them and the outside identities that they own.</summary>
+internal sealed class AccountStore(Database database, RequestClock clock)
+{
+    public bool Exists(string uid) => database.Number("SELECT 1 FROM accounts WHERE uid = ?1", uid) is not null;
+
+    public Account Get(string uid)
+    {
+        var identities = database.Rows(
+            "SELECT provider, user_id, display_name, email FROM identities WHERE uid = ?1",
+            row => new LinkedIdentity(row.GetString(0), row.GetString(1), row.GetString(2), row.GetString(3)),
+            uid);
+        return database.Rows(
+            "SELECT display_name, created_at, signed_in_at, is_anonymous FROM accounts WHERE uid = ?1",
+            row => new Account(uid, row.GetString(0), UnixMilliseconds(row.GetInt64(1)), UnixMilliseconds(row.GetInt64(2)), identities)
+            {
+                IsAnonymous = row.GetBoolean(3) && identities.Count == 0,
+            },
+            uid).Single();
+    }
+
+    public string Create(string uid, bool isAnonymous = false)
+    {
+        database.Execute("INSERT INTO accounts (uid, is_anonymous, created_at, signed_in_at) VALUES (?1, ?2, ?3, ?3)", uid, isAnonymous, clock.Now);
+        return uid;
+    }
+
+    public void Delete(string uid) => database.Execute("DELETE FROM accounts WHERE uid = ?1", uid);
+
+    public void Rename(string uid, string name) => database.Execute("UPDATE accounts SET display_name = ?2 WHERE uid = ?1", uid, name);
+
+    public void RecordSignIn(string uid) => database.Execute("UPDATE accounts SET signed_in_at = ?2 WHERE uid = ?1", uid, clock.Now);
+
+    public void TrustDevice(string uid, string secret) =>
+        database.Execute("INSERT OR IGNORE INTO device_secrets VALUES (?1, ?2)", uid, Secrets.Hash(secret));
+
+    public bool TrustsDevice(string uid, string secret) =>
+        database.Number("SELECT 1 FROM device_secrets WHERE uid = ?1 AND hash = ?2", uid, Secrets.Hash(secret)) is not null;
+
+    public string? OwnerOf(string providerId, string userId) =>
+        database.Text("SELECT uid FROM identities WHERE provider = ?1 AND user_id = ?2", providerId, userId);
+
+    /// <summary>False when the identity is taken, or the account has another of the same provider.</summary>
+    public bool TryLink(string uid, LinkedIdentity identity) => database.Execute(
+        "INSERT OR IGNORE INTO identities VALUES (?1, ?2, ?3, ?4, ?5)",
+        identity.ProviderId, identity.UserId, uid, identity.DisplayName, identity.Email) == 1;
+
+    private static long UnixMilliseconds(long ticks) => new DateTimeOffset(ticks, TimeSpan.Zero).ToUnixTimeMilliseconds();
+}

@@ -1,0 +1,76 @@
+namespace Marrowfen.Backend;
+
+/// <summary>The documents as a signed-in player may use them. What is not allowed here is denied.</summary>
+internal sealed class DocumentAccess(DocumentStore documents, UserDocuments users, Mailboxes mail, TeamChat chat)
+{
+    /// <summary>The most documents in one answer; a longer result is read in pages.</summary>
+    private const int MaxResultLength = 1000;
+
+    public Map Get(string uid, Map body)
+    {
+        var collection = body.Text("collection");
+        var owners = Owners(uid, collection);
+        if (documents.Get(collection, Id(body)) is not { } document)
+            return Document.ToResult([]);
+        return owners is null || owners.Any(owner => document.Fields.Holds(owner.Field, owner.Value))
+            ? Document.ToResult([document])
+            : throw NotAllowed();
+    }
+
+    /// <summary>A query of a private collection must itself ask for no more than the caller may read.</summary>
+    public Map Find(string uid, Query query)
+    {
+        if (Owners(uid, query.Collection)?.Any(owner => query.Filters.Contains(new(owner.Field, FilterOperator.Equal, owner.Value))) == false)
+            throw NotAllowed();
+        return Document.ToResult(documents.Find(query.Limit(Math.Min(query.MaxCount ?? MaxResultLength, MaxResultLength))));
+    }
+
+    public Map Add(string uid, Map body) => new()
+    {
+        ["id"] = body.Text("collection") switch
+        {
+            Collections.Mail => mail.Send(uid, SentBy(uid, body)),
+            Collections.Chat => chat.Post(uid, SentBy(uid, body)),
+            _ => throw NotAllowed(),
+        },
+    };
+
+    public void Merge(string uid, Map body)
+    {
+        var (collection, id, fields) = (body.Text("collection"), Id(body), body.Child("fields"));
+        if (collection == Collections.Users && id == uid)
+            users.WriteOwn(uid, fields);
+        else if (collection == Collections.Chat)
+            chat.Rewrite(uid, id);
+        else
+            throw NotAllowed();
+    }
+
+    public void Delete(string uid, Map body)
+    {
+        if (body.Text("collection") != Collections.Mail)
+            throw NotAllowed();
+        mail.Delete(uid, Id(body));
+    }
+
+    /// <summary>The field values, any one of which opens a document to the caller; null where every player may read.</summary>
+    private List<(string Field, string Value)>? Owners(string uid, string collection) => collection switch
+    {
+        Collections.Users or Collections.Guilds or Collections.Boards or Collections.History => null,
+        _ when Collections.IsTopItems(collection) => null,
+        Collections.Mail => [("uid", uid)],
+        Collections.Chat => OwnGuild(uid, "channel"),
+        Collections.Applications or Collections.Invitations => [("uid", uid), .. OwnGuild(uid, "guildId")],
+        _ => throw NotAllowed(),
+    };
+
+    private List<(string Field, string Value)> OwnGuild(string uid, string field) => users.GuildOf(uid) is { } guild ? [(field, guild)] : [];
+
+    private static Map SentBy(string uid, Map body) =>
+        body.Child("fields").Holds("sender", uid) ? body.Child("fields") : throw BackendException.Denied("The sender must be the caller.");
+
+    private static string Id(Map body) =>
+        Collections.IsValidId(body.Text("id")) ? body.Text("id") : throw BackendException.Malformed("That is not a document id.");
+
+    private static BackendException NotAllowed() => BackendException.Denied("The caller may not do that with this collection.");
+}

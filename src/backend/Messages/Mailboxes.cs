@@ -1,0 +1,31 @@
+namespace Marrowfen.Backend;
+
+/// <summary>Sending and claiming mail.</summary>
+internal sealed class Mailboxes(DocumentStore documents, AccountStore accounts, Donations donations)
+{
+    private const int MaxMailLength = 8 * 1024;
+
+    public string Send(string sender, Map mail)
+    {
+        var recipient = mail.Text("uid");
+        if (!accounts.Exists(recipient))
+            throw BackendException.NotFound("There is no such recipient.");
+        mail.Require<string>("name", "message");
+        mail.Require<DateTimeOffset?>("ttl");
+
+        var gifts = mail.Items<Map>("GiftMails");
+        if (gifts.Count > 0)
+            donations.CountGift(sender, recipient, gifts);
+        mail["createdAt"] = FieldSentinel.ServerTimestamp;
+        return documents.Add(Collections.Mail, DocumentFields.WithinSize(mail, MaxMailLength));
+    }
+
+    /// <summary>Deleting a mail claims its gift, so it must succeed only once.</summary>
+    public void Delete(string uid, string id)
+    {
+        var mail = documents.Get(Collections.Mail, id) ?? throw BackendException.NotFound("There is no such mail.");
+        if (!mail.Fields.Holds("uid", uid))
+            throw BackendException.Denied("Only its recipient deletes a mail.");
+        documents.Delete(Collections.Mail, id);
+    }
+}

@@ -1,0 +1,82 @@
+using System.Net;
+using System.Text;
+
+namespace Marrowfen.Backend;
+
+/// <summary>Hands each request to its handler, and decides which of them need a signed-in caller.</summary>
+internal sealed class Router(BackendOptions options, Modules modules)
+{
+    private readonly RemoteSettings settings = new(options);
+
+    public static Map ReadBody(BackendRequest request)
+    {
+        if (request.Method != "POST")
+            throw new BackendException(HttpStatusCode.MethodNotAllowed, "The path is unknown, or takes a POST.");
+        if (Encoding.UTF8.GetByteCount(request.Body ?? "") > Routes.MaxBodyBytes)
+            throw BackendException.TooLarge("The request is too large.");
+        return ValueJson.ReadMap(request.Body ?? "");
+    }
+
+    public Map Answer(BackendRequest request) => request.Path.Split('?')[0] switch
+    {
+        Routes.RemoteSettings => settings.Current(),
+        Routes.Time => Lookups.Time(modules.Clock.Now),
+        Routes.Country => Lookups.Country(request, options),
+        var path => AnswerAnyone(path, ReadBody(request), request.IdToken),
+    };
+
+    private static Map Done(Action work)
+    {
+        work();
+        return new() { ["success"] = true };
+    }
+
+    private Map AnswerAnyone(string path, Map body, string? idToken) => path switch
+    {
+        Routes.SignInAnonymously => modules.SignIn.Anonymously(body),
+        Routes.SignInWithCustomToken => modules.SignIn.WithCustomToken(body),
+        Routes.SignInWithProvider => modules.SignIn.WithProvider(body),
+        Routes.IssueSampleToken => modules.SignIn.IssueSampleToken(body),
+        Routes.RefreshIdToken => modules.SignIn.RefreshIdToken(body),
+        Routes.SignOut => Done(() => modules.SignIn.SignOut(body)),
+        Routes.Functions + "generateAccessToken" => new() { ["result"] = modules.SignIn.GenerateAccessToken(body) },
+        _ => AnswerPlayer(path, modules.Tokens.Authenticate(idToken).Uid, body),
+    };
+
+    private Map AnswerPlayer(string path, string uid, Map body) => path switch
+    {
+        Routes.LinkProvider => modules.SignIn.Link(uid, body),
+        Routes.SetDisplayName => modules.SignIn.SetDisplayName(uid, body),
+        Routes.AdvertisingToken => Lookups.AdvertisingToken(body),
+        Routes.AddDocument => modules.Access.Add(uid, body),
+        Routes.GetDocument => modules.Access.Get(uid, body),
+        Routes.MergeDocument => Done(() => modules.Access.Merge(uid, body)),
+        Routes.DeleteDocument => Done(() => modules.Access.Delete(uid, body)),
+        Routes.Query => modules.Access.Find(uid, Query.From(body)),
+        _ when path.StartsWith(Routes.Functions, StringComparison.Ordinal) =>
+            new() { ["result"] = Call(path[Routes.Functions.Length..], uid, body) },
+        _ => throw BackendException.NotFound("There is no such path."),
+    };
+
+    private object Call(string function, string uid, Map parameters) => function switch
+    {
+        "checkUserProvider" => modules.SignIn.CheckUserProvider(parameters),
+        "deleteAccount" => Done(() => modules.AccountRemoval.Remove(uid)),
+        "pushLeaderboardData" => Done(() => modules.Leaderboards.Push(uid, parameters)),
+        "getRank" => modules.Leaderboards.GetRank(uid, parameters),
+        "getAroundPlayers" => modules.Leaderboards.GetAroundPlayers(uid, parameters),
+        "getTopRanks" => modules.Leaderboards.GetTopRanks(parameters),
+        "createGuild" => modules.Guilds.Create(uid, parameters),
+        "sendGuildApplication" => modules.Joining.Apply(uid, parameters),
+        "replyGuildApplication" => Done(() => modules.Joining.ReplyToApplication(uid, parameters)),
+        "sendGuildInvitation" => Done(() => modules.Joining.Invite(uid, parameters)),
+        "replyGuildInvitation" => Done(() => modules.Joining.ReplyToInvitation(uid, parameters)),
+        "updateGuildMemberRole" => Done(() => modules.Guilds.UpdateMemberRole(uid, parameters)),
+        "updateGuildMemberInfo" => Done(() => modules.Guilds.UpdateMemberInfo(uid, parameters)),
+        "updateGuildInfo" => Done(() => modules.Guilds.UpdateInfo(uid, parameters)),
+        "updateGuildSharedData" => Done(() => modules.Guilds.UpdateSharedData(uid, parameters)),
+        "kickGuildMember" => Done(() => modules.Guilds.Kick(uid, parameters)),
+        "leaveGuild" => Done(() => modules.Membership.Leave(uid)),
+        _ => throw BackendException.NotFound("There is no such function."),
+    };
+}

@@ -1,0 +1,107 @@
+using Microsoft.Data.Sqlite;
+
+namespace Marrowfen.Backend;
+
+/// <summary>The SQLite file, for one thread at a time. Statements name their arguments ?1, ?2 and so on.</summary>
+internal sealed class Database : IDisposable
+{
+    private const string FileName = "backend.db";
+    private const int SchemaVersion = 1;
+
+    // Callers choose the shapes of their queries, so there is no natural end to the statements.
+    private const int MaxPreparedStatements = 256;
+
+    private readonly SqliteConnection connection;
+    private readonly Dictionary<string, SqliteCommand> prepared = [];
+
+    public Database(BackendOptions options)
+    {
+        Directory.CreateDirectory(options.Folder);
+        var source = new SqliteConnectionStringBuilder
+        {
+            DataSource = Path.Combine(options.Folder, FileName),
+            ForeignKeys = true,
+            Pooling = false,
+        };
+        connection = new SqliteConnection(source.ConnectionString);
+        connection.Open();
+        RunScript("PRAGMA journal_mode = WAL; PRAGMA cache_size = -65536;");
+        RunScript(options.FlushEveryCommit ? "PRAGMA synchronous = FULL" : "PRAGMA synchronous = NORMAL");
+    }
+
+    /// <summary>Makes the tables of a new file; false when they were there already.</summary>
+    public bool CreateSchema()
+    {
+        var version = Number("PRAGMA user_version");
+        if (version > SchemaVersion)
+            throw new InvalidDataException("The database was written by a newer version.");
+        if (version == SchemaVersion)
+            return false;
+        RunScript($"{EmbeddedData.Read("schema.sql")} PRAGMA user_version = {SchemaVersion};");
+        return true;
+    }
+
+    /// <summary>Commits the work before it returns, or undoes all of it when it throws.</summary>
+    public void InTransaction(Action work)
+    {
+        Execute("BEGIN IMMEDIATE");
+        try
+        {
+            work();
+            Execute("COMMIT");
+        }
+        finally
+        {
+            // After some errors, a full disk among them, SQLite has rolled back by itself.
+            if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
+                Execute("ROLLBACK");
+        }
+    }
+
+    /// <summary>Answers how many rows were changed.</summary>
+    public int Execute(string sql, params ReadOnlySpan<object?> arguments) => Prepare(sql, arguments).ExecuteNonQuery();
+
+    public long? Number(string sql, params ReadOnlySpan<object?> arguments) => Prepare(sql, arguments).ExecuteScalar() as long?;
+
+    public string? Text(string sql, params ReadOnlySpan<object?> arguments) => Prepare(sql, arguments).ExecuteScalar() as string;
+
+    public List<T> Rows<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<object?> arguments)
+    {
+        using var reader = Prepare(sql, arguments).ExecuteReader();
+        var rows = new List<T>();
+        while (reader.Read())
+            rows.Add(read(reader));
+        return rows;
+    }
+
+    public void Dispose() => connection.Dispose();
+
+    private void RunScript(string sql)
+    {
+        using var command = new SqliteCommand(sql, connection);
+        command.ExecuteNonQuery();
+    }
+
+    private SqliteCommand Prepare(string sql, ReadOnlySpan<object?> arguments)
+    {
+        if (!prepared.TryGetValue(sql, out var command))
+        {
+            if (prepared.Count == MaxPreparedStatements)
+                ForgetStatements();
+            prepared[sql] = command = new SqliteCommand(sql, connection);
+            for (var number = 1; number <= arguments.Length; number++)
+                command.Parameters.Add(new SqliteParameter { ParameterName = $"?{number}" });
+        }
+
+        for (var index = 0; index < arguments.Length; index++)
+            command.Parameters[index].Value = arguments[index] is DateTimeOffset time ? time.UtcTicks : arguments[index] ?? DBNull.Value;
+        return command;
+    }
+
+    private void ForgetStatements()
+    {
+        foreach (var command in prepared.Values)
+            command.Dispose();
+        prepared.Clear();
+    }
+}

@@ -1,0 +1,66 @@
+using Microsoft.Data.Sqlite;
+
+namespace Marrowfen.Backend;
+
+/// <summary>The documents, with no question of who is asking.</summary>
+internal sealed class DocumentStore(Database database, RequestClock clock)
+{
+    private const int MaxDocumentLength = 192 * 1024;
+    private const int MaxFields = 500;
+
+    /// <summary>Both versions, old and new, of every document that the transaction in hand has changed.</summary>
+    public List<(string Collection, Map Fields)> Changes { get; } = [];
+
+    public Document? Get(string collection, string id) =>
+        database.Rows("SELECT id, fields FROM documents WHERE collection = ?1 AND id = ?2", Read, collection, id).SingleOrDefault();
+
+    public List<Document> Find(Query query)
+    {
+        var sql = new QuerySql(query);
+        return database.Rows(sql.Text, Read, sql.Arguments);
+    }
+
+    public string Add(string collection, Map fields)
+    {
+        var id = Secrets.NewId();
+        Set(collection, id, fields);
+        return id;
+    }
+
+    /// <summary>Replaces the whole document.</summary>
+    public void Set(string collection, string id, Map fields) => Write(collection, id, DocumentFields.Merge([], fields, clock));
+
+    public void Merge(string collection, string id, Map fields) =>
+        Write(collection, id, DocumentFields.Merge(Get(collection, id)?.Fields ?? [], fields, clock));
+
+    /// <summary>False when there was no such document.</summary>
+    public bool Delete(string collection, string id)
+    {
+        var old = database.Text("DELETE FROM documents WHERE collection = ?1 AND id = ?2 RETURNING fields", collection, id);
+        if (old is not null)
+            Changes.Add((collection, ValueJson.ReadMap(old)));
+        return old is not null;
+    }
+
+    public void DeleteAll(Query query)
+    {
+        foreach (var document in Find(query))
+            Delete(query.Collection, document.Id);
+    }
+
+    private static Document Read(SqliteDataReader row) => new(row.GetString(0), ValueJson.ReadMap(row.GetString(1)));
+
+    private void Write(string collection, string id, Map fields)
+    {
+        var json = ValueJson.Write(fields);
+        var indexed = DocumentFields.Flatten(fields).Take(MaxFields + 1).ToList();
+        if (json.Length > MaxDocumentLength || indexed.Count > MaxFields)
+            throw BackendException.TooLarge("The document is too large.");
+
+        Delete(collection, id);
+        var key = database.Number("INSERT INTO documents (collection, id, fields) VALUES (?1, ?2, ?3) RETURNING key", collection, id, json);
+        foreach (var (path, value) in indexed)
+            database.Execute("INSERT INTO field_index VALUES (?1, ?2, ?3, ?4)", key, path, collection, SortKey.Of(value));
+        Changes.Add((collection, fields));
+    }
+}

@@ -1,0 +1,66 @@
+using Marrowfen.Backend;
+
+namespace Marrowfen.Server;
+
+/// <summary>A backend served over HTTP.</summary>
+public sealed class BackendServer : IAsyncDisposable
+{
+    private static readonly TimeSpan JobInterval = TimeSpan.FromSeconds(20);
+
+    private readonly WebApplication web;
+    private readonly BackendService service;
+    private readonly ITimer jobs;
+
+    private BackendServer(BackendOptions options, string url)
+    {
+        service = new BackendService(options);
+        jobs = options.Clock.CreateTimer(_ => RunJobs(options), null, JobInterval, JobInterval);
+
+        // The empty builder brings no request logging: headers carry tokens, and query strings keys.
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrel(kestrel => kestrel.AddServerHeader = false).UseUrls(url);
+        web = builder.Build();
+        web.Run(new HttpFront(service, options.Clock, web.Lifetime.ApplicationStopping).ServeAsync);
+    }
+
+    /// <summary>Where it listens, with the port that the system chose when the URL asked for port 0.</summary>
+    public Uri Address => new(web.Urls.First());
+
+    public static async Task<BackendServer> StartAsync(BackendOptions options, string url)
+    {
+        var server = new BackendServer(options, url);
+        try
+        {
+            await server.web.StartAsync();
+            return server;
+        }
+        catch
+        {
+            await server.DisposeAsync();
+            throw;
+        }
+    }
+
+    public Task WaitForShutdownAsync() => web.WaitForShutdownAsync();
+
+    public async ValueTask DisposeAsync()
+    {
+        await web.StopAsync();
+        await web.DisposeAsync();
+        await jobs.DisposeAsync();
+        service.Dispose();
+    }
+
+    private void RunJobs(BackendOptions options)
+    {
+        try
+        {
+            service.RunDueJobs();
+        }
+        catch (Exception fault)
+        {
+            // Thrown on a timer's thread, it would end the process.
+            options.OnFault?.Invoke(fault);
+        }
+    }
+}

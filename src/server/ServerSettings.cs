@@ -1,0 +1,27 @@
+using Marrowfen.Backend;
+
+namespace Marrowfen.Server;
+
+/// <summary>What an operator can set; docs/backend.md explains each.</summary>
+internal sealed class ServerSettings
+{
+    public string Url { get; set; } = "http://127.0.0.1:5080";
+
+    public string Data { get; set; } = "server-data";
+
+    public bool SampleIdentities { get; set; }
+
+    public string Country { get; set; } = "US";
+
+    public string? CountryKey { get; set; }
+
+    public BackendOptions ToBackendOptions() => new(Data)
+    {
+        SampleData = false,
+        SampleIdentities = SampleIdentities,
+        FlushEveryCommit = true,
+        CountryCode = Country,
+        CountryLookupKey = CountryKey,
+        OnFault = Console.Error.WriteLine,
+    };
+}
