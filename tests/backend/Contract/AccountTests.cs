@@ -1,0 +1,119 @@
+namespace Marrowfen.Backend.Tests;
+
+public abstract class AccountTests(Transport transport) : BackendTest(transport)
+{
+    private const string Facebook = SampleIdentity.ProviderId;
+    private static readonly SampleIdentity Ada = SampleIdentity.All[0];
+
+    [Fact]
+    public async Task AGuestComesBackAfterARestartAndAnotherDeviceCannotFollow()
+    {
+        await (await Guest("ann")).SetDisplayNameAsync("Ann");
+        var made = Clock.Now;
+        Clock.Now += TimeSpan.FromDays(2);
+        await Restart();
+
+        var account = (await Guest("ann")).Account!;
+
+        Assert.Equal(("Ann", made.ToUnixTimeMilliseconds(), Clock.Now.ToUnixTimeMilliseconds()), (account.DisplayName, account.CreatedAt, account.LastSignInAt));
+        await Refused(Forbidden, Device("thief").EnterAsGuest("ann"));
+    }
+
+    [Fact]
+    public async Task ALinkedIdentityOpensTheAccountOnASecondDeviceWhichThenReturnsAsAGuest()
+    {
+        var phone = Device("phone");
+        Assert.True((await phone.SignInAnonymouslyAsync()).IsAnonymous);
+        var token = await phone.IssueSampleTokenAsync(Ada.UserId);
+        var check = new Map { ["providerId"] = Facebook, ["providerUid"] = Ada.UserId };
+        Assert.Equal(false, (await phone.Ask("checkUserProvider", check))["exist"]);
+
+        var linked = await phone.LinkProviderAsync(Facebook, token);
+        Assert.Equal((false, Ada.Email), (linked.IsAnonymous, linked.Email));
+        Assert.Equal(true, (await phone.Ask("checkUserProvider", check))["exist"]);
+        await phone.Write(new() { ["facebookUserId"] = Ada.UserId });
+        await Restart();
+
+        Assert.Equal(linked.Uid, (await Device("tablet").SignInWithProviderAsync(Facebook, token)).Uid);
+        await Device("tablet").EnterAsGuest(linked.Uid);
+        await Refused(Conflict, (await Guest("bob")).LinkProviderAsync(Facebook, token));
+    }
+
+    [Fact]
+    public async Task OnlyIssuedSampleTokensSignInAndOnlyWhileTheOperatorAllowsThem()
+    {
+        var token = await Device("a").IssueSampleTokenAsync(Ada.UserId);
+        Assert.Equal(Ada.Name, (await Device("a").SignInWithProviderAsync(Facebook, token)).DisplayName);
+        await Refused(Unauthorized, Device("b").SignInWithProviderAsync(Facebook, Ada.UserId));
+        await Refused(Unauthorized, Device("b").SignInWithCustomTokenAsync(token));
+        await Refused(Forbidden, Device("b").SignInWithProviderAsync("apple.com", token));
+
+        await Restart(Options with { SampleIdentities = false });
+
+        await Refused(Forbidden, Device("a").SignInWithProviderAsync(Facebook, token));
+        await Refused(Forbidden, Device("a").IssueSampleTokenAsync(Ada.UserId));
+    }
+
+    [Fact]
+    public async Task TokensEndWithTimeUseAndSignOutWhileTheClientRenewsItsOwn()
+    {
+        var ann = Device("ann");
+        var customToken = (await ann.Ask("generateAccessToken", Json("{'uid':'ann'}"))).Text("accessToken");
+        await ann.SignInWithCustomTokenAsync(customToken);
+        await Refused(Unauthorized, Device("thief").SignInWithCustomTokenAsync(customToken));
+
+        var exchange = new BackendRequest("POST", "/generate-token", """{"email":"ann@example.com"}""", await ann.GetIdTokenAsync());
+        Assert.NotEmpty(ValueJson.ReadMap((await Connection.SendAsync(exchange)).Body).Child("data").Text("advertising_token"));
+        Clock.Now += TimeSpan.FromMinutes(61);
+        Assert.Equal(Unauthorized, (await Connection.SendAsync(exchange)).Status);
+        await ann.Write(Json("{'displayName':'Ann'}"));
+
+        exchange = exchange with { IdToken = await ann.GetIdTokenAsync() };
+        await ann.SignOutAsync();
+        Assert.Equal(Unauthorized, (await Connection.SendAsync(exchange)).Status);
+        await Refused(Unauthorized, ann.GetAsync("User", "ann"));
+    }
+
+    [Fact]
+    public async Task ADeletedAccountLeavesNothingBehindAndItsGuestStartsClean()
+    {
+        var (team, members) = await Team("ann", "bob");
+        var (ann, bob) = (members[0], members[1]);
+        await ann.LinkProviderAsync(Facebook, await ann.IssueSampleTokenAsync(Ada.UserId));
+        await ann.Push("leaderboard_monthly", 3);
+        Clock.Now = Clock.Now.AddMonths(1);
+        await Task.WhenAll(ann.Push("leaderboard_user", 7), ann.Say(team), ann.Mail("bob"), bob.Mail("ann"));
+
+        await ann.CallAsync("deleteAccount");
+
+        await Refused(Unauthorized, ann.GetAsync("User", "bob"));
+        Assert.Equal("admin", (await bob.Read("UserGuild", team))!.Items<Map>("members").Single()["role"]);
+        Assert.Empty(await bob.Top("leaderboard_user"));
+        var season = await bob.Ids(new Query("LeaderboardHistory"));
+        foreach (var query in new[] { PlayerActions.Chat(team), bob.Mailbox(), new Query($"LeaderboardHistory/{season}/TopItems") })
+            Assert.Empty(await bob.QueryAsync(query));
+
+        ann = await Guest("ann");
+        Assert.Empty(ann.Account!.Identities);
+        Assert.Null(await ann.Read("User", "ann"));
+        Assert.Empty(await ann.QueryAsync(ann.Mailbox()));
+    }
+
+    [Fact]
+    public async Task APlayerPastTheirTtlIsRemovedOnlyWhileStillEmpty()
+    {
+        var players = await Task.WhenAll(Guest("empty"), Guest("named"), Guest("member"), Guest("fresh"));
+        foreach (var player in players)
+            await player.Write(new() { ["ttl"] = Clock.Now.AddDays(player.Uid() == "fresh" ? 31 : 30) });
+        await players[1].Write(Json("{'displayName':'Named'}"));
+        await players[2].CreateGuild();
+
+        Clock.Now += TimeSpan.FromDays(30);
+
+        Assert.Equal("fresh member named", await players[1].Ids(new Query("User")));
+    }
+
+    public sealed class InProcess() : AccountTests(Transport.InProcess);
+
+    public sealed class OverHttp() : AccountTests(Transport.Http);
+}

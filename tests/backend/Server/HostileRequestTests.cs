@@ -1,0 +1,101 @@
+using System.Net;
+using System.Text;
+
+namespace Marrowfen.Backend.Tests;
+
+public sealed class HostileRequestTests() : BackendTest(Transport.Http)
+{
+    [Fact]
+    public async Task MalformedAndOversizedRequestsAreRefusedWithAReasonAndChangeNothing()
+    {
+        var (team, members) = await Team("eve");
+        var token = await members[0].GetIdTokenAsync();
+        static string Own(string fields) => $"{{'collection':'User','id':'eve','fields':{fields}}}";
+        static string Nested(int depth) => Own($"{{'a':{new string('[', depth)}{new string(']', depth)}}}");
+        static string Users(string rest) => $"{{'collection':'User',{rest}}}";
+
+        (string Path, string Body, HttpStatusCode Status)[] requests =
+        [
+            (Routes.MergeDocument, "", BadRequest),
+            (Routes.MergeDocument, "{'collection':", BadRequest),
+            (Routes.MergeDocument, "[1]", BadRequest),
+            (Routes.MergeDocument, Own("7"), BadRequest),
+            (Routes.MergeDocument, Own("{'a':1e999}"), BadRequest),
+            (Routes.MergeDocument, Own(@"{'a':'\ud800'}"), BadRequest),
+            (Routes.MergeDocument, Own("{'a':{'$timestamp':'soon'}}"), BadRequest),
+            (Routes.MergeDocument, Own("{'a':{'$sentinel':'7'}}"), BadRequest),
+            (Routes.MergeDocument, Own("{'a':[{'$sentinel':'Delete'}]}"), BadRequest),
+            (Routes.MergeDocument, Nested(20), BadRequest),
+            (Routes.MergeDocument, Nested(5000), BadRequest),
+            (Routes.MergeDocument, Own($"{{'a':'{new string('x', 200_000)}'}}"), RequestEntityTooLarge),
+            (Routes.MergeDocument, Own($"{{{string.Join(',', Enumerable.Range(0, 600).Select(each => $"'f{each}':1"))}}}"), RequestEntityTooLarge),
+            (Routes.MergeDocument, new string(' ', 2_000_000), RequestEntityTooLarge),
+            (Routes.GetDocument, Users("'id':'../eve'"), BadRequest),
+            (Routes.Query, Users("'limit':-1"), BadRequest),
+            (Routes.Query, Users("'where':[{'field':'a','is':'99'}]"), BadRequest),
+            (Routes.Query, Users("'where':[{'field':'a','is':'Equal','value':[1]}]"), BadRequest),
+            (Routes.Query, Users($"'orderBy':[{string.Join(',', Enumerable.Range(0, 99).Select(each => $"{{'field':'f{each}'}}"))}]"), BadRequest),
+            (Routes.Listen, Users("'orderBy':[{'field':'a'}],'startAfter':{'id':'x','fields':{}}"), BadRequest),
+            (Routes.AddDocument, $"{{'collection':'UserChat','fields':{{'sender':'eve','channel':'{team}','message':5}}}}", BadRequest),
+            (Routes.Functions + "pushLeaderboardData", "{'leaderboardId':'leaderboard_user','value':4294967296}", BadRequest),
+            (Routes.Functions + "generateAccessToken", "{'uid':'new','deviceSecret':'short'}", BadRequest),
+            (Routes.Functions + "generateAccessToken", "{'uid':'eve'}", BadRequest),
+            (Routes.Functions + "dropEverything", "{}", NotFound),
+            (Routes.SignInAnonymously, "{}", BadRequest),
+            (Routes.AdvertisingToken, "{'email':'nonsense'}", BadRequest),
+        ];
+        var before = Contents();
+
+        foreach (var (path, body, status) in requests)
+            Assert.Equal((path, body.Length, status), (path, body.Length, await Post(path, body, token)));
+
+        Assert.Equal(before, Contents());
+    }
+
+    [Fact]
+    public async Task NothingIsServedToAMissingOrMadeUpToken()
+    {
+        await Guest("ann");
+        string[] paths = [Routes.GetDocument, Routes.Query, Routes.Listen, Routes.LinkProvider, Routes.AdvertisingToken, Routes.Functions + "deleteAccount"];
+
+        foreach (var path in paths)
+        {
+            foreach (var token in new[] { "", "ann", "' OR 1=1 --" })
+                Assert.Equal(Unauthorized, await Post(path, "{'collection':'User','id':'ann','uid':'ann'}", token));
+        }
+    }
+
+    [Fact]
+    public async Task NoTokenOrSecretIsStoredInTheClear()
+    {
+        const string DeviceSecret = "a-secret-that-must-not-be-found";
+        var providerToken = await Device("ann").IssueSampleTokenAsync(SampleIdentity.All[0].UserId);
+        var signIn = new Map { ["providerId"] = SampleIdentity.ProviderId, ["token"] = providerToken, ["deviceSecret"] = DeviceSecret };
+        var session = ValueJson.ReadMap((await Connection.SendAsync(new("POST", Routes.SignInWithProvider, ValueJson.Write(signIn)))).Body);
+
+        var stored = Contents();
+
+        Assert.Contains(session.Child("account").Text("uid"), stored);
+        Assert.All([DeviceSecret, providerToken, session.Text("idToken"), session.Text("refreshToken")], secret => Assert.DoesNotContain(secret, stored));
+    }
+
+    private async Task<HttpStatusCode> Post(string path, string body, string token)
+    {
+        using var http = new HttpClient { BaseAddress = Address };
+        http.DefaultRequestHeaders.TryAddWithoutValidation("Authorization", $"Bearer {token}");
+        http.DefaultRequestHeaders.ExpectContinue = true;
+        using var answer = await http.PostAsync(path, new StringContent(body.Replace('\'', '"')));
+        Assert.NotEmpty(ValueJson.ReadMap(await answer.Content.ReadAsStringAsync()).Text("error"));
+        return answer.StatusCode;
+    }
+
+    /// <summary>Every row of every table.</summary>
+    private string Contents()
+    {
+        using var database = new Database(Options);
+        var contents = new StringBuilder();
+        foreach (var table in database.Rows("SELECT name FROM sqlite_schema WHERE type = 'table'", row => row.GetString(0)))
+            contents.AppendJoin('\n', database.Rows($"SELECT * FROM {table}", row => string.Join(' ', Enumerable.Range(0, row.FieldCount).Select(row.GetValue))));
+        return contents.ToString();
+    }
+}

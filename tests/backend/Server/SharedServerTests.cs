@@ -1,0 +1,58 @@
+using System.Diagnostics;
+using Marrowfen.Server;
+
+namespace Marrowfen.Backend.Tests;
+
+public sealed class SharedServerTests() : BackendTest(Transport.Http)
+{
+    [Fact]
+    public async Task TeamMatesHearChatAndMailLiveAndGoOnAfterTheServerRestarts()
+    {
+        var (team, members) = await Team("ann", "bob");
+        var (ann, bob) = (members[0], members[1]);
+        using var chat = new Feed(bob, PlayerActions.Chat(team));
+        using var mail = new Feed(ann, ann.Mailbox());
+        await Task.WhenAll(chat.Next(), mail.Next());
+        await ann.Say(team, "donate_coin");
+        Assert.Single(await chat.Next());
+
+        // Long enough for the ID tokens that the live queries were opened with to expire.
+        Clock.Now += TimeSpan.FromHours(2);
+        await Restart();
+        await bob.Gift("ann");
+
+        Assert.Equal("bob", Assert.Single(await mail.Next()).Fields["sender"]);
+        Assert.Equal(1L, Assert.Single(await chat.Next()).Fields["donated"]);
+    }
+
+    [Fact]
+    public async Task AKilledServerLosesNoWriteThatItAnswered()
+    {
+        var data = Path.Combine(Folder, "killed");
+        string[] arguments = [typeof(BackendServer).Assembly.Location, "--data", data, "--url", "http://127.0.0.1:0"];
+        using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var answered = new List<string>();
+        try
+        {
+            using var connection = new HttpConnection(new Uri((await process.StandardOutput.ReadLineAsync())!.Split(' ')[^1]));
+            var ann = await new BackendClient(connection, "the-secret-of-ann").EnterAsGuest("ann");
+            Assert.Empty(await ann.QueryAsync(new Query("UserGuild")));
+            await Refused(Forbidden, ann.IssueSampleTokenAsync(SampleIdentity.All[0].UserId));
+
+            var writes = Enumerable.Range(0, 500).Select(_ => ann.Mail("ann")).ToList();
+            await writes[20];
+            process.Kill();
+            await process.WaitForExitAsync();
+            await Refused(ServiceUnavailable, ann.Mail("ann"));
+            answered.AddRange(await Task.WhenAll(writes.Where(write => write.IsCompletedSuccessfully)));
+        }
+        finally
+        {
+            process.Kill();
+        }
+
+        using var reopened = InProcessConnection.Open(new BackendOptions(data));
+        var returning = await new BackendClient(reopened, "the-secret-of-ann").EnterAsGuest("ann");
+        Assert.Subset((await returning.QueryAsync(returning.Mailbox())).Select(mail => mail.Id).ToHashSet(), answered.ToHashSet());
+    }
+}
