@@ -46,7 +46,7 @@ public static partial class Skin
 
     /// <summary>A reward's picture with its amount across the bottom.</summary>
     public static RectNode RewardCell(Image icon, Text amount) =>
-        Box(icon.Stretch(new Insets(6, 0, 6, 24)), amount.Height(56).StretchAcross(Anchor.Bottom, margin: -12)).Named("Reward").Size(150, 162);
+        Box(icon.Stretch(new Insets(6, 0, 6, 34)), amount.Height(56).StretchAcross(Anchor.Bottom, margin: -12)).Named("Reward").Size(150, 168);
 
     public static RectNode RewardCell(Sprite icon, string amount) => RewardCell(Image(icon), Label(amount));
 }

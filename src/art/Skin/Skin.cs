@@ -38,6 +38,14 @@ public static partial class Skin
     /// <summary>Slowly turning rays, to go behind a prize.</summary>
     public static Image Sunburst(float size = 700) => Icon(Sprites.Rays, size).Tinted(Tone.Gold.Top).Attach(new Turning(18));
 
+    /// <summary>A picture in front of turning rays, with glints around it. It takes up the picture's own size.</summary>
+    public static RectNode Prize(Image picture)
+    {
+        var size = picture.Rect.Size;
+        var glints = Emitter(Effects.Twinkle with { Area = size * 1.1f });
+        return Box(Sunburst(size.Y * 1.9f), picture, glints).Named("Prize").Size(size.X, size.Y);
+    }
+
     public static Image Spinner(float size = 120) => Icon(Sprites.Spinner, size).Attach(new Turning(360));
 
     /// <summary>Gives off one of the <see cref="Effects"/> from the middle of its parent.</summary>

@@ -47,11 +47,11 @@ public static partial class Sprites
     private static Sprite Landscape(string name, Tone far, Tone between, Tone near, uint path) => Sprite(name, 1080, 1000, density: 1.25f, paint: p =>
     {
         p.Fill(Of("M0 90 Q110 -10 270 70 Q400 130 560 110 Q700 90 800 40 Q950 -30 1080 70 V500 H0 Z"), far);
-        Hill(Of("M0 170 Q200 90 480 230 Q820 60 1080 150 V700 H0 Z"), between);
-        var meadow = Of("M0 330 Q220 190 540 190 Q860 190 1080 330 V1000 H0 Z");
+        Hill(Of("M-40 185 Q200 80 480 230 Q820 50 1120 162 V700 H-40 Z"), between);
+        var meadow = Of("M-40 355 Q220 190 540 190 Q860 190 1120 355 V1040 H-40 Z");
         p.Fill(meadow.Moved(0, -8), near.Edge.WithAlpha(0.3f), 16);
         Hill(meadow, near);
-        var lane = Of("M478 250 H548 C560 330 690 350 690 470 C690 610 560 660 720 1000 H260 C230 680 520 580 530 470 C536 390 470 350 478 250 Z");
+        var lane = Of("M478 250 H548 C560 330 690 350 690 470 C690 610 560 660 730 1030 H260 C230 680 520 580 530 470 C536 390 470 350 478 250 Z");
         p.Hollow(lane, path, near.Edge.WithAlpha(0.35f), 5);
         for (var tuft = 0; tuft < 26; tuft++)
         {

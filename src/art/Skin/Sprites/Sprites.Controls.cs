@@ -31,8 +31,8 @@ public static partial class Sprites
     public static Sprite Medallion { get; } = Sprite(nameof(Medallion), 168, 168, overhang: ShadowRoom, paint: p =>
     {
         p.Shadow(Circle(84, 86, 82), 9);
-        p.Fill(Circle(84, 90, 84), Tone.Blue.Edge);
-        p.Solid(Circle(84, 84, 84), Tone.Blue, 3);
+        p.Fill(Circle(84, 90, 84) + Circle(84, 84, 84), Tone.Blue.Edge);
+        p.Solid(Circle(84, 84, 81), Tone.Blue with { Top = Tone.Blue.Middle }, 3);
         p.Hollow(Circle(84, 84, 71), Brush.Down(0xFFFFFF, 0xD5ECFF), Tone.Blue.Edge.WithAlpha(0.35f), 5);
     });
 
