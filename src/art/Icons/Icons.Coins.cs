@@ -17,16 +17,17 @@ public static partial class Icons
 
     public static Sprite PiggyBank { get; } = Drawn(Piggy);
 
-    private static void FacingCoin(Painter p, float x, float y, float scale, float degrees = 0) => Placed(p, x, y, scale, degrees: degrees, paint: () =>
-    {
-        p.Fill(Circle(50, 53, 45), Tone.Gold.Edge);
-        p.Solid(Circle(50, 48, 45), Tone.Gold);
-        p.Hollow(Circle(50, 48, 33), Brush.Down(0xF9A716, 0xFFC733), Tone.Gold.Edge, 2.5f);
-        var star = Shape.Star(50, 49, 5, 20, 10).Grown(3.5f);
-        p.Fill(star.Moved(0, 2.5f), Tone.Gold.Edge);
-        p.Fill(star, Brush.Down(0xFFF8B8, 0xFFDA47));
-        p.Fill(Line("M16 29 Q24 15 39 10.5", 3.5f), Light(0.8f));
-    });
+    private static void FacingCoin(Painter p, float x, float y, float scale, float degrees = 0) =>
+        Placed(p, x, y, scale, degrees: degrees, paint: () =>
+        {
+            p.Fill(Circle(50, 53, 45), Tone.Gold.Edge);
+            p.Solid(Circle(50, 48, 45), Tone.Gold);
+            p.Hollow(Circle(50, 48, 33), Brush.Down(0xF9A716, 0xFFC733), Tone.Gold.Edge, 2.5f);
+            var star = Shape.Star(50, 49, 5, 20, 10).Grown(3.5f);
+            p.Fill(star.Moved(0, 2.5f), Tone.Gold.Edge);
+            p.Fill(star, Brush.Down(0xFFF8B8, 0xFFDA47));
+            p.Fill(Line("M16 29 Q24 15 39 10.5", 3.5f), Light(0.8f));
+        });
 
     /// <summary>Coins lying on each other; the lowest has its middle on the given point.</summary>
     private static void Stack(Painter p, float x, float y, int coins, float scale = 1) => p.At(x, y, scale, 0, () =>

@@ -39,7 +39,8 @@ public static partial class Icons
         p.Solid(lid, tone, 3);
         p.Inside(lid, () => p.Fill(Line("M0 28 H100 M0 39 H100", 1), tone.Edge.WithAlpha(0.45f)));
         p.Fill(Box(35, 20, 30, 4, 2), Light(0.4f), 0.8f);
-        p.Lifted(1, () => p.Solid(Of("M17 52 V36 Q17 15 26 15 H34 Q29 20 29 36 V52 Z M83 52 V36 Q83 15 74 15 H66 Q71 20 71 36 V52 Z"), Tone.Gold, 1.5f));
+        var straps = Of("M17 52 V36 Q17 15 26 15 H34 Q29 20 29 36 V52 Z M83 52 V36 Q83 15 74 15 H66 Q71 20 71 36 V52 Z");
+        p.Lifted(1, () => p.Solid(straps, Tone.Gold, 1.5f));
         p.Lifted(1.5f, () => p.Solid(Box(5, 47, 90, 10, 4), Tone.Gold, 1.5f));
         Rivets(p, 36);
         ChestLock(p, 43);
@@ -117,5 +118,7 @@ public static partial class Icons
     }
 
     private static void PuffyCloud(Painter p) =>
-        p.Solid(Box(4, 48, 92, 26, 13) + Circle(30, 50, 16) + Circle(54, 44, 21) + Circle(74, 54, 13), Tone.Hex(0xFFFFFF, 0xF0F7FF, 0xBBD8F8), 4);
+        p.Solid(
+            Box(4, 48, 92, 26, 13) + Circle(30, 50, 16) + Circle(54, 44, 21) + Circle(74, 54, 13),
+            Tone.Hex(0xFFFFFF, 0xF0F7FF, 0xBBD8F8), 4);
 }

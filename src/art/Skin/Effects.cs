@@ -4,7 +4,8 @@ namespace Marrowfen.Art;
 public static class Effects
 {
     private static readonly Color[] Golden = [Color.White, Tone.Gold.Top, Color.Hex(0xFFF6C0)];
-    private static readonly Color[] Festive = [Tone.Red.Top, Tone.Yellow.Top, Tone.Green.Top, Tone.Blue.Top, Tone.Purple.Top, Tone.Pink.Top];
+    private static readonly Color[] Festive =
+        [Tone.Red.Top, Tone.Yellow.Top, Tone.Green.Top, Tone.Blue.Top, Tone.Purple.Top, Tone.Pink.Top];
 
     /// <summary>Glints that come and go around a prize.</summary>
     public static ParticleEffect Twinkle { get; } = new()
@@ -34,7 +35,8 @@ public static class Effects
         SizeOverLife = ParticleEffect.Shrink,
     };
 
-    public static ParticleEffect StarBurst { get; } = SparkleBurst with { Sprites = [Icons.Star], Colors = [Color.White], Burst = 9, Size = (30, 60) };
+    public static ParticleEffect StarBurst { get; } =
+        SparkleBurst with { Sprites = [Icons.Star], Colors = [Color.White], Burst = 9, Size = (30, 60) };
 
     /// <summary>Shot upwards once.</summary>
     public static ParticleEffect ConfettiBurst { get; } = new()

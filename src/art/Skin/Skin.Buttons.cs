@@ -5,15 +5,20 @@ namespace Marrowfen.Art;
 // Buttons. A raised one sizes its own label and icon, so giving it another size is all it takes.
 public static partial class Skin
 {
-    public static SkinButton GreenButton(string label, Action? onClick = null, Sprite? icon = null) => TextButton(Tone.Green, label, onClick, icon);
+    public static SkinButton GreenButton(string label, Action? onClick = null, Sprite? icon = null) =>
+        TextButton(Tone.Green, label, onClick, icon);
 
-    public static SkinButton BlueButton(string label, Action? onClick = null, Sprite? icon = null) => TextButton(Tone.Blue, label, onClick, icon);
+    public static SkinButton BlueButton(string label, Action? onClick = null, Sprite? icon = null) =>
+        TextButton(Tone.Blue, label, onClick, icon);
 
-    public static SkinButton YellowButton(string label, Action? onClick = null, Sprite? icon = null) => TextButton(Tone.Yellow, label, onClick, icon);
+    public static SkinButton YellowButton(string label, Action? onClick = null, Sprite? icon = null) =>
+        TextButton(Tone.Yellow, label, onClick, icon);
 
-    public static SkinButton RedButton(string label, Action? onClick = null, Sprite? icon = null) => TextButton(Tone.Red, label, onClick, icon);
+    public static SkinButton RedButton(string label, Action? onClick = null, Sprite? icon = null) =>
+        TextButton(Tone.Red, label, onClick, icon);
 
-    public static SkinButton PurpleButton(string label, Action? onClick = null, Sprite? icon = null) => TextButton(Tone.Purple, label, onClick, icon);
+    public static SkinButton PurpleButton(string label, Action? onClick = null, Sprite? icon = null) =>
+        TextButton(Tone.Purple, label, onClick, icon);
 
     /// <summary>Gives something for watching an ad.</summary>
     public static SkinButton VideoButton(string label, Action? onClick = null) => YellowButton(label, onClick, Icons.Video);

@@ -68,8 +68,11 @@ public static partial class Skin
     /// <param name="whenEmpty">Shown while it has no rows.</param>
     public static ScrollView ScrollList(Element? whenEmpty = null, params IEnumerable<Element?> rows)
     {
-        var list = Scroll(Column(rows).Named("Rows").Spacing(16).Padding(Insets.Sides(30, 24)).Align(Anchor.Top).StretchChildren()).Stretch();
-        return whenEmpty is null ? list : list.With(whenEmpty.CenterAt(Anchor.Center).Hidden()).Attach(new EmptyNotice(list.Content, whenEmpty));
+        var column = Column(rows).Named("Rows").Spacing(16).Padding(Insets.Sides(30, 24)).Align(Anchor.Top).StretchChildren();
+        var list = Scroll(column).Stretch();
+        return whenEmpty is null
+            ? list
+            : list.With(whenEmpty.CenterAt(Anchor.Center).Hidden()).Attach(new EmptyNotice(list.Content, whenEmpty));
     }
 
     /// <summary>What a list or a page shows when it has nothing: a picture over a line of text. It reads on any background.</summary>

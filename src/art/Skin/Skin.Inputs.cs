@@ -26,14 +26,21 @@ public static partial class Skin
     }
 
     public static TextField InputField(string placeholder) =>
-        TextField(TextStyles.Body, placeholder, Insets.Sides(30, 8), Image(Sprites.Field)).Named(placeholder).Size(ContentWidth, FieldHeight);
+        TextField(TextStyles.Body, placeholder, Insets.Sides(30, 8), Image(Sprites.Field))
+            .Named(placeholder).Size(ContentWidth, FieldHeight);
 
     /// <summary>A field that opens a list of its options.</summary>
     public static Dropdown Chooser(params IReadOnlyList<string> options)
     {
         var caption = Text("", TextStyles.Body).Plain().Align(Anchor.Left).Stretch(new Insets(Left: 30, Right: 96));
         Dropdown chooser = null!;
-        chooser = new Dropdown { Caption = caption, Options = options, BuildList = () => OptionList(chooser.Options.Count), BuildOption = Option };
+        chooser = new Dropdown
+        {
+            Caption = caption,
+            Options = options,
+            BuildList = () => OptionList(chooser.Options.Count),
+            BuildOption = Option,
+        };
         return RectNode.Of(chooser).Size(ContentWidth, FieldHeight)
             .With(Image(Sprites.Field).Stretch(), caption, Icon(Icons.ArrowDown, 56).CenterAt(Anchor.Right, -54));
     }

@@ -10,7 +10,8 @@ public static partial class Skin
         Row(content).Named("Pill").Spacing(10).Padding(Insets.Sides(28, 0)).Height(68).Behind(Image(Sprites.Pill));
 
     /// <summary>A countdown beside a small clock.</summary>
-    public static StackLayout TimerPill(Text time) => Pill(Icon(Icons.Clock, 56), time.FontSize(38)).Padding(new Insets(Left: 14, Right: 28));
+    public static StackLayout TimerPill(Text time) =>
+        Pill(Icon(Icons.Clock, 56), time.FontSize(38)).Padding(new Insets(Left: 14, Right: 28));
 
     /// <summary>An amount on a capsule with its icon over the left end, and maybe a button over the right.</summary>
     public static RectNode Counter(Image icon, Text amount, Element? button = null) =>
@@ -46,7 +47,8 @@ public static partial class Skin
 
     /// <summary>A reward's picture with its amount across the bottom.</summary>
     public static RectNode RewardCell(Image icon, Text amount) =>
-        Box(icon.Stretch(new Insets(6, 0, 6, 34)), amount.Height(56).StretchAcross(Anchor.Bottom, margin: -12)).Named("Reward").Size(150, 168);
+        Box(icon.Stretch(new Insets(6, 0, 6, 34)), amount.Height(56).StretchAcross(Anchor.Bottom, margin: -12))
+            .Named("Reward").Size(150, 168);
 
     public static RectNode RewardCell(Sprite icon, string amount) => RewardCell(Image(icon), Label(amount));
 }

@@ -26,7 +26,8 @@ public static partial class Sounds
 
         Once("button", Soft, Tap),
         Once("open_popup", Full, new(Whoosh(3), "E4", Ring: 0.25, Gain: 0.3), new(Marimba, "G4 C5 E5 G5", Ring: 0.4, Step: 0.07, At: 0.1)),
-        Once("open_shop", Full, new(Bell, "E5 C6", Ring: 0.6, Step: 0.12), new(Clink, "G6 E6 C7", Ring: 0.3, Step: 0.06, At: 0.24, Gain: 0.35)),
+        Once("open_shop", Full,
+            new(Bell, "E5 C6", Ring: 0.6, Step: 0.12), new(Clink, "G6 E6 C7", Ring: 0.3, Step: 0.06, At: 0.24, Gain: 0.35)),
         Once("sound_active_pass", Full, [.. Fanfare("C5 E5 G5", "C5+E5+C6")]),
     ];
 
@@ -34,9 +35,13 @@ public static partial class Sounds
     [
         Once("christmas", Full, new(Bell, "C6 B5 A5 G5 E5 G5 C6+E6", Ring: 0.8, Step: 0.15), SleighBells(8, step: 0.15)),
         Once("halloween-intro-spooky-logo", Full,
-            new(Bell, "A4 C5 E5 D#5 . E5 C5 G#4 A4", Ring: 0.7, Step: 0.2), new(Pad, "A2+E3", Ring: 2.4), new(Ghost, "E5 A5", Ring: 1.1, Step: 0.8, At: 0.4, Gain: 0.25)),
+            new(Bell, "A4 C5 E5 D#5 . E5 C5 G#4 A4", Ring: 0.7, Step: 0.2),
+            new(Pad, "A2+E3", Ring: 2.4),
+            new(Ghost, "E5 A5", Ring: 1.1, Step: 0.8, At: 0.4, Gain: 0.25)),
         Once("MA_Happy Halloween Evil Voice-002", Soft,
-            new(Laugh, "A2", Ring: 0.38), new(Laugh, "E3 D3 C3 B2", Ring: 0.17, Step: 0.2, At: 0.42), new(Laugh, "A2", Ring: 0.5, At: 1.22)),
+            new(Laugh, "A2", Ring: 0.38),
+            new(Laugh, "E3 D3 C3 B2", Ring: 0.17, Step: 0.2, At: 0.42),
+            new(Laugh, "A2", Ring: 0.5, At: 1.22)),
     ];
 
     internal static SoundClip[] Loops() =>

@@ -29,13 +29,17 @@ public static partial class Sounds
     private static SoundClip[] Level() =>
     [
         Once("Sparkle", Faint, new Phrase(Bell, "G5 C6", Ring: 0.18, Step: 0.04)),
-        Once("Appear_01", 1.4f, new(Pop, "C5 E5 G5", Ring: 0.12, Step: 0.045), new(Bell, "C6 E6+G6", Ring: 0.5, Step: 0.06, At: 0.1, Gain: 0.6)),
+        Once("Appear_01", 1.4f,
+            new(Pop, "C5 E5 G5", Ring: 0.12, Step: 0.045), new(Bell, "C6 E6+G6", Ring: 0.5, Step: 0.06, At: 0.1, Gain: 0.6)),
         Once("Counter_one_shot", Faint, new Phrase(Clink, "E6", Ring: 0.14)),
         Once("Clock", Soft, new Phrase(Wood, "A5 E5", Ring: 0.07, Step: 0.14)),
         Once("ClockEnd", Full, new(Bell, "A5 E5 A5 E5 A5 E5", Ring: 0.2, Step: 0.07), new(Marimba, "A3+E4", Ring: 0.7, At: 0.42)),
-        Once("activate_bonus", Full, new(Bell, "A6 G6 E6 D6 C6 A5 G5", Ring: 0.6, Step: 0.06), new(Whoosh(0.4), "C7", Ring: 0.8, Gain: 0.35)),
+        Once("activate_bonus", Full,
+            new(Bell, "A6 G6 E6 D6 C6 A5 G5", Ring: 0.6, Step: 0.06), new(Whoosh(0.4), "C7", Ring: 0.8, Gain: 0.35)),
         Once("areablaster_bonus", Full,
-            new(Ghost, "C4+G4", Ring: 0.45, Gain: 0.4), new(Slide(4), "G3", Ring: 0.45), new(Pop, "C5 G5 C6", Ring: 0.16, Step: 0.06, At: 0.36)),
+            new(Ghost, "C4+G4", Ring: 0.45, Gain: 0.4),
+            new(Slide(4), "G3", Ring: 0.45),
+            new(Pop, "C5 G5 C6", Ring: 0.16, Step: 0.06, At: 0.36)),
         Once("blaster", Full, new(Whoosh(4), "C4", Ring: 0.4, Gain: 0.5), new(Bell, "G5 C6+E6", Ring: 0.6, Step: 0.09, At: 0.28)),
         Once("Correct", Full, new Phrase(Marimba, "E5 G5+C6", Ring: 0.4, Step: 0.1)),
         Once("create_bonus", Full, new(Marimba, "C5 E5 G5 C6", Ring: 0.35, Step: 0.07), Glitter(at: 0.25)),
@@ -47,18 +51,22 @@ public static partial class Sounds
             new(Thump, "C3 . . G2 . . C3", Ring: 0.45, Step: 0.133),
             new(Bell, "C6 E6 G6 C7", Ring: 0.9, Step: 0.08, At: 0.8, Gain: 0.35)),
         Once("Lose Orchestral", Full,
-            new(Horn, "E4 D4 C4 B3", Ring: 0.32, Step: 0.27), new(Horn, "A2+E3+A3", Ring: 1.1, At: 1.08, Gain: 0.7), new(Thump, "A2", Ring: 0.6, At: 1.08)),
+            new(Horn, "E4 D4 C4 B3", Ring: 0.32, Step: 0.27),
+            new(Horn, "A2+E3+A3", Ring: 1.1, At: 1.08, Gain: 0.7),
+            new(Thump, "A2", Ring: 0.6, At: 1.08)),
     ];
 
     private static SoundClip[] Rewards() =>
     [
         Once("Sound -008", Full, new(Marimba, "G4 C5 D5 G5", Ring: 0.35, Step: 0.08), Glitter(at: 0.28)),
-        Once("Sound -009", Full, new(Marimba, "C5 D5 E5 G5 A5 C6", Ring: 0.25, Step: 0.05), new(Bell, "E6+G6", Ring: 0.8, At: 0.3, Gain: 0.6)),
+        Once("Sound -009", Full,
+            new(Marimba, "C5 D5 E5 G5 A5 C6", Ring: 0.25, Step: 0.05), new(Bell, "E6+G6", Ring: 0.8, At: 0.3, Gain: 0.6)),
         Once("Decide", Full, new(Thump, "C3", Ring: 0.25), new(Bell, "C5 G5 C6 E6", Ring: 0.8, Step: 0.08, At: 0.06), Glitter(at: 0.4)),
         Once("Achievement 2", Full, [.. Fanfare("G4 C5", "C4+G4+E5")]),
         Once("Achievement 3", Full, [.. Fanfare("C5 C5 D5", "G4+C5+G5")]),
         Once("Happy Win Game", 1.4f, [.. Fanfare("E5 C5 E5 G5 A5", "E5+G5+C6")]),
-        Once("Game Bonus_2_Points", Full, new(Marimba, "C5 G5 E5 C6", Ring: 0.4, Step: 0.1), new(Pad, "C4+E4+G4", Ring: 0.9), Glitter(at: 0.4)),
+        Once("Game Bonus_2_Points", Full,
+            new(Marimba, "C5 G5 E5 C6", Ring: 0.4, Step: 0.1), new(Pad, "C4+E4+G4", Ring: 0.9), Glitter(at: 0.4)),
         Once("Coin Fountain", Soft, new Phrase(Clink, "E6 G6 D6 A6 E6 C7 G6 A6 E6 C7", Ring: 0.2, Step: 0.055)),
         Once("Pick Coin 3", Soft, new Phrase(Clink, "D6 G6", Ring: 0.3, Step: 0.07)),
     ];

@@ -30,7 +30,8 @@ internal static class Voices
 
     /// <summary>A struck coin: two close partials that shimmer against each other.</summary>
     public static double Clink(double time, double pitch, double length) =>
-        (Sine(pitch * time) + 0.4 * Sine(1.006 * pitch * time)) * Decay(time, length) + 0.25 * Sine(2.76 * pitch * time) * Decay(time, length / 4);
+        (Sine(pitch * time) + 0.4 * Sine(1.006 * pitch * time)) * Decay(time, length)
+        + 0.25 * Sine(2.76 * pitch * time) * Decay(time, length / 4);
 
     public static double Wood(double time, double pitch, double length) =>
         Sine(pitch * time) * Decay(time, length) + 0.5 * Sine(2.3 * pitch * time) * Decay(time, length / 2);
@@ -51,7 +52,8 @@ internal static class Voices
         0.4 * (Sine(pitch * time) + 0.5 * Sine(1.004 * pitch * time) + 0.25 * Sine(2 * pitch * time)) * Swell(time, length);
 
     /// <summary>A wavering whistle.</summary>
-    public static double Ghost(double time, double pitch, double length) => Sine(pitch * (time + 0.0007 * Sine(6 * time))) * Swell(time, length);
+    public static double Ghost(double time, double pitch, double length) =>
+        Sine(pitch * (time + 0.0007 * Sine(6 * time))) * Swell(time, length);
 
     /// <summary>A deep "ho" that drops in pitch, for a pantomime laugh.</summary>
     public static double Laugh(double time, double pitch, double length)

@@ -15,6 +15,7 @@ public static class GameApp
     private static void AddAssets()
     {
         Art.BoardObjects.Install();
+        Art.Sounds.Install();
         SocialServices.SocialServicesInstaller.AddAssets();
     }
 

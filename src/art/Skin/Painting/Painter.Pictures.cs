@@ -5,7 +5,8 @@ namespace Marrowfen.Art;
 // Packaged pictures, lettering, and outlines around whatever was painted.
 internal sealed partial class Painter
 {
-    private static readonly Lazy<SKTypeface> Lettering = new(() => SKTypeface.FromData(SKData.CreateCopy(ArtFiles.Font("LilitaOne_400Regular"))));
+    private static readonly Lazy<SKTypeface> Lettering =
+        new(() => SKTypeface.FromData(SKData.CreateCopy(ArtFiles.Font("LilitaOne_400Regular"))));
 
     /// <summary>The outline of a text in the title font, centred on a point.</summary>
     public static Shape Letters(string text, float x, float y, float size)

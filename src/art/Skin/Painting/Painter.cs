@@ -14,10 +14,16 @@ internal sealed partial class Painter(SKCanvas canvas)
     /// <summary>A sprite painted by <paramref name="paint"/> on a sheet of the given size.</summary>
     /// <param name="overhang">Room around the sheet for a shadow, which takes no space in a layout.</param>
     public static Sprite Sprite(
-        string name, float width, float height, Action<Painter> paint, Insets border = default, Insets overhang = default, float density = 4)
+        string name, float width, float height, Action<Painter> paint,
+        Insets border = default, Insets overhang = default, float density = 4)
     {
         var size = new Vector2(width + overhang.Horizontal, height + overhang.Vertical);
-        return new Sprite(name, size, Render) { Border = border == default ? default : Widened(border), Overhang = overhang, MaxDensity = density };
+        return new Sprite(name, size, Render)
+        {
+            Border = border == default ? default : Widened(border),
+            Overhang = overhang,
+            MaxDensity = density,
+        };
 
         Insets Widened(Insets edges) =>
             new(edges.Left + overhang.Left, edges.Top + overhang.Top, edges.Right + overhang.Right, edges.Bottom + overhang.Bottom);
@@ -45,7 +51,7 @@ internal sealed partial class Painter(SKCanvas canvas)
     /// <summary>The soft shadow that the shape casts on what lies behind it.</summary>
     public void Shadow(Shape shape, float drop, float alpha = 0.32f) => Fill(shape.Moved(0, drop), Dark(alpha), drop * 0.8f);
 
-    /// <summary>Colours the inside of the shape's edge: along its top for a positive <paramref name="y"/>, its left for a positive x.</summary>
+    /// <summary>Colours the inside of the shape's edge: along its top for a positive y, along its left for a positive x.</summary>
     public void Rim(Shape shape, Color color, float x, float y, float blur = 0)
     {
         var around = shape.Path.Bounds;

@@ -54,7 +54,8 @@ internal sealed class Shape(SKPath path)
     public Shape Traced(float width)
     {
         const float Precision = 8;
-        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width };
+        (pen.StrokeCap, pen.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
         return new Shape(pen.GetFillPath(path, Precision));
     }
 

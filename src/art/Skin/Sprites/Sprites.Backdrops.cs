@@ -19,7 +19,8 @@ public static partial class Sprites
         nameof(Hills), Tone.Hex(0x9BDDC0, 0x7CCB9A, 0), Tone.Hex(0x8AD868, 0x4FB24C, 0), Tone.Hex(0xA5E965, 0x4DB842, 0x2F9438), 0xF8E3AC);
 
     public static Sprite WinterHills { get; } = Landscape(
-        nameof(WinterHills), Tone.Hex(0xB4C6F0, 0x9DB4E8, 0), Tone.Hex(0xE4EEFF, 0xA9C3EE, 0), Tone.Hex(0xFFFFFF, 0xC2DAF8, 0x8FB2E6), 0xB3CDF2);
+        nameof(WinterHills),
+        Tone.Hex(0xB4C6F0, 0x9DB4E8, 0), Tone.Hex(0xE4EEFF, 0xA9C3EE, 0), Tone.Hex(0xFFFFFF, 0xC2DAF8, 0x8FB2E6), 0xB3CDF2);
 
     /// <summary>Ice creeping in from the edges of the screen.</summary>
     public static Sprite Frost { get; } = Sprite(nameof(Frost), 1080, 1920, density: 0.5f, paint: p =>
@@ -44,25 +45,26 @@ public static partial class Sprites
         p.Fill(Circle(540, 1020, 640), Brush.Outward(Light(0.6f), Light(0.25f), Light(0)));
     });
 
-    private static Sprite Landscape(string name, Tone far, Tone between, Tone near, uint path) => Sprite(name, 1080, 1000, density: 1.25f, paint: p =>
-    {
-        p.Fill(Of("M0 90 Q110 -10 270 70 Q400 130 560 110 Q700 90 800 40 Q950 -30 1080 70 V500 H0 Z"), far);
-        Hill(Of("M-40 185 Q200 80 480 230 Q820 50 1120 162 V700 H-40 Z"), between);
-        var meadow = Of("M-40 355 Q220 190 540 190 Q860 190 1120 355 V1040 H-40 Z");
-        p.Fill(meadow.Moved(0, -8), near.Edge.WithAlpha(0.3f), 16);
-        Hill(meadow, near);
-        var lane = Of("M478 250 H548 C560 330 690 350 690 470 C690 610 560 660 730 1030 H260 C230 680 520 580 530 470 C536 390 470 350 478 250 Z");
-        p.Hollow(lane, path, near.Edge.WithAlpha(0.35f), 5);
-        for (var tuft = 0; tuft < 26; tuft++)
+    private static Sprite Landscape(string name, Tone far, Tone between, Tone near, uint path) =>
+        Sprite(name, 1080, 1000, density: 1.25f, paint: p =>
         {
-            var (x, y) = (tuft % 2 == 0 ? 30 + tuft * 67 % 240 : 1050 - tuft * 53 % 300, 370 + tuft * 23);
-            p.At(x, y, 0.7f + tuft * 0.03f, 0, () => p.Fill(Line("M-12 0 L-17 -12 M0 0 V-18 M12 0 L17 -12", 7), near.Edge.WithAlpha(0.3f)));
-        }
+            p.Fill(Of("M0 90 Q110 -10 270 70 Q400 130 560 110 Q700 90 800 40 Q950 -30 1080 70 V500 H0 Z"), far);
+            Hill(Of("M-40 185 Q200 80 480 230 Q820 50 1120 162 V700 H-40 Z"), between);
+            var meadow = Of("M-40 355 Q220 190 540 190 Q860 190 1120 355 V1040 H-40 Z");
+            p.Fill(meadow.Moved(0, -8), near.Edge.WithAlpha(0.3f), 16);
+            Hill(meadow, near);
+            var lane = Of("M478 250 H548 C560 330 690 350 690 470 C690 610 560 660 730 1030 H260 C230 680 520 580 530 470 C536 390 470 350 478 250 Z");
+            p.Hollow(lane, path, near.Edge.WithAlpha(0.35f), 5);
+            for (var tuft = 0; tuft < 26; tuft++)
+            {
+                var (x, y) = (tuft % 2 == 0 ? 30 + tuft * 67 % 240 : 1050 - tuft * 53 % 300, 370 + tuft * 23);
+                p.At(x, y, 0.7f + tuft * 0.03f, 0, () => p.Fill(Line("M-12 0 L-17 -12 M0 0 V-18 M12 0 L17 -12", 7), near.Edge.WithAlpha(0.3f)));
+            }
 
-        void Hill(Shape outline, Tone tone)
-        {
-            p.Fill(outline, tone);
-            p.Rim(outline, Light(0.35f), 0, 12, 6);
-        }
-    });
+            void Hill(Shape outline, Tone tone)
+            {
+                p.Fill(outline, tone);
+                p.Rim(outline, Light(0.35f), 0, 12, 6);
+            }
+        });
 }

@@ -62,13 +62,14 @@ public static partial class Sprites
     }
 
     /// <summary>The glossy filling of a progress bar.</summary>
-    public static Sprite BarFill(Tone tone) => Variant(nameof(BarFill), tone, name => Sprite(name, 104, 96, border: Slices(48, 96), paint: p =>
-    {
-        var bar = Box(0, 0, 104, 96, 48);
-        p.Fill(bar, tone);
-        p.Rim(bar, tone.Edge.WithAlpha(0.45f), 0, -9, 4);
-        p.Fill(Box(20, 11, 64, 26, 13), Brush.Down(Light(0.65f), Light(0.2f)));
-    }));
+    public static Sprite BarFill(Tone tone) =>
+        Variant(nameof(BarFill), tone, name => Sprite(name, 104, 96, border: Slices(48, 96), paint: p =>
+        {
+            var bar = Box(0, 0, 104, 96, 48);
+            p.Fill(bar, tone);
+            p.Rim(bar, tone.Edge.WithAlpha(0.45f), 0, -9, 4);
+            p.Fill(Box(20, 11, 64, 26, 13), Brush.Down(Light(0.65f), Light(0.2f)));
+        }));
 
     /// <summary>A dot in a white ring that stretches sideways for a longer text.</summary>
     public static Sprite Badge(Tone tone) => Variant(nameof(Badge), tone, name => Sprite(name, 74, 72, p =>

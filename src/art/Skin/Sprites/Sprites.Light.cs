@@ -23,7 +23,8 @@ public static partial class Sprites
         p.Fill(Of("M48 2 Q52 44 94 48 Q52 52 48 94 Q44 52 2 48 Q44 44 48 2 Z"), Color.White);
     });
 
-    public static Sprite Confetti { get; } = Sprite(nameof(Confetti), 28, 40, p => p.Fill(Box(2, 2, 24, 36, 6), Brush.Down(0xFFFFFF, 0xDDDDDD)));
+    public static Sprite Confetti { get; } =
+        Sprite(nameof(Confetti), 28, 40, p => p.Fill(Box(2, 2, 24, 36, 6), Brush.Down(0xFFFFFF, 0xDDDDDD)));
 
     public static Sprite SoftDot { get; } = Sprite(nameof(SoftDot), 64, 64, density: 1, paint: p =>
         p.Fill(Circle(32, 32, 32), Brush.Outward(Light(1), Light(0.9f), Light(0))));

@@ -24,6 +24,7 @@ internal sealed class RaisedLook(bool isRound) : LayoutComponent
         Icon.Size(Math.Min(face, Rect.Width) * (Label.Node.Active || isRound ? IconShare : LoneIconShare));
         Content.Spacing = face * GapShare;
         var iconRoom = Icon.Node.Active ? Icon.Rect.Width + Content.Spacing : 0;
-        Label.FontSize(Math.Max(Label.Style.MinSize, MathF.Round(face * LabelShare))).MaxWidth(Rect.Width - 2 * face * MarginShare - iconRoom);
+        Label.FontSize(Math.Max(Label.Style.MinSize, MathF.Round(face * LabelShare)));
+        Label.MaxWidth = Rect.Width - 2 * face * MarginShare - iconRoom;
     }
 }

@@ -98,7 +98,8 @@ public sealed class Image : Graphic
         float ScaleThatFits(Rect room) => Math.Min(BorderScale, Math.Min(
             room.Width / (border.Horizontal - sprite.Overhang.Horizontal), room.Height / (border.Vertical - sprite.Overhang.Vertical)));
 
-        static Rect Cell(ReadOnlySpan<float> xs, ReadOnlySpan<float> ys, int x, int y) => new(xs[x], ys[y], xs[x + 1] - xs[x], ys[y + 1] - ys[y]);
+        static Rect Cell(ReadOnlySpan<float> xs, ReadOnlySpan<float> ys, int x, int y) =>
+            new(xs[x], ys[y], xs[x + 1] - xs[x], ys[y + 1] - ys[y]);
     }
 
     /// <summary>One triangle for each eighth of a turn, so that none of them has to go round a corner.</summary>
