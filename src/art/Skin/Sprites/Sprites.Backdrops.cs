@@ -53,12 +53,14 @@ public static partial class Sprites
             var meadow = Of("M-40 355 Q220 190 540 190 Q860 190 1120 355 V1040 H-40 Z");
             p.Fill(meadow.Moved(0, -8), near.Edge.WithAlpha(0.3f), 16);
             Hill(meadow, near);
-            var lane = Of("M478 250 H548 C560 330 690 350 690 470 C690 610 560 660 730 1030 H260 C230 680 520 580 530 470 C536 390 470 350 478 250 Z");
+            var lane = Of("M478 250 H548 C560 330 690 350 690 470 C690 610 560 660 730 1030"
+                + " H260 C230 680 520 580 530 470 C536 390 470 350 478 250 Z");
             p.Hollow(lane, path, near.Edge.WithAlpha(0.35f), 5);
+            var blades = Line("M-12 0 L-17 -12 M0 0 V-18 M12 0 L17 -12", 7);
             for (var tuft = 0; tuft < 26; tuft++)
             {
                 var (x, y) = (tuft % 2 == 0 ? 30 + tuft * 67 % 240 : 1050 - tuft * 53 % 300, 370 + tuft * 23);
-                p.At(x, y, 0.7f + tuft * 0.03f, 0, () => p.Fill(Line("M-12 0 L-17 -12 M0 0 V-18 M12 0 L17 -12", 7), near.Edge.WithAlpha(0.3f)));
+                p.At(x, y, 0.7f + tuft * 0.03f, 0, () => p.Fill(blades, near.Edge.WithAlpha(0.3f)));
             }
 
             void Hill(Shape outline, Tone tone)

@@ -86,16 +86,17 @@ public static partial class Sprites
 
     private static Insets Slices(float radius, float height) => Insets.Sides(radius, Math.Min(radius, height / 2 - 1));
 
-    private static Sprite Whole(Tone tone, float height, float radius) => Variant(nameof(Button), tone, height: height, radius: radius, make: name =>
-    {
-        var (width, lip) = (2 * radius + Stretch, Lip(height));
-        var border = Slices(radius, height - lip);
-        return Sprite(name, width, height, border: border with { Bottom = border.Bottom + lip }, overhang: ShadowRoom, paint: p =>
+    private static Sprite Whole(Tone tone, float height, float radius) =>
+        Variant(nameof(Button), tone, height: height, radius: radius, make: name =>
         {
-            Base(p, tone, Box(0, lip, width, height - lip, radius));
-            Face(p, tone, width, height - lip, radius);
+            var (width, lip) = (2 * radius + Stretch, Lip(height));
+            var border = Slices(radius, height - lip);
+            return Sprite(name, width, height, border: border with { Bottom = border.Bottom + lip }, overhang: ShadowRoom, paint: p =>
+            {
+                Base(p, tone, Box(0, lip, width, height - lip, radius));
+                Face(p, tone, width, height - lip, radius);
+            });
         });
-    });
 
     private static void Base(Painter p, Tone tone, Shape outline)
     {
