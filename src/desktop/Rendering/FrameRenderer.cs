@@ -23,6 +23,25 @@ internal sealed class FrameRenderer
         Rlgl.DisableBackfaceCulling();
     }
 
+    /// <summary>
+    /// Draws a little of everything, unseen. Drivers finish compiling a shader when it is first used, which would otherwise stall
+    /// the first frame of a level and the first touch of an object.
+    /// </summary>
+    public void WarmUp()
+    {
+        Vector3[] corners = [Vector3.Zero, Vector3.UnitY, Vector3.UnitX];
+        var mesh = new Engine.Mesh(corners, corners, new Vector2[3], [0, 1, 2], new Bitmap(256, 256));
+        var sprite = new Sprite("Warm-up", new Vector2(30), (width, height) => new Bitmap(width, height));
+        var plain = new UiQuad { Sprite = sprite, Density = 1, Color = Color.White, Clip = new Rect(0, 0, 1, 1) };
+        var view = new WorldView
+        {
+            Meshes = { new MeshDraw(mesh, Matrix4x4.Identity, OutlineWidth: 1) },
+            Quads = { new WorldQuad(sprite, 1, Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector2.Zero, Vector2.One, Color.White) },
+        };
+        var list = new DrawList { Views = { view }, Ui = { plain, plain with { Effect = new UiEffect(Grey: 1) } } };
+        Draw(list, new ScreenFit(0, 0, 54, 96, Screen.ReferenceSize), force: true, finish: true);
+    }
+
     /// <summary>Answers false when nothing was drawn because nothing changed.</summary>
     /// <param name="force">Draws even an unchanged frame.</param>
     /// <param name="finish">Draws at full quality, however long it takes.</param>

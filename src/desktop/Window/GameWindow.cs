@@ -29,6 +29,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(width, height, Device.AppName);
         _renderer = new FrameRenderer();
+        _renderer.WarmUp();
     }
 
     public bool IsMinimised => Raylib.IsWindowMinimized();

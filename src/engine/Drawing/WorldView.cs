@@ -6,8 +6,8 @@ public sealed class WorldView
     /// <summary>The sprite that stands for this view in the UI; none for the view that fills the screen behind the UI.</summary>
     public Sprite? Picture { get; private set; }
 
-    public Matrix4x4 View { get; private set; }
-    public Matrix4x4 Projection { get; private set; }
+    public Matrix4x4 View { get; private set; } = Matrix4x4.Identity;
+    public Matrix4x4 Projection { get; private set; } = Matrix4x4.Identity;
     public Color Background { get; private set; }
 
     public List<MeshDraw> Meshes { get; } = [];

@@ -20,5 +20,6 @@ vec3 shadowPlace(vec4 point)
 vec3 lightAt(vec3 place)
 {
     float cover = max(texture(shadowMap, place.xy).r * HeightRange + LowestHeight - place.z, 0.0);
-    return mix(vec3(1.0), vec3(0.22, 0.22, 0.36), cover / (cover + 0.9));
+    // Squared, so that a shadow sets in gently.
+    return mix(vec3(1.0), vec3(0.27, 0.26, 0.4), cover * cover / (cover * cover + 0.55));
 }

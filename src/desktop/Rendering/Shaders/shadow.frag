@@ -7,6 +7,6 @@ void main()
 {
     // The stamp stands a little proud of the mesh's middle and falls ever more steeply, so it has no visible rim.
     float away = texture(footprint, uv).r;
-    float stamp = height + 0.16 - 0.7 * away / (1.001 - away);
+    float stamp = height + 0.3 - 0.85 * away / sqrt(1.001 - away);
     result = vec4((stamp - LowestHeight) / HeightRange);
 }
