@@ -7,6 +7,7 @@ internal static class ShadowFootprint
     public const float Extent = 1 + Reach;
 
     private const float Reach = 0.6f;
+    private const float LongestPerimeter = 0.7f;
     private const int Size = 32;
 
     public static Bitmap Paint(Mesh mesh, float radius)
@@ -24,12 +25,27 @@ internal static class ShadowFootprint
         return bitmap;
     }
 
-    /// <summary>The middles of the upper triangles: close enough together to stand for the area, at a shadow's sharpness.</summary>
-    private static Vector2[] CoveredPoints(Mesh mesh, float radius) =>
-    [
-        .. mesh.Indices.Chunk(3)
-            .Where(triangle => mesh.Normals[triangle[0]].Y >= 0)
-            .Select(triangle => (mesh.Positions[triangle[0]] + mesh.Positions[triangle[1]] + mesh.Positions[triangle[2]]) / (3 * radius))
-            .Select(middle => new Vector2(middle.X, middle.Z)),
-    ];
+    /// <summary>Points of the upper side, in radii, close enough together to stand for its area at a shadow's sharpness.</summary>
+    private static List<Vector2> CoveredPoints(Mesh mesh, float radius)
+    {
+        List<Vector2> points = [];
+        foreach (var triangle in mesh.Indices.Chunk(3).Where(triangle => mesh.Normals[triangle[0]].Y >= 0))
+            Cover(Flat(triangle[0]), Flat(triangle[1]), Flat(triangle[2]));
+        return points;
+
+        Vector2 Flat(ushort vertex) => new Vector2(mesh.Positions[vertex].X, mesh.Positions[vertex].Z) / radius;
+
+        void Cover(Vector2 a, Vector2 b, Vector2 c)
+        {
+            if (Vector2.Distance(a, b) + Vector2.Distance(b, c) + Vector2.Distance(c, a) > LongestPerimeter)
+            {
+                Cover(c, a, (a + b) / 2);
+                Cover(b, c, (a + b) / 2);
+            }
+            else
+            {
+                points.Add((a + b + c) / 3);
+            }
+        }
+    }
 }

@@ -1,7 +1,7 @@
 namespace Marrowfen.Desktop;
 
 /// <summary>Adds up the playing voices. The game's thread starts and stops them; the sound device's thread calls <see cref="Fill"/>.</summary>
-public sealed class Mixer : IAudioOutput
+internal sealed class Mixer : IAudioOutput
 {
     private readonly Lock _lock = new();
     private readonly List<Channel> _channels = [];

@@ -25,9 +25,7 @@ public sealed unsafe class GameWindow : IDisposable
     private GameWindow(int width, int height, ConfigFlags flags)
     {
         NativeHeap.KeepFreedMemory();
-        WindowFailure.Watch();
-        Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(width, height, Device.AppName);
+        WindowOpener.Open(width, height, flags);
         _renderer = new FrameRenderer();
         _renderer.WarmUp();
     }
@@ -43,7 +41,9 @@ public sealed unsafe class GameWindow : IDisposable
     {
         // Only macOS measures windows in points; elsewhere a window's size is already in the display's own pixels.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
-        var window = new GameWindow(LeastWidth, LeastHeight, ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow | density);
+        // Unless it always runs, Raylib blocks as soon as the window is minimised, and the game would never hear of it.
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow;
+        var window = new GameWindow(LeastWidth, LeastHeight, flags | density);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         SetIcon(icon);

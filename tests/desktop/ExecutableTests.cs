@@ -1,0 +1,33 @@
+using Marrowfen.Playtest;
+
+namespace Marrowfen.Desktop.Tests;
+
+[Collection(XDesktop.Collection)]
+public sealed class ExecutableTests : IDisposable
+{
+    private readonly TemporaryFolder _data = new();
+
+    public void Dispose() => _data.Dispose();
+
+    [WindowFact]
+    public void A_second_instance_on_the_same_folder_is_turned_away_and_the_first_quits_cleanly()
+    {
+        using var first = new GameProcess(_data.Path);
+        Assert.NotEmpty(first.Window);
+
+        using var second = new GameProcess(_data.Path);
+
+        Assert.Equal((1, $"Marrowfen is already running on {_data.Path}. Close it, or use --data DIR."), second.Exit());
+        Assert.Equal(0, first.Quit().Code);
+    }
+
+    [WindowFact]
+    public void Without_a_display_or_a_usable_GL_it_says_so_in_one_line()
+    {
+        using (var game = new GameProcess(_data.Path, environment => environment.Remove("DISPLAY")))
+            Assert.Equal((1, "Marrowfen cannot open its window: there is no display."), game.Exit());
+
+        using (var game = new GameProcess(_data.Path, environment => environment["MESA_GL_VERSION_OVERRIDE"] = "2.1"))
+            Assert.Equal((1, "Marrowfen cannot open its window: the display does not offer OpenGL 3.3."), game.Exit());
+    }
+}

@@ -1,0 +1,120 @@
+using static Marrowfen.Engine.Ui;
+
+namespace Marrowfen.Desktop.Tests;
+
+[Collection(XDesktop.Collection)]
+public sealed class RenderingTests : RuntimeTest
+{
+    private const float PixelsPerUnit = 0.25f;
+
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    /// <summary>A red square of side 2 that faces up.</summary>
+    private static readonly Mesh Tile = Square(new Bitmap(1, 1, [255, 0, 0, 255]));
+
+    [WindowFact]
+    public void UI_quads_are_upright_blended_clipped_and_take_their_effects()
+    {
+        using var window = Open();
+        var redOverBlue = new Sprite("Halves", new Vector2(400), (_, _) => new Bitmap(1, 2, [255, 0, 0, 255, 0, 0, 255, 255]));
+        Image Patch(float x, Color color, UiEffect effect = default) =>
+            Block(color).Size(100).At(Anchor.BottomLeft, x).Set(image => image.Effect = effect);
+        Scene.Add(Canvas("Screen", 0,
+            Block(Blue).Stretch(),
+            Image(redOverBlue).At(Anchor.TopLeft),
+            Patch(0, Red.WithAlpha(0.5f)),
+            Patch(100, Red, new UiEffect(Additive: true)),
+            Patch(200, Red, new UiEffect(Grey: 1)),
+            Patch(300, Red, new UiEffect(Flash: 1)),
+            Box(Block(Red).Size(400)).Size(100).CenterAt(Anchor.Center).Attach(new Mask())));
+
+        var shot = window.Capture();
+
+        uint[] expected = [0xFF0000, 0x0000FF, 0x80007F, 0xFF00FF, 0x4C4C4C, 0xFFFFFF, 0xFF0000, 0x0000FF];
+        Vector2[] places = [new(200, 1900), new(200, 1540), new(50, 50), new(150, 50), new(250, 50), new(350, 50), new(580, 1000), new(600, 960)];
+        Assert.All(places.Zip(expected), probe => Assert.InRange(Difference(ColorAt(shot, probe.First), Color.Hex(probe.Second)), 0, 0.02f));
+    }
+
+    [WindowFact]
+    public void A_mesh_shades_the_floor_and_when_outlined_shows_over_what_covers_it()
+    {
+        using var window = Open();
+        var camera = LookDown(new Camera { Background = Color.White });
+        Scene.Add(Node.Of(new WorldSprite { Size = new Vector2(30) }));
+        var buried = Place(Tile, new Vector3(2, 0.5f, 4));
+        Place(Square(new Bitmap(1, 1, [0, 0, 255, 255])), new Vector3(2, 1, 4));
+        Color Seen(float x, float z) => ColorAt(window.Capture(), camera.WorldToScreen(new Vector3(x, 0, z)).XY());
+
+        Assert.True(Seen(2, 4) is { B: > 0.8f, R: < 0.2f });
+        Assert.InRange(Seen(2, 2.85f).G, 0.2f, 0.8f);
+        Assert.Equal(Color.White, Seen(2, -4));
+
+        buried.Add(new Outline { Width = 10, Color = Color.Black });
+        Assert.True(Seen(2, 4) is { R: > 0.8f, B: < 0.2f });
+        Assert.Equal(Color.Black, Seen(3.1f, 4));
+    }
+
+    [WindowFact]
+    public void Redrawing_only_what_changed_gives_the_same_picture_as_drawing_everything()
+    {
+        LookDown(new Camera { Background = Color.White }).Orthographic = false;
+        Scene.Add(Node.Of(new WorldSprite { Size = new Vector2(30) }));
+        var tiles = Enumerable.Range(0, 12).Select(_ => Place(Tile, Anywhere())).ToList();
+        Bitmap patched;
+        using (var window = Open())
+        {
+            foreach (var tile in tiles)
+            {
+                window.Capture();
+                (tile.Position, tile.EulerAngles, tile.Active) = (Anywhere(), Anywhere() * 10, Rng.Value < 0.8f);
+                window.Draw();
+            }
+            patched = window.Capture();
+            Assert.Contains(false, new[] { window.Draw(), window.Draw() });
+        }
+
+        using var fresh = Open();
+        Assert.InRange(fresh.Capture().Pixels.Zip(patched.Pixels, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+
+        static Vector3 Anywhere() => new(Rng.Range(-4f, 4f), Rng.Range(0.2f, 4f), Rng.Range(-8f, 8f));
+    }
+
+    [WindowFact]
+    public void A_preview_shows_upright_inside_its_image_once_its_mesh_has_come()
+    {
+        using var window = Open();
+        var preview = LookDown(Camera.Preview(new Vector2(400)));
+        var asked = 0;
+        Scene.Add(Node.Of(new MeshView(() => ++asked > 3 ? Tile : null))).Node.Position = new Vector3(0, 0, 5);
+        Scene.Add(Canvas("Popup", 0, Block(Blue).Stretch(), Image(preview.Picture)));
+
+        var shot = window.Capture();
+
+        Assert.True(ColorAt(shot, new Vector2(540, 1060)) is { R: > 0.8f, B: < 0.2f });
+        Assert.Equal(Blue, ColorAt(shot, new Vector2(540, 860)));
+    }
+
+    private static GameWindow Open() => new((int)(1080 * PixelsPerUnit), (int)(1920 * PixelsPerUnit));
+
+    private static Mesh Square(Bitmap texture) => new(
+        [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1)], [.. Enumerable.Repeat(Vector3.UnitY, 4)], new Vector2[4], [0, 1, 2, 0, 2, 3], texture);
+
+    private static Camera LookDown(Camera camera)
+    {
+        (camera.Orthographic, camera.OrthographicSize) = (true, 10);
+        Scene.Add(Node.Of(camera));
+        (camera.Node.Position, camera.Node.EulerAngles) = (new Vector3(0, 18, 0), new Vector3(90, 0, 0));
+        return camera;
+    }
+
+    private static Node Place(Mesh mesh, Vector3 position) => Scene.Add(new Node { Position = position }.Add(new MeshView(() => mesh))).Node;
+
+    private static Color ColorAt(Bitmap shot, Vector2 point)
+    {
+        var pixel = shot.Pixels.AsSpan(((shot.Height - 1 - (int)(point.Y * PixelsPerUnit)) * shot.Width + (int)(point.X * PixelsPerUnit)) * 4);
+        return new Color(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f);
+    }
+
+    private static float Difference(Color a, Color b) => Vector3.Distance(new(a.R, a.G, a.B), new(b.R, b.G, b.B));
+}
