@@ -2,7 +2,7 @@ using System.Net;
 
 namespace Marrowfen.Backend;
 
-/// <summary>The backend. It answers requests from any thread, one at a time, each in one transaction that commits before the answer.</summary>
+/// <summary>The backend. Takes requests from any thread, one at a time, each in a transaction that commits before the answer.</summary>
 public sealed class BackendService : IDisposable
 {
     private readonly Lock gate = new();

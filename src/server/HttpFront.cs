@@ -61,13 +61,16 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Canc
         return http.Response.WriteAsync(response.Body, http.RequestAborted);
     }
 
-    private Task RefuseAsync(BackendException refusal, HttpContext http) => WriteAsync(BackendResponse.Refusing(refusal, clock.GetUtcNow()), http);
+    private Task RefuseAsync(BackendException refusal, HttpContext http) =>
+        WriteAsync(BackendResponse.Refusing(refusal, clock.GetUtcNow()), http);
 
     private async Task StreamAsync(BackendRequest request, HttpContext http)
     {
-        var lines = Channel.CreateBounded<string>(new BoundedChannelOptions(MaxWaitingResults) { FullMode = BoundedChannelFullMode.DropOldest });
+        var lines = Channel.CreateBounded<string>(
+            new BoundedChannelOptions(MaxWaitingResults) { FullMode = BoundedChannelFullMode.DropOldest });
         using var ended = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted, stopping);
-        using var live = await InTurn(() => service.Listen(request, line => lines.Writer.TryWrite(line), why => lines.Writer.TryComplete(why)));
+        using var live = await InTurn(
+            () => service.Listen(request, line => lines.Writer.TryWrite(line), why => lines.Writer.TryComplete(why)));
         using var heartbeat = new Timer(_ => Beat(lines), null, HttpConnection.HeartbeatInterval, HttpConnection.HeartbeatInterval);
 
         http.Response.ContentType = "application/x-ndjson";

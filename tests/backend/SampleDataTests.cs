@@ -15,7 +15,8 @@ public sealed class SampleDataTests() : BackendTest(Transport.InProcess)
 
         var team = (await ann.QueryAsync(new Query("UserGuild").Where("sharedData.memberCount", FilterOperator.Less, 50)))[0];
         await ann.Join(team.Id);
-        var request = (await ann.QueryAsync(PlayerActions.Chat(team.Id))).Single(message => message.Fields.Holds("typeChat", "donate_coin"));
+        var chat = await ann.QueryAsync(PlayerActions.Chat(team.Id));
+        var request = chat.Single(message => message.Fields.Holds("typeChat", "donate_coin"));
         await ann.Gift(request.Fields.Text("sender"));
 
         await Refused(Forbidden, Guest(request.Fields.Text("sender")));

@@ -1,7 +1,8 @@
 namespace Marrowfen.Backend;
 
 /// <summary>Removes a player with all that is theirs, so that the uid can start afresh.</summary>
-internal sealed class AccountRemoval(AccountStore accounts, Tokens tokens, DocumentStore documents, Membership membership, ScoreStore scores)
+internal sealed class AccountRemoval(
+    AccountStore accounts, Tokens tokens, DocumentStore documents, Membership membership, ScoreStore scores)
 {
     private static readonly (string Collection, string Field)[] Belongings =
     [

@@ -22,7 +22,8 @@ internal sealed class AccountStore(Database database, RequestClock clock)
 
     public string Create(string uid, bool isAnonymous = false)
     {
-        database.Execute("INSERT INTO accounts (uid, is_anonymous, created_at, signed_in_at) VALUES (?1, ?2, ?3, ?3)", uid, isAnonymous, clock.Now);
+        database.Execute(
+            "INSERT INTO accounts (uid, is_anonymous, created_at, signed_in_at) VALUES (?1, ?2, ?3, ?3)", uid, isAnonymous, clock.Now);
         return uid;
     }
 

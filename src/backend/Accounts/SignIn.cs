@@ -63,7 +63,8 @@ internal sealed class SignIn(BackendOptions options, AccountStore accounts, Toke
     public Map CheckUserProvider(Map body) =>
         new() { ["success"] = true, ["exist"] = accounts.OwnerOf(body.Text("providerId"), body.Text("providerUid")) is not null };
 
-    public Map IssueSampleToken(Map body) => new() { ["token"] = tokens.Issue(TokenKind.SampleProvider, Sample(body.Text("userId")).UserId) };
+    public Map IssueSampleToken(Map body) =>
+        new() { ["token"] = tokens.Issue(TokenKind.SampleProvider, Sample(body.Text("userId")).UserId) };
 
     private static string DeviceSecret(Map body) => body.Text("deviceSecret") is { Length: >= MinSecretLength } secret
         ? secret

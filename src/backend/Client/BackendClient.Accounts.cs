@@ -20,7 +20,8 @@ public sealed partial class BackendClient
         SignIn(Routes.SignInWithProvider, Credential(providerId, token));
 
     /// <summary>Refused when another account owns the identity.</summary>
-    public Task<Account> LinkProviderAsync(string providerId, string token) => ChangeAccount(Routes.LinkProvider, Credential(providerId, token));
+    public Task<Account> LinkProviderAsync(string providerId, string token) =>
+        ChangeAccount(Routes.LinkProvider, Credential(providerId, token));
 
     public Task<Account> SetDisplayNameAsync(string name) => ChangeAccount(Routes.SetDisplayName, new() { ["displayName"] = name });
 

@@ -46,7 +46,8 @@ public sealed class HttpConnection(Uri server) : IBackendConnection
         http.Dispose();
     }
 
-    private async Task FollowAsync(BackendRequest request, Action<string> onResult, Action<BackendException> onRefused, CancellationToken stop)
+    private async Task FollowAsync(
+        BackendRequest request, Action<string> onResult, Action<BackendException> onRefused, CancellationToken stop)
     {
         using var ended = CancellationTokenSource.CreateLinkedTokenSource(stop, closed.Token);
         var delay = FirstRetryDelay;
@@ -96,7 +97,8 @@ public sealed class HttpConnection(Uri server) : IBackendConnection
     private HttpRequestMessage ToMessage(BackendRequest request)
     {
         // Joined as text, so that no path can name another host.
-        var message = new HttpRequestMessage(new HttpMethod(request.Method), $"{server.AbsoluteUri.TrimEnd('/')}/{request.Path.TrimStart('/')}");
+        var url = $"{server.AbsoluteUri.TrimEnd('/')}/{request.Path.TrimStart('/')}";
+        var message = new HttpRequestMessage(new HttpMethod(request.Method), url);
         if (request.IdToken is not null)
             message.Headers.Authorization = new AuthenticationHeaderValue("Bearer", request.IdToken);
         if (request.Body is not null)

@@ -20,7 +20,8 @@ internal sealed class DocumentAccess(DocumentStore documents, UserDocuments user
     /// <summary>A query of a private collection must itself ask for no more than the caller may read.</summary>
     public Map Find(string uid, Query query)
     {
-        if (Owners(uid, query.Collection)?.Any(owner => query.Filters.Contains(new(owner.Field, FilterOperator.Equal, owner.Value))) == false)
+        var owners = Owners(uid, query.Collection);
+        if (owners is not null && !owners.Any(owner => query.Filters.Contains(new(owner.Field, FilterOperator.Equal, owner.Value))))
             throw NotAllowed();
         return Document.ToResult(documents.Find(query.Limit(Math.Min(query.MaxCount ?? MaxResultLength, MaxResultLength))));
     }
@@ -64,7 +65,8 @@ internal sealed class DocumentAccess(DocumentStore documents, UserDocuments user
         _ => throw NotAllowed(),
     };
 
-    private List<(string Field, string Value)> OwnGuild(string uid, string field) => users.GuildOf(uid) is { } guild ? [(field, guild)] : [];
+    private List<(string Field, string Value)> OwnGuild(string uid, string field) =>
+        users.GuildOf(uid) is { } guild ? [(field, guild)] : [];
 
     private static Map SentBy(string uid, Map body) =>
         body.Child("fields").Holds("sender", uid) ? body.Child("fields") : throw BackendException.Denied("The sender must be the caller.");

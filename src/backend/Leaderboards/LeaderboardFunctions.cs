@@ -1,7 +1,8 @@
 namespace Marrowfen.Backend;
 
 /// <summary>The functions that push to the boards and read them.</summary>
-internal sealed class LeaderboardFunctions(BackendOptions options, ScoreStore scores, UserDocuments users, Membership membership, RequestClock clock)
+internal sealed class LeaderboardFunctions(
+    BackendOptions options, ScoreStore scores, UserDocuments users, Membership membership, RequestClock clock)
 {
     private const string Unfiltered = "all";
     private const int MaxAroundCount = 100;
@@ -19,7 +20,8 @@ internal sealed class LeaderboardFunctions(BackendOptions options, ScoreStore sc
 
         var guild = board.RanksGuilds ? membership.GuildOf(uid) : null;
         var owner = guild?.Id ?? uid;
-        var filter = parameters.OptionalText("filterValue") ?? (guild is null ? users.CountryOf(uid) : guild.Info.OptionalText("country")) ?? "";
+        var country = guild is null ? users.CountryOf(uid) : guild.Info.OptionalText("country");
+        var filter = parameters.OptionalText("filterValue") ?? country ?? "";
         if (filter.Length > MaxFilterLength)
             throw BackendException.TooLarge("The filter value is too long.");
 

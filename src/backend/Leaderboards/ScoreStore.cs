@@ -18,7 +18,8 @@ internal sealed class ScoreStore(Database database, RequestClock clock)
     private const string BestFirst = "ORDER BY standing, pushed_at, uid";
     private const string WorstFirst = "ORDER BY standing DESC, pushed_at DESC, uid DESC";
 
-    public ScoreRow? Get(Board board, string uid) => database.Rows($"{Select} WHERE uid = ?1 AND board = ?2", Read, uid, board.Id).SingleOrDefault();
+    public ScoreRow? Get(Board board, string uid) =>
+        database.Rows($"{Select} WHERE uid = ?1 AND board = ?2", Read, uid, board.Id).SingleOrDefault();
 
     public void Put(Board board, ScoreRow row, DateTimeOffset? expiresAt = null) => database.Execute(
         "INSERT OR REPLACE INTO scores VALUES (?1, ?2, ?3, ?4, ?5, ?6, ?7, ?8)",

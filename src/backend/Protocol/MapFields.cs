@@ -33,7 +33,7 @@ internal static class MapFields
         _ => throw WrongType(key),
     };
 
-    /// <summary>Checks fields that are stored unread, because other players' games will read them as this type. Missing ones pass.</summary>
+    /// <summary>Checks fields that are stored unread, as other players' games will expect this type. Missing ones pass.</summary>
     public static void Require<T>(this Map map, params string[] keys)
     {
         foreach (var key in keys)

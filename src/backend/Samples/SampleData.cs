@@ -39,21 +39,24 @@ internal sealed class SampleData(BackendOptions options, Modules modules)
     }
 
     private IEnumerable<ScoreRow> Rows(Board board, DateTimeOffset time) => board.RanksGuilds
-        ? cast.Teams.Select(team => new ScoreRow(team.Id, team.Members.Sum(member => member.Level), time, team.Country, new()
+        ? cast.Teams.Select(team => TeamRow(team, time))
+        : cast.Rivals.Select(rival => RivalRow(rival, board.Seasons is null ? rival.Level : SeasonScore(rival, time), time));
+
+    private ScoreRow RivalRow(SampleRival rival, int value, DateTimeOffset time) =>
+        new(rival.Uid, value, time, rival.Country, new() { ["displayName"] = rival.Name, ["guildName"] = cast.TeamOf(rival)?.Name });
+
+    private static ScoreRow TeamRow(SampleTeam team, DateTimeOffset time) =>
+        new(team.Id, team.Members.Sum(member => member.Level), time, team.Country, new()
         {
             ["displayName"] = team.Name,
             ["countMember"] = team.Members.Count,
             ["isGuild"] = true,
             ["badgeId"] = team.BadgeId,
-        }))
-        : cast.Rivals.Select(rival => new ScoreRow(rival.Uid, board.Seasons is null ? rival.Level : SeasonScore(rival, time), time, rival.Country, new()
-        {
-            ["displayName"] = rival.Name,
-            ["guildName"] = cast.TeamOf(rival)?.Name,
-        }));
+        });
 
     // Scattered by the month, so that each season has another podium.
-    private static int SeasonScore(SampleRival rival, DateTimeOffset season) => 1 + rival.Level * (10 + (rival.Level + season.Month) * 7 % 23) / 100;
+    private static int SeasonScore(SampleRival rival, DateTimeOffset season) =>
+        1 + rival.Level * (10 + (rival.Level + season.Month) * 7 % 23) / 100;
 
     private void AddRival(SampleRival rival)
     {

@@ -52,8 +52,10 @@ public abstract class AccessTests(Transport transport) : BackendTest(transport)
         var (team, members) = await Team("ann", "bob");
         var bob = members[1];
         var parameters = Json("{'memberId':'ann','uid':'ann','role':'member','isAccept':true,'name':'Owned'}");
+        string[] adminOnly =
+            ["replyGuildApplication", "sendGuildInvitation", "updateGuildMemberRole", "updateGuildInfo", "kickGuildMember"];
 
-        foreach (var function in new[] { "replyGuildApplication", "sendGuildInvitation", "updateGuildMemberRole", "updateGuildInfo", "kickGuildMember" })
+        foreach (var function in adminOnly)
             await Refused(Forbidden, bob.CallAsync(function, parameters));
         await Refused(Forbidden, bob.Say(team, more: Json("{'sender':'ann'}")));
         await Refused(Forbidden, bob.MergeAsync("UserChat", await members[0].Say(team), Json("{'message':'Edited'}")));

@@ -15,7 +15,8 @@ public abstract class AccountTests(Transport transport) : BackendTest(transport)
 
         var account = (await Guest("ann")).Account!;
 
-        Assert.Equal(("Ann", made.ToUnixTimeMilliseconds(), Clock.Now.ToUnixTimeMilliseconds()), (account.DisplayName, account.CreatedAt, account.LastSignInAt));
+        Assert.Equal("Ann", account.DisplayName);
+        Assert.Equal((made.ToUnixTimeMilliseconds(), Clock.Now.ToUnixTimeMilliseconds()), (account.CreatedAt, account.LastSignInAt));
         await Refused(Forbidden, Device("thief").EnterAsGuest("ann"));
     }
 

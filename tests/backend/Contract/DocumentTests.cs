@@ -60,8 +60,9 @@ public abstract class DocumentTests(Transport transport) : BackendTest(transport
     public async Task QueriesFilterOrderAndPage()
     {
         var stored = Json("""
-            {'a':{'n':3,'name':'apple','s':{'count':2}}, 'b':{'n':-1.5,'name':'Zebra','s':{'count':9}}, 'c':{'n':3.0,'name':'😀','s':{'count':2}},
-             'd':{'n':9007199254740993,'name':'Ａ'}, 'e':{'n':'3','s.count':1}, 'f':{'n':9007199254740992.0}, 'g':{}}
+            {'a':{'n':3,'name':'apple','s':{'count':2}}, 'b':{'n':-1.5,'name':'Zebra','s':{'count':9}},
+             'c':{'n':3.0,'name':'😀','s':{'count':2}}, 'd':{'n':9007199254740993,'name':'Ａ'},
+             'e':{'n':'3','s.count':1}, 'f':{'n':9007199254740992.0}, 'g':{}}
             """);
         foreach (var (uid, fields) in stored)
             await (await Guest(uid)).Write((Map)fields!);

@@ -50,7 +50,8 @@ public abstract class DonationTests(Transport transport) : BackendTest(transport
         var request = await members[0].Say(team, "donate_live");
 
         await Task.WhenAll(members.Skip(1).Select(helper => Record.ExceptionAsync(() => helper.Gift("ann", "live", 1))));
-        var rewrites = await Task.WhenAll(members.Skip(1).Select(helper => Record.ExceptionAsync(() => helper.MergeAsync("UserChat", request, Forged))));
+        var rewrites = await Task.WhenAll(
+            members.Skip(1).Select(helper => Record.ExceptionAsync(() => helper.MergeAsync("UserChat", request, Forged))));
 
         Assert.Equal(2, rewrites.OfType<BackendException>().Count());
         Assert.Equal(5, (await members[0].QueryAsync(members[0].Mailbox())).Count);

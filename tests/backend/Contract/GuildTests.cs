@@ -92,7 +92,8 @@ public abstract class GuildTests(Transport transport) : BackendTest(transport)
 
         var guild = (await members[0].Read("UserGuild", team))!;
         Assert.Equal(("Otters", "4", "Go"), (guild.Text("name"), guild.Text("badgeId"), guild.Child("sharedData").Text("motto")));
-        Assert.Equal(Json("{'uid':'bob','role':'member','help':1.0,'level':23,'name':'Bob'}"), guild.Items<Map>("members")[1].Without("joinedAt"));
+        var entry = guild.Items<Map>("members")[1].Without("joinedAt");
+        Assert.Equal(Json("{'uid':'bob','role':'member','help':1.0,'level':23,'name':'Bob'}"), entry);
         Assert.Equal("ann:admin bob:member", await Roster(members[0], team));
     }
 

@@ -19,7 +19,9 @@ public abstract class LeaderboardTests(Transport transport) : BackendTest(transp
     public async Task RankAroundAndTopAgreeOnValueThenEarlierPushThenUid()
     {
         var players = new Dictionary<string, BackendClient>();
-        foreach (var (uid, value, country, seconds) in new[] { ("e", 5, "SE", 0), ("c", 5, "US", 1), ("b", 5, "SE", 0), ("a", 2, "US", 1), ("d", 9, "US", 1) })
+        (string, int, string, int)[] pushes =
+            [("e", 5, "SE", 0), ("c", 5, "US", 1), ("b", 5, "SE", 0), ("a", 2, "US", 1), ("d", 9, "US", 1)];
+        foreach (var (uid, value, country, seconds) in pushes)
         {
             Clock.Now += TimeSpan.FromSeconds(seconds);
             players[uid] = await Guest(uid);
@@ -43,7 +45,8 @@ public abstract class LeaderboardTests(Transport transport) : BackendTest(transp
         {
             var question = new Map { ["leaderboardId"] = Levels, ["count"] = 3, ["filtered"] = filtered };
             Assert.Equal(rank, (await unranked.Ask("getRank", question.With(new() { ["uid"] = uid })))["currentRank"]);
-            Assert.Equal(around, Listing((await players.GetValueOrDefault(uid, unranked).Ask("getAroundPlayers", question)).Items<Map>("aroundPlayers")));
+            var answer = await players.GetValueOrDefault(uid, unranked).Ask("getAroundPlayers", question);
+            Assert.Equal(around, Listing(answer.Items<Map>("aroundPlayers")));
         }
     }
 
@@ -114,7 +117,9 @@ public abstract class LeaderboardTests(Transport transport) : BackendTest(transp
         var (ann, inADay) = (members[0], new Map { ["ttl"] = Clock.Now.AddDays(1) });
         await Task.WhenAll(ann.Push(Levels, 1, Json("{'expireTime':86400}")), ann.Say(team, more: inADay), ann.Mail("ann", inADay));
         async Task<int> Left() =>
-            (await ann.Top(Levels)).Count + (await ann.QueryAsync(ann.Mailbox())).Count + (await ann.QueryAsync(PlayerActions.Chat(team))).Count;
+            (await ann.Top(Levels)).Count
+            + (await ann.QueryAsync(ann.Mailbox())).Count
+            + (await ann.QueryAsync(PlayerActions.Chat(team))).Count;
 
         Clock.Now += TimeSpan.FromHours(23);
         Assert.Equal(3, await Left());

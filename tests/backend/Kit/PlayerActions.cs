@@ -16,7 +16,8 @@ internal static class PlayerActions
 
     public static Task Write(this BackendClient player, Map fields) => player.MergeAsync("User", player.Uid(), fields);
 
-    public static async Task<Map?> Read(this BackendClient player, string collection, string id) => (await player.GetAsync(collection, id))?.Fields;
+    public static async Task<Map?> Read(this BackendClient player, string collection, string id) =>
+        (await player.GetAsync(collection, id))?.Fields;
 
     public static async Task<string> Ids(this BackendClient player, Query query) =>
         string.Join(' ', (await player.QueryAsync(query)).Select(document => document.Id));
@@ -24,13 +25,17 @@ internal static class PlayerActions
     public static async Task<string> CreateGuild(this BackendClient player, bool isPublic = true) =>
         (await player.Ask("createGuild", new() { ["name"] = "Otters", ["isPublic"] = isPublic, ["country"] = "SE" })).Text("guildId");
 
-    public static Task<Map> Join(this BackendClient player, string guild) => player.Ask("sendGuildApplication", new() { ["guildId"] = guild });
+    public static Task<Map> Join(this BackendClient player, string guild) =>
+        player.Ask("sendGuildApplication", new() { ["guildId"] = guild });
 
     public static Task Push(this BackendClient player, string board, long value, Map? custom = null) =>
         player.CallAsync("pushLeaderboardData", (custom ?? []).With(new() { ["leaderboardId"] = board, ["value"] = value }));
 
-    public static async Task<List<Map>> Top(this BackendClient player, string board, string filter = "all") =>
-        [.. ((List<object?>)(await player.CallAsync("getTopRanks", new() { ["leaderboardId"] = board, ["filterValue"] = filter }))!).Cast<Map>()];
+    public static async Task<List<Map>> Top(this BackendClient player, string board, string filter = "all")
+    {
+        var rows = await player.CallAsync("getTopRanks", new() { ["leaderboardId"] = board, ["filterValue"] = filter });
+        return [.. Assert.IsType<List<object?>>(rows).Cast<Map>()];
+    }
 
     public static Task<string> Say(this BackendClient player, string channel, string kind = "normal", Map? more = null) =>
         player.AddAsync("UserChat", new Map
@@ -50,5 +55,6 @@ internal static class PlayerActions
 
     public static Query Mailbox(this BackendClient player) => new Query("UserMail").Where("uid", player.Uid());
 
-    public static Query Chat(string channel) => new Query("UserChat").Where("channel", channel).OrderBy("updatedAt", descending: true).Limit(50);
+    public static Query Chat(string channel) =>
+        new Query("UserChat").Where("channel", channel).OrderBy("updatedAt", descending: true).Limit(50);
 }

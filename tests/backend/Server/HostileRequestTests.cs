@@ -12,6 +12,7 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
         var token = await members[0].GetIdTokenAsync();
         static string Own(string fields) => $"{{'collection':'User','id':'eve','fields':{fields}}}";
         static string Nested(int depth) => Own($"{{'a':{new string('[', depth)}{new string(']', depth)}}}");
+        static string Many(int count, Func<int, string> item) => string.Join(',', Enumerable.Range(0, count).Select(item));
         static string Users(string rest) => $"{{'collection':'User',{rest}}}";
 
         (string Path, string Body, HttpStatusCode Status)[] requests =
@@ -28,13 +29,13 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
             (Routes.MergeDocument, Nested(20), BadRequest),
             (Routes.MergeDocument, Nested(5000), BadRequest),
             (Routes.MergeDocument, Own($"{{'a':'{new string('x', 200_000)}'}}"), RequestEntityTooLarge),
-            (Routes.MergeDocument, Own($"{{{string.Join(',', Enumerable.Range(0, 600).Select(each => $"'f{each}':1"))}}}"), RequestEntityTooLarge),
+            (Routes.MergeDocument, Own($"{{{Many(600, each => $"'f{each}':1")}}}"), RequestEntityTooLarge),
             (Routes.MergeDocument, new string(' ', 2_000_000), RequestEntityTooLarge),
             (Routes.GetDocument, Users("'id':'../eve'"), BadRequest),
             (Routes.Query, Users("'limit':-1"), BadRequest),
             (Routes.Query, Users("'where':[{'field':'a','is':'99'}]"), BadRequest),
             (Routes.Query, Users("'where':[{'field':'a','is':'Equal','value':[1]}]"), BadRequest),
-            (Routes.Query, Users($"'orderBy':[{string.Join(',', Enumerable.Range(0, 99).Select(each => $"{{'field':'f{each}'}}"))}]"), BadRequest),
+            (Routes.Query, Users($"'orderBy':[{Many(99, each => $"{{'field':'f{each}'}}")}]"), BadRequest),
             (Routes.Listen, Users("'orderBy':[{'field':'a'}],'startAfter':{'id':'x','fields':{}}"), BadRequest),
             (Routes.AddDocument, $"{{'collection':'UserChat','fields':{{'sender':'eve','channel':'{team}','message':5}}}}", BadRequest),
             (Routes.Functions + "pushLeaderboardData", "{'leaderboardId':'leaderboard_user','value':4294967296}", BadRequest),
@@ -56,7 +57,11 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
     public async Task NothingIsServedToAMissingOrMadeUpToken()
     {
         await Guest("ann");
-        string[] paths = [Routes.GetDocument, Routes.Query, Routes.Listen, Routes.LinkProvider, Routes.AdvertisingToken, Routes.Functions + "deleteAccount"];
+        string[] paths =
+        [
+            Routes.GetDocument, Routes.Query, Routes.Listen, Routes.LinkProvider, Routes.AdvertisingToken,
+            Routes.Functions + "deleteAccount",
+        ];
 
         foreach (var path in paths)
         {
@@ -76,7 +81,8 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
         var stored = Contents();
 
         Assert.Contains(session.Child("account").Text("uid"), stored);
-        Assert.All([DeviceSecret, providerToken, session.Text("idToken"), session.Text("refreshToken")], secret => Assert.DoesNotContain(secret, stored));
+        foreach (var secret in new[] { DeviceSecret, providerToken, session.Text("idToken"), session.Text("refreshToken") })
+            Assert.DoesNotContain(secret, stored);
     }
 
     private async Task<HttpStatusCode> Post(string path, string body, string token)
@@ -93,9 +99,9 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
     private string Contents()
     {
         using var database = new Database(Options);
-        var contents = new StringBuilder();
+        var rows = new StringBuilder();
         foreach (var table in database.Rows("SELECT name FROM sqlite_schema WHERE type = 'table'", row => row.GetString(0)))
-            contents.AppendJoin('\n', database.Rows($"SELECT * FROM {table}", row => string.Join(' ', Enumerable.Range(0, row.FieldCount).Select(row.GetValue))));
-        return contents.ToString();
+            database.Rows($"SELECT * FROM {table}", row => rows.AppendJoin(' ', Enumerable.Range(0, row.FieldCount).Select(row.GetValue)));
+        return rows.ToString();
     }
 }
