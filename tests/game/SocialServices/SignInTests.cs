@@ -1,0 +1,179 @@
+using Marrowfen.Backend;
+using Map = System.Collections.Generic.Dictionary<string, object?>;
+
+namespace SocialServices.Tests;
+
+public sealed class SignInTests : LibraryTest
+{
+    private static readonly SampleIdentity Ada = SampleIdentity.All[0];
+
+    [Fact]
+    public void A_guest_expires_only_while_empty_and_comes_back_in_the_next_launch()
+    {
+        Assert.True(SignIn());
+        Assert.Equal(Device.Id.ToLowerInvariant(), Uid);
+        Assert.Equal(Uid, User.Text("guestUserId"));
+        Assert.InRange(((Timestamp)User!["ttl"]!).ToDateTime(), Clock.UtcNow.AddDays(30).AddSeconds(-1), Clock.UtcNow.AddDays(30));
+        Assert.True(AnswerOf<bool>(answer => UserManager.instance.UpdateProfile(new() { ["displayName"] = "Ann" }, answer)));
+        Assert.Equal("Ann", LoginManager.CurrentUser!.DisplayName);
+
+        Relaunch(() =>
+        {
+            Assert.True(SignIn(SignInType.Guest, new() { ["guestId"] = LoginManager.LastLoginInfo.Text("firebaseUserId") }));
+            Reload();
+            Assert.Equal("Ann", User.Text("displayName"));
+            Assert.DoesNotContain("ttl", User!);
+
+            Requests.Clear();
+            Assert.True(SignIn());
+            Assert.DoesNotContain(Requests, request => request.Name == "merge");
+        });
+    }
+
+    [Fact]
+    public void Knowing_a_players_id_does_not_open_their_account()
+    {
+        var stranger = OtherPlayer().Account!.Uid;
+        Assert.False(SignIn(SignInType.Guest, new() { ["guestId"] = stranger }));
+        Assert.False(LoginManager.IsLoggedIn);
+        Assert.Contains("SignInWithGuest: get accesstoken failed.", Errors);
+    }
+
+    [Fact]
+    public void A_second_sign_in_is_refused_and_leaves_the_first_running()
+    {
+        Until(() => FirebaseManager.IsInitialized);
+        List<bool> ends = [];
+        SocialListener.OnLoggedIn += ends.Add;
+        LoginManager.instance.SignIn(SignInType.Anonymous);
+        LoginManager.instance.SignIn(SignInType.Guest);
+        Assert.True(LoginManager.IsLoggingIn);
+
+        Until(() => !LoginManager.IsLoggingIn);
+        Assert.Equal([false, true], ends);
+        Assert.Equal(Uid, User.Text("anonymousUserId"));
+    }
+
+    [Fact]
+    public void Signing_out_at_any_moment_of_a_sign_in_leaves_nobody_signed_in()
+    {
+        Until(() => FirebaseManager.IsInitialized);
+        for (var frames = 0; frames < 6; frames++)
+        {
+            LoginManager.instance.SignIn(SignInType.Guest);
+            Step(frames);
+            LoginManager.instance.SignOut();
+            Step(10);
+            Assert.True(!LoginManager.IsLoggedIn && User is null && LoginManager.LastLoginInfo is null, $"after {frames} frames");
+        }
+    }
+
+    [Fact]
+    public void Facebook_signs_in_again_from_its_protected_token_until_sign_out()
+    {
+        Sandbox.Facebook.Choice = new(Ada);
+        Assert.True(SignIn(SignInType.Facebook));
+        Assert.Equal(Ada.UserId, User.Text("facebookUserId"));
+        var (uid, token) = (Uid, LoginManager.LastLoginInfo.Text("FacebookAccessToken"));
+
+        Relaunch(() =>
+        {
+            Assert.True(SignIn(SignInType.Facebook, Outcome.Success(LoginManager.LastLoginInfo.Text("FacebookAccessToken"))));
+            Assert.Equal(uid, Uid);
+            var profile = AnswerOf<Map?>(answer =>
+            {
+                FacebookListener.OnFetchUserProfile = (_, fields) => answer(fields);
+                FacebookManager.instance.FetchUserProfile();
+            });
+            Assert.Equal(new Map { ["id"] = Ada.UserId, ["name"] = Ada.Name }, profile);
+
+            var files = Directory.GetFiles(Options.Launch.DataFolder, "*", SearchOption.AllDirectories).Where(file => new FileInfo(file).Length > 0);
+            Assert.DoesNotContain(files, file => !file.EndsWith("lock") && ReadShared(file).Contains(token));
+
+            LoginManager.instance.SignOut();
+            Assert.Null(LoginManager.LastLoginInfo);
+            Assert.Empty(new FacebookLogin().LoadInfo());
+        });
+    }
+
+    [Fact]
+    public void A_linked_identity_belongs_to_one_account()
+    {
+        SignIn();
+        var owner = Uid;
+        Sandbox.Facebook.Choice = new(Ada);
+        Assert.True(Link());
+        Reload();
+        Assert.True(UserManager.instance.HaveAnyProviders);
+        Assert.False(UserManager.instance.HasTtl);
+        Assert.Equal(SignInType.Guest, LoginManager.LastLoginInfo!["signInType"]);
+
+        SignIn(SignInType.Anonymous);
+        Assert.True(AnswerOf<Map>(answer => UserManager.instance.CheckUserProvider(SignInType.Facebook, Ada.UserId, answer)).Flag("exist"));
+        Assert.Equal(owner, AnswerOf<Map>(answer => UserManager.instance.GetUserInfo(SignInType.Facebook, Ada.UserId, answer)).Map("data").Text("Id"));
+        Assert.False(Link());
+    }
+
+    [Fact]
+    public void An_attempt_without_a_credential_ends_as_a_failure()
+    {
+        var cancels = 0;
+        FacebookListener.OnLoggedInCancel = () => cancels++;
+        foreach (var choice in new[] { AccountChoice.Cancel, AccountChoice.Error })
+        {
+            Sandbox.Facebook.Choice = choice;
+            Assert.False(SignIn(SignInType.Facebook));
+        }
+        Assert.Equal(1, cancels);
+        Assert.False(SignIn(SignInType.Apple));
+        Assert.False(SignIn(SignInType.GameCenter));
+        Assert.Empty(Requests);
+
+        Assert.False(SignIn(SignInType.Facebook, Outcome.Success("a forged token")));
+        Device.IsOnline = false;
+        Assert.False(SignIn());
+        Assert.False(LoginManager.IsLoggingIn || LoginManager.IsLoggedIn);
+    }
+
+    [Fact]
+    public void A_deleted_account_is_signed_out_and_starts_clean()
+    {
+        SignIn();
+        FoundGuild();
+        Assert.True(AnswerOf<bool>(answer =>
+        {
+            SocialListener.OnDeletedAccount += answer;
+            UserManager.instance.DeleteAccount();
+        }));
+        Assert.False(LoginManager.IsLoggedIn);
+
+        Assert.True(SignIn());
+        Assert.True(UserManager.instance.IsEmptyAccount);
+    }
+
+    [Fact]
+    public void A_profile_write_that_fails_changes_neither_the_copy_nor_the_name()
+    {
+        SignIn();
+        Sandbox.Cloud.Refuses = request => request.Name == "merge";
+        Assert.False(AnswerOf<bool>(answer =>
+        {
+            SocialListener.OnUpdatedProfile += answer;
+            UserManager.instance.UpdateProfile(new() { ["displayName"] = "Ann" });
+        }));
+        Assert.DoesNotContain("displayName", User!);
+        Assert.Empty(LoginManager.CurrentUser!.DisplayName);
+    }
+
+    private static string ReadShared(string file)
+    {
+        using var reader = new StreamReader(new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd();
+    }
+
+    private bool Link() => AnswerOf<bool>(answer =>
+    {
+        SocialListener.OnLinked += answer;
+        LoginManager.instance.LinkToProvider(SignInType.Facebook);
+    });
+}
