@@ -1,4 +1,4 @@
-namespace Marrowfen.Sandbox.Tests;
+namespace Marrowfen.Game.Tests;
 
 public sealed class RemoteAndWebTests : EngineTest
 {
