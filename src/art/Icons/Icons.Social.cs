@@ -55,7 +55,7 @@ public static partial class Icons
         p.Fill(Box(66, 0, 34, Sheet), 0xD21034);
     });
 
-    private static Sprite Avatar(string codePoint, Tone tone) => Drawn(name: "Avatar" + codePoint, paint: p =>
+    public static Sprite Avatar(string codePoint, Tone tone) => Drawn(name: "Avatar" + codePoint, paint: p =>
     {
         p.Fill(Box(5, 5, 90, 90, 22), tone);
         p.Fill(Circle(Middle, Middle, 44), Brush.Outward(Light(0.6f), Light(0)));

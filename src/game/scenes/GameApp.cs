@@ -1,3 +1,6 @@
+using SocialServices;
+using SocialServices.Demo.Basic;
+
 namespace Marrowfen.Game;
 
 /// <summary>The game as a host sees it: its assets and its scenes. Registering them runs none of the game.</summary>
@@ -16,7 +19,7 @@ public static class GameApp
     {
         Art.BoardObjects.Install();
         Art.Sounds.Install();
-        SocialServices.SocialServicesInstaller.AddAssets();
+        SocialServicesInstaller.AddAssets();
     }
 
     /// <summary>Every name here can be given to <c>--scene</c>.</summary>
@@ -24,5 +27,6 @@ public static class GameApp
     {
         Scene.Register(BootScene.Name, BootScene.Build);
         Scene.Register(MainScene.Name, MainScene.Build);
+        Scene.Register(SocialDemoScene.Name, SocialDemoScene.Build);
     }
 }

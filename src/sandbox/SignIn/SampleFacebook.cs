@@ -62,9 +62,11 @@ public sealed class SampleFacebook(BackendLink link, ICredentialStore credential
     {
         var chosen = new TaskCompletionSource<AccountChoice>();
         GameVisibilityChanged?.Invoke(false);
-        // PENDING(socialservices): AccountChooser.Show(...)
-        chosen.SetResult(AccountChoice.Cancel);
-        GameVisibilityChanged?.Invoke(true);
+        AccountChooser.Show(choice =>
+        {
+            GameVisibilityChanged?.Invoke(true);
+            chosen.SetResult(choice);
+        });
         return chosen.Task;
     }
 

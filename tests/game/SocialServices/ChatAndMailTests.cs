@@ -8,9 +8,9 @@ public sealed class ChatAndMailTests : LibraryTest, IChatListener
 
     private string[] Texts => [.. _messages!.Select(message => message.message)];
 
-    public void OnConnected() { }
+    void IChatListener.OnConnected() { }
 
-    public void OnGetPublicMessages(string channel, IChatMessage[] messages) => _messages = messages;
+    void IChatListener.OnGetPublicMessages(string channel, IChatMessage[] messages) => _messages = messages;
 
     [Fact]
     public void The_newest_messages_are_kept_with_their_own_fields_into_the_next_launch()
@@ -44,7 +44,7 @@ public sealed class ChatAndMailTests : LibraryTest, IChatListener
         var chat = Listen(guildId, limit: 10);
 
         Device.IsOnline = false;
-        MateSays("hello");
+        Say(mate, guildId, "hello");
         Assert.Empty(Texts);
         Device.IsOnline = true;
         Step(2);
@@ -55,23 +55,8 @@ public sealed class ChatAndMailTests : LibraryTest, IChatListener
         chat.Disconnect();
         SignIn();
         Assert.False(chat.IsListening(guildId));
-        MateSays("anyone?");
+        Say(mate, guildId, "anyone?");
         Assert.Equal(["hello"], Texts);
-
-        void MateSays(string text)
-        {
-            var now = Marrowfen.Backend.FieldSentinel.ServerTimestamp;
-            Await(mate.AddAsync(Collection.USER_CHAT, new()
-            {
-                ["channel"] = guildId,
-                ["sender"] = mate.Account!.Uid,
-                ["message"] = text,
-                ["createdAt"] = now,
-                ["updatedAt"] = now,
-                ["ttl"] = VirtualClock.GetUtcNow().AddDays(1),
-            }));
-            Wait(1);
-        }
     }
 
     [Fact]

@@ -71,4 +71,12 @@ public abstract class LibraryTest : EngineTest
         Await(mate.CallAsync(CloudFunction.SEND_GUILD_APPLICATION, new() { ["guildId"] = guildId }));
         return mate;
     }
+
+    protected void Say(BackendClient mate, string guildId, string text, bool asksForHelp = false)
+    {
+        Await(mate.AddAsync(
+            Collection.USER_CHAT,
+            new() { ["channel"] = guildId, ["sender"] = mate.Account!.Uid, ["message"] = text, ["isPublic"] = asksForHelp }));
+        Wait(1);
+    }
 }

@@ -1,0 +1,102 @@
+using SocialServices.Demo.Basic;
+
+namespace SocialServices.Tests;
+
+public sealed class DemoTests : LibraryTest
+{
+    protected override void StartGame() => Scene.Load(SocialDemoScene.Name);
+
+    [Fact]
+    public void The_account_chooser_stops_the_game_until_it_is_left_and_no_token_is_logged()
+    {
+        Tap("FACEBOOK");
+        Until("Ada Fenwick");
+        Assert.Equal(0, Time.Scale);
+        Play("key Escape");
+        Until("Login failed.");
+        Assert.Equal(1, Time.Scale);
+
+        Tap("FACEBOOK");
+        Tap("Ada Fenwick");
+        Until("PROFILE");
+        var token = LoginManager.LastLoginInfo.Text(FacebookLogin.ACCESS_TOKEN_KEY);
+        Relaunch(() =>
+        {
+            Tap("LAST SIGN-IN");
+            Until("PROFILE");
+            Assert.DoesNotContain(Logged, entry => entry.Message.Contains(token));
+        });
+    }
+
+    [Fact]
+    public void The_guild_view_follows_a_create_and_a_leave_and_a_row_shows_its_own_guild()
+    {
+        Tap("GUEST");
+        Await(OtherPlayer().CallAsync(CloudFunction.CREATE_GUILD, new() { ["name"] = "Herons" }));
+        Tap("GUILD");
+        Tap("LIST");
+        Tap("VIEW");
+        Until(() => Logged.Any(entry => entry.Message.StartsWith("Herons(")));
+
+        Play("tap \"Guild name\"\ntype Otters\ntap CREATE\ntap MEMBERS\nuntil \"(admin) - You\"\nexpect-no KICK\ntap LEAVE\nuntil CREATE");
+    }
+
+    [Fact]
+    public void Chat_is_masked_and_a_donation_counts_and_mails_a_heart()
+    {
+        Tap("GUEST");
+        Until("CHAT");
+        var guildId = FoundGuild();
+        var mate = TeamMate(guildId);
+        Play("tap CHAT\ntap FIRESTORE\ntap CONNECT\ntap Message\ntype \"what crap\"\ntap SEND\nuntil \"what ****\"");
+
+        Say(mate, guildId, "hearts please", asksForHelp: true);
+        Expect("Bea: hearts please");
+        Tap("DONATE");
+        Until(() => Scene.FindAll<Text>().Any(text => text is { Node.Name: "Donated", Value: "1" }));
+        var gift = Await(mate.QueryAsync(new Marrowfen.Backend.Query(Collection.USER_MAIL).Where("uid", mate.Account!.Uid))).Single();
+        Assert.Equal(1L, gift.Fields["heart"]);
+
+        MailManager.instance.Send(new GiftMailMessage { uid = Uid, heart = 2 }, 60);
+        Play("tap MAIL\ntap \"2 ❤\"\nuntil \"No mail\"");
+    }
+
+    [Fact]
+    public void The_seasons_step_back_and_return_to_the_running_one()
+    {
+        Play("tap GUEST\ntap RANKS\ntap OLDER\ntap LOAD\nwait 1");
+        Assert.Empty(Rows());
+        Play("tap OLDER\nwait 1");
+        var finished = Rows();
+        Assert.Equal(10, finished.Length);
+        Play("tap OLDER\nwait 1");
+        Assert.Equal(finished, Rows());
+        Play("tap NEWER\nwait 1");
+        Assert.NotEqual(finished, Rows());
+
+        static string[] Rows() => [.. Scene.FindAll<Text>().Where(text => text.Node.Name == "Score").Select(text => text.Value)];
+    }
+
+    [Fact]
+    public void The_test_run_fills_the_board_with_fifteen_accounts()
+    {
+        Tap("TEST ACCOUNTS");
+        Until("All Done.");
+        Assert.Equal(15, Requests.Count(request => request.Name == CloudFunction.PUSH_LEADERBOARD));
+        Assert.Empty(Errors);
+    }
+
+    [Theory]
+    [InlineData("signIn")]
+    [InlineData(CloudFunction.PUSH_LEADERBOARD)]
+    public void A_failed_test_run_does_not_swallow_the_next_sign_in(string refused)
+    {
+        Sandbox.Cloud.Refuses = request => request.Name == refused;
+        Tap("TEST ACCOUNTS");
+        Wait(3);
+        Sandbox.Cloud.Refuses = null;
+        Tap("GUEST");
+        Wait(0.5f);
+        Expect("PROFILE");
+    }
+}
