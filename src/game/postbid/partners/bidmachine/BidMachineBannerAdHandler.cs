@@ -1,0 +1,125 @@
+namespace PvkSDK.PostBidSDK;
+
+/// <summary>The exchange's banner. Its price is known after the auction, but the manager hears of it once the view has loaded.</summary>
+public sealed class BidMachineBannerAdHandler(BidMachineDirect owner) : BannerAdHandler, IBidMachineAdHandler
+{
+    private const int LoadingTimeOutMs = 5000;
+    private const float TestPriceWithoutMediation = 0.01f;
+
+    private IExchangeBanner? _bannerView;
+    private ExchangeListener? _listener;
+    private ExchangeAuctionResult? _bannerAuctionResult;
+    private bool _bannerViewReady;
+    private bool _bannerShowWhenReady;
+    private bool _answered;
+
+    public BidMachineDirect BidMachineDirect => owner;
+
+    public ExchangeAuctionResult? GetActionResult() => _bannerAuctionResult;
+
+    public void SetActionResult(ExchangeAuctionResult? result) => _bannerAuctionResult = result;
+
+    public override void RequestAds(Action<PostBidPartner?>? callback, double bidValue, bool modifyBid, string partner)
+    {
+        if (owner.Declines(bidValue))
+        {
+            owner.Answer(AdType.Banner, PostBidPartner.NoBid);
+            return;
+        }
+        MediationPrice = bidValue;
+        owner.MarkPending(AdType.Banner);
+        (_bannerShowWhenReady, _answered) = (false, false);
+        DestroyAd();
+
+        var floor = owner.IsTestMode ? 0 : owner.FloorCpm(AdType.Banner, bidValue, modifyBid);
+        _bannerView = ExternalBidMachineClientFactory.Sdk.CreateBanner();
+        _listener = ListenTo(_bannerView);
+        _bannerView.Load(BidMachineDirect.BuildRequest(BidMachineDirect.Setting.BannerPlacementId, floor, LoadingTimeOutMs, GetBannerSize()));
+        owner.TrackSend(AdType.Banner, MediationPrice, partner);
+    }
+
+    public void DestroyAd()
+    {
+        _listener?.Remove();
+        _bannerView?.Destroy();
+        (_bannerView, _bannerViewReady) = (null, false);
+    }
+
+    public void SetAdReady() => _bannerViewReady = true;
+
+    public void CheckToShowAdWhenReady()
+    {
+        SetAdReady();
+        if (_bannerShowWhenReady)
+            Show();
+    }
+
+    internal bool Show()
+    {
+        _bannerShowWhenReady = !_bannerViewReady;
+        if (_bannerViewReady)
+            _bannerView?.Show();
+        return _bannerViewReady;
+    }
+
+    internal bool Hide()
+    {
+        if (_bannerViewReady)
+            _bannerView?.Hide();
+        return _bannerViewReady;
+    }
+
+    private ExchangeListener ListenTo(IExchangeBanner view)
+    {
+        var listener = new ExchangeListener();
+        view.AuctionSucceeded += listener.Relay<ExchangeAuctionResult>(OnAuctionSucceeded);
+        view.AuctionFailed += listener.Relay(OnAuctionFailed);
+        view.AuctionExpired += listener.Relay(() => AnswerOnce(PostBidPartner.NoBid));
+        view.Expired += listener.Relay(() => AnswerOnce(PostBidPartner.NoBid));
+        view.LoadFailed += listener.Relay<string>(_ => AnswerOnce(PostBidPartner.NoBid));
+        view.Loaded += listener.Relay(OnLoaded);
+        view.Displayed += listener.Relay(ReportSeen);
+        view.Impression += listener.Relay(OnImpression);
+        view.Clicked += listener.Relay(ReportClicked);
+        return listener;
+    }
+
+    private void OnAuctionSucceeded(ExchangeAuctionResult result)
+    {
+        _bannerAuctionResult = result;
+        var price = BidMachineDirect.PriceOf(result);
+        if (owner.IsTestMode)
+        {
+            price = BidMachineDirect.FakePrice(MediationPrice > 0 ? MediationPrice : TestPriceWithoutMediation);
+            Utilities.Log($"PDB - Ban - fake price {price}");
+        }
+        owner.SetCurrentPrice(AdType.Banner, (float)price);
+        owner.TrackResponse(AdType.Banner, success: true, MediationPrice, price, BidMachineDirect.BidFromPartner, null);
+    }
+
+    private void OnAuctionFailed()
+    {
+        _answered = true;
+        owner.AnswerFailure(AdType.Banner, MediationPrice);
+    }
+
+    private void OnLoaded()
+    {
+        SetAdReady();
+        AnswerOnce(owner.GetCurrentBanPrice());
+    }
+
+    private void OnImpression()
+    {
+        if (_bannerAuctionResult is not null)
+            owner.TrackPaidAdEvents(AdType.Banner, _bannerAuctionResult, LocationShowAd);
+    }
+
+    private void AnswerOnce(double price)
+    {
+        if (_answered)
+            return;
+        _answered = true;
+        owner.Answer(AdType.Banner, price);
+    }
+}
