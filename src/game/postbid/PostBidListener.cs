@@ -1,4 +1,3 @@
-using System.Collections;
 using PvkSDK.PostBidSDK.Enums;
 
 namespace PvkSDK.PostBidSDK.Listener;
@@ -47,7 +46,7 @@ public static class PostBidListener
     /// <summary>The way from an SDK's thread to the main thread; must be bound before the partners start.</summary>
     public static class ThreadSafe
     {
-        public static Action<IEnumerator>? Enqueue;
+        public static Action<IEnumerator<Wait>>? Enqueue;
         public static Action<Action>? EnqueueAction;
     }
 

@@ -1,4 +1,3 @@
-using System.Collections;
 using PvkSDK.PostBidSDK.Listener;
 
 namespace PvkSDK.PostBidSDK;
@@ -43,7 +42,7 @@ public sealed partial class PostBidManager : Component
     public void OnRemoteConfigInitialized()
     {
         RemoteConfig.FetchData();
-        StartTask(StartPartners());
+        Run(StartPartners());
         EventLogger.Init();
         AdsMonitorListener.OnRemoteConfigUpdated?.Invoke(RemoteConfig.ToJson());
         UpdateBannerManualRefreshInfo();
@@ -69,7 +68,7 @@ public sealed partial class PostBidManager : Component
     private IEnumerable<PostBidPartner> Bidders => partners.Prepend(admobDynamicFloor);
 
     // One SDK per frame, so that starting them does not stall the home screen.
-    private IEnumerator StartPartners()
+    private IEnumerator<Wait> StartPartners()
     {
         foreach (var bidder in Bidders)
         {

@@ -9,7 +9,7 @@ public sealed class PostBidRemoteConfigManager
     public const string POST_BID = "Postbid";
 
     private const string NoSettings = "null setting";
-    private static readonly JsonSerializerOptions JsonOptions = new() { IncludeFields = true, WriteIndented = true };
+    private static readonly JsonSerializerOptions Indented = new(GameJson.Options) { WriteIndented = true };
 
     private PostBidAdSettings? _adSettings;
 
@@ -18,7 +18,8 @@ public sealed class PostBidRemoteConfigManager
     public static PostBidAdSettings GetDefaultConfig() => PostBidAdSettings.GetDefaultConfig();
 
     /// <summary>An empty or unreadable text keeps the settings in use.</summary>
-    public void FetchData() => _adSettings = Parse(PostBidListener.RemoteConfig.GetStringValue?.Invoke(POST_BID, "")) ?? AdSettings;
+    public void FetchData() =>
+        _adSettings = GameJson.Read<PostBidAdSettings>(PostBidListener.RemoteConfig.GetStringValue?.Invoke(POST_BID, "")) ?? AdSettings;
 
     public bool IsEnabled(AdType adType) => AdSettings.IsEnabled(adType);
 
@@ -42,19 +43,7 @@ public sealed class PostBidRemoteConfigManager
 
     public bool IsBidMachinePreventZeroBid() => AdSettings.IsBidMachinePreventZeroBid();
 
-    public string ToJson() => _adSettings is null ? NoSettings : JsonSerializer.Serialize(_adSettings, JsonOptions);
+    public string ToJson() => _adSettings is null ? NoSettings : JsonSerializer.Serialize(_adSettings, Indented);
 
     public override string ToString() => _adSettings?.ToString() ?? NoSettings;
-
-    private static PostBidAdSettings? Parse(string? text)
-    {
-        try
-        {
-            return string.IsNullOrEmpty(text) ? null : JsonSerializer.Deserialize<PostBidAdSettings>(text, JsonOptions);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
 }

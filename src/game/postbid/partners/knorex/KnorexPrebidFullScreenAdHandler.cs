@@ -1,4 +1,3 @@
-using System.Collections;
 using PvkSDK.Tracking;
 using PvkSDK.Tracking.AdInfo;
 
@@ -87,12 +86,12 @@ public sealed class KnorexPrebidRewardedAdHandler(KnorexPrebid owner, string adU
 {
     private const float LateRewardSeconds = 2;
 
-    protected override void OnClosed() => KnorexPrebid.StartTask(WaitForReward());
+    protected override void OnClosed() => KnorexPrebid.Run(WaitForReward());
 
     // On real time: the game is still paused, and only this answer resumes it.
-    private IEnumerator WaitForReward()
+    private IEnumerator<Wait> WaitForReward()
     {
-        for (var left = LateRewardSeconds; !HaveRewarded && left > 0; left -= Time.RealDeltaTime)
+        for (var left = LateRewardSeconds; !HaveRewarded && left > 0; left -= Time.RealDelta)
             yield return YieldInstructionCaching.EndOfFrame;
         ReportClosed();
     }

@@ -1,0 +1,93 @@
+using ZEdidaruvo.Analytics;
+
+namespace ZEdidaruvo.Ads;
+
+// Interstitials and rewarded ads. The game is paused here, and resumed by the handler when the ad has ended.
+public partial class AdsManager
+{
+    private const float LoadingNoticeSeconds = 0.75f;
+
+    public bool IsInterstitialAvailabie() => _Adapter?.IsInterstitialAvailable() == true;
+
+    public bool IsRewardAvailable() => _Adapter?.IsRewardedVideoAvailable() == true;
+
+    public bool IsRewardShowing() => _Adapter?.RewardedVideoShowing == true;
+
+    /// <param name="callback">Called once, with whether an ad was shown.</param>
+    /// <param name="reason">The placement's name.</param>
+    /// <param name="showLoading">Warn the player with a short notice first.</param>
+    /// <param name="showStateNoAds">Offline, the remove-ads offer may take the ad's place.</param>
+    public void ShowInterstitial(Action<bool>? callback, string reason, bool showLoading, bool showStateNoAds)
+    {
+        // PENDING(shop): also when RestorePanel.I.isStarted
+        if (IsAdsRemoved())
+        {
+            GoOnWithoutAd(callback);
+            return;
+        }
+        if (Device.IsOnline)
+            TrackingManager.I.TrackAdsChance(AdsType.Interstitial);
+        LastLocationShowAds = reason;
+        AudioAdListener.RemoveIcon();
+
+        if (!IsInterstitialAvailabie())
+            HandleMissingInterstitial(callback, showStateNoAds);
+        else if (showLoading)
+            Run(ShowAfterNotice(callback, reason));
+        else
+            ShowInterstitial01(callback, reason);
+    }
+
+    /// <summary>Answers whether an ad was started. Only then is <paramref name="callback"/> called, with whether the reward was earned.</summary>
+    public bool ShowRewardVideo(Action<bool>? callback, string reason)
+    {
+        PauseGameAtBackground();
+        if (_Adapter?.RewardedHandler?.ShowAdsReward(callback, reason) != true)
+        {
+            ResumeGame();
+            return false;
+        }
+        LastLocationShowAds = reason;
+        // PENDING(play): GameManager.I.ResetInterTimeCounter(false);
+        _Adapter.AddRewardCallback(OnRewardAdsViewed);
+        return true;
+    }
+
+    public void SetAdsRewardClickedCallback(Action? action) => _Adapter?.SetAdsRewardClickedCallback(action);
+
+    public void CallAdsRewardClickCallback() => _Adapter?.VideoRewardClickedCallback?.Invoke();
+
+    public void OnTimeOutShowInter() => _Adapter?.InterstitialHandler?.OnTimeOutShowInter();
+
+    private static void GoOnWithoutAd(Action<bool>? callback)
+    {
+        callback?.Invoke(false);
+        ResumeGame();
+    }
+
+    private static void HandleMissingInterstitial(Action<bool>? callback, bool showStateNoAds)
+    {
+        // PENDING(shop): when (!Device.IsOnline && FirebaseRemoteConfigMgr.handleNoInternet && showStateNoAds), instead:
+        //                StateManager.I.LoadPopup("StateNoAds"); StateNoAds.callback = callback;
+        GoOnWithoutAd(callback);
+    }
+
+    private IEnumerator<Wait> ShowAfterNotice(Action<bool>? callback, string reason)
+    {
+        // PENDING(shop): RestorePanel.I.Show("LOADING...", false);
+        yield return Wait.RealSeconds(LoadingNoticeSeconds);
+        // PENDING(shop): RestorePanel.I.InstantHide();
+        ShowInterstitial01(callback, reason);
+    }
+
+    private void ShowInterstitial01(Action<bool>? callback, string reason)
+    {
+        if (IsAdsRemoved() || _Adapter?.InterstitialHandler?.ShowAdsInterstitial(callback, reason) != true)
+        {
+            GoOnWithoutAd(callback);
+            return;
+        }
+        // PENDING(play): GameManager.I.ResetInterTimeCounter(true);
+        PauseGameAtBackground();
+    }
+}
