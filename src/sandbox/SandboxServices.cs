@@ -19,6 +19,14 @@ public sealed class SandboxServices : IDisposable
         Provide(new BackendDocuments(Cloud));
         Provide(new BackendFunctions(Cloud));
         Provide(new AbsentGameCenter());
+        Analytics = Provide(new SampleAnalytics());
+        CrashReporter = Provide(new SampleCrashReporter());
+        NativePlugins = Provide(new SampleNativePlugins());
+        Consent = Provide(new SampleConsent());
+        Support = Provide(new SampleSupportDesk());
+        Provide(new SampleTrackingAuthorization());
+        foreach (var standIn in Ads.StandIns)
+            Provide(standIn);
     }
 
     public Uri? Server { get; }
@@ -35,6 +43,18 @@ public sealed class SandboxServices : IDisposable
     public BackendHttp Http { get; }
 
     public SampleFacebook Facebook { get; }
+
+    public SampleAnalytics Analytics { get; }
+
+    public SampleCrashReporter CrashReporter { get; }
+
+    public SampleNativePlugins NativePlugins { get; }
+
+    public SampleConsent Consent { get; }
+
+    public SampleSupportDesk Support { get; }
+
+    public SampleAds Ads { get; } = new();
 
     public void Dispose()
     {

@@ -16,6 +16,7 @@ public sealed class Runtime : IDisposable
     private readonly DrawList _drawList = new();
     private EngineSystem?[] _slots = [];
     private EngineSystem[] _systems = [];
+    private bool _isCovered;
 
     public Runtime(RuntimeOptions options)
     {
@@ -81,10 +82,23 @@ public sealed class Runtime : IDisposable
         if (IsPaused == paused)
             return;
         IsPaused = paused;
-        System<SceneSystem>().Broadcast(component => component.NotifyFocus(!paused));
-        System<SceneSystem>().Broadcast(component => component.NotifyPause(paused));
+        if (!_isCovered)
+            TellComponents(paused);
         foreach (var system in _systems)
             system.OnPause(paused);
+    }
+
+    /// <summary>
+    /// A screen that is not the game's, such as an ad, covers it or goes away. To components that is a stay in the background, and
+    /// the same one if the window is minimised meanwhile; but frames go on, so that the other screen can be drawn.
+    /// </summary>
+    public void SetCovered(bool covered)
+    {
+        if (_isCovered == covered)
+            return;
+        _isCovered = covered;
+        if (!IsPaused)
+            TellComponents(covered);
     }
 
     /// <summary>Quits: the pause handlers run, then the quit handlers, then every system ends.</summary>
@@ -97,6 +111,12 @@ public sealed class Runtime : IDisposable
         foreach (var system in _systems)
             Guard.Run(system.Dispose);
         _current = null;
+    }
+
+    private static void TellComponents(bool paused)
+    {
+        System<SceneSystem>().Broadcast(component => component.NotifyFocus(!paused));
+        System<SceneSystem>().Broadcast(component => component.NotifyPause(paused));
     }
 
     private void StepSystems(Phase phase)

@@ -12,6 +12,7 @@ public sealed class CommandTable
         ScreenCommands.AddTo(this);
         PrefCommands.AddTo(this);
         RemoteCommands.AddTo(this);
+        AdCommands.AddTo(this);
     }
 
     public static CommandTable All { get; } = new();

@@ -1,3 +1,5 @@
+using SocialServices;
+
 namespace ZEdidaruvo.FirebaseService;
 
 /// <summary>Runs work once Firebase is ready.</summary>
@@ -6,8 +8,7 @@ public static class FirebaseInstance
     private static readonly Queue<Action> EventOnInitSuccess = [];
     private static bool _initialized;
 
-    // PENDING(socialservices): FirebaseManager.IsInitialized
-    public static bool HasInstance => true;
+    public static bool HasInstance => FirebaseManager.IsInitialized;
 
     /// <summary>At once when Firebase is ready; never when it does not come up.</summary>
     public static void CheckAndTryInit(Action callback)
@@ -23,7 +24,7 @@ public static class FirebaseInstance
         if (_initialized)
             return;
         _initialized = true;
-        // PENDING(socialservices): SocialListener.OnFirebaseInitialized += RunWaiting;
+        SocialListener.OnFirebaseInitialized += RunWaiting;
         if (HasInstance)
             RunWaiting();
     }

@@ -1,26 +1,29 @@
 using PvkSDK.UID2;
+using SocialServices;
 
 /// <summary>Starts a token exchange, with the player's best address, after every sign-in and account link.</summary>
 public sealed class Uid2Initializer : Component
 {
+    private static readonly SignInType[] EmailProviders = [SignInType.Facebook, SignInType.Apple];
+
     public UID2TokenFetcher uid2Fetcher = null!;
 
     public bool IsValid(string? email) => uid2Fetcher.IsValidEmail(email);
 
     /// <summary>The first usable address of a Facebook or Apple identity, else the account's own.</summary>
     public string? GetValidEmail(IAuthUser user) => user.Providers
-        .Where(entry => entry.ProviderId is "facebook.com" or "apple.com")
+        .Where(entry => EmailProviders.Any(type => SignInConst.SignInProviderKeys[type] == entry.ProviderId))
         .Select(entry => entry.Email)
         .Append(user.Email)
         .FirstOrDefault(IsValid);
 
     protected override void Start()
     {
-        // PENDING(socialservices): SocialListener.OnLoggedIn += success => OnAuthenticated("OnLoggedIn", success);
-        // PENDING(socialservices): SocialListener.OnLinked += success => OnAuthenticated("OnLinked", success);
+        SocialListener.OnLoggedIn += success => OnAuthenticated("OnLoggedIn", success);
+        SocialListener.OnLinked += success => OnAuthenticated("OnLinked", success);
     }
 
-    internal void OnAuthenticated(string source, bool success)
+    private void OnAuthenticated(string source, bool success)
     {
         Log.Info($"UID2Initializer.OnAuthenticated({source}), success: {success}");
         if (success)
@@ -29,8 +32,7 @@ public sealed class Uid2Initializer : Component
 
     private IEnumerator<Wait> FetchToken()
     {
-        // PENDING(socialservices): LoginManager.CurrentUser
-        if (Services.Get<IAccounts>().CurrentUser is not { } user || GetValidEmail(user) is not { } email)
+        if (LoginManager.CurrentUser is not { } user || GetValidEmail(user) is not { } email)
             yield break;
         var idToken = user.GetIdToken(forceRefresh: false);
         yield return Wait.For(idToken);
