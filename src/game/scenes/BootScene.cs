@@ -9,5 +9,6 @@ public static class BootScene
     public static void Build(Node scene)
     {
         SocialServices.SocialServicesInstaller.Install(scene);
+        ZEdidaruvo.Ads.AdsInstaller.InstallBoot(scene);
     }
 }

@@ -8,5 +8,7 @@ public static class MainScene
     /// <summary>Objects wake in the order in which they are installed.</summary>
     public static void Build(Node scene)
     {
+        ZEdidaruvo.Ads.AdsInstaller.Install(scene);
+        PvkSDK.PostBidSDK.PostBidInstaller.Install(scene);
     }
 }

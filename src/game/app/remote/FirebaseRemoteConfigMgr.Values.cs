@@ -1,3 +1,5 @@
+using PvkSDK.PostBidSDK;
+
 public sealed partial class FirebaseRemoteConfigMgr
 {
     public const string TIME_BETWEEN_2_INTERS_GAMEPLAY = "TimeBetween2IntersGameplay";
@@ -110,8 +112,8 @@ public sealed partial class FirebaseRemoteConfigMgr
         [LEVEL_SHOW_INTER_GENERAL] = levelShowInterGeneral,
         [TILE_SIZE] = TileSize,
         [CUSTOM_SEGMENT] = customSegment,
-        // PENDING(postbid): [BANNER_MANUAL_ENABLE] = BannerConfig.BannerManualEnable,
-        // PENDING(postbid): [BANNER_MANUAL_REFRESH_RATE] = BannerConfig.BannerManualRefreshRate,
+        [BANNER_MANUAL_ENABLE] = BannerConfig.BannerManualEnable,
+        [BANNER_MANUAL_REFRESH_RATE] = BannerConfig.BannerManualRefreshRate,
         [DAILY_REWARD] = dailyReward,
     };
 
@@ -146,8 +148,8 @@ public sealed partial class FirebaseRemoteConfigMgr
         levelShowAdBreak = GetLevelShowAdBreak(ReadInt(LEVEL_SHOW_AD_BREAK, levelShowAdBreak));
         TileSize = ReadFloat(TILE_SIZE, TileSize);
         customSegment = Remote.GetText(CUSTOM_SEGMENT);
-        // PENDING(postbid): BannerConfig.BannerManualEnable = Remote.GetBool(BANNER_MANUAL_ENABLE);
-        // PENDING(postbid): BannerConfig.BannerManualRefreshRate = ReadInt(BANNER_MANUAL_REFRESH_RATE, BannerConfig.BannerManualRefreshRate);
+        BannerConfig.BannerManualEnable = Remote.GetBool(BANNER_MANUAL_ENABLE);
+        BannerConfig.BannerManualRefreshRate = ReadInt(BANNER_MANUAL_REFRESH_RATE, BannerConfig.BannerManualRefreshRate);
         dailyReward = Remote.GetText(DAILY_REWARD);
     }
 }

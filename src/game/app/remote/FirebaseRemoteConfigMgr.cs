@@ -1,3 +1,5 @@
+using ZEdidaruvo.Ads;
+
 /// <summary>The game's tuning, as static values: built-in defaults until this launch's fetch has ended, the fetched ones after.</summary>
 public sealed partial class FirebaseRemoteConfigMgr : Component
 {
@@ -27,7 +29,7 @@ public sealed partial class FirebaseRemoteConfigMgr : Component
     private static IEnumerator<Wait> Fetch()
     {
         var defaults = Defaults();
-        // PENDING(ads): APSRemoteConfig.SetDefaultValues(defaults);
+        APSRemoteConfig.SetDefaultValues(defaults);
         yield return Wait.For(Remote.SetDefaults(defaults));
         yield return Wait.For(Remote.SetSettings(new RemoteConfigSettings(TimeSpan.Zero, TimeSpan.Zero)));
         yield return Wait.For(Remote.FetchAndActivate());
@@ -37,7 +39,7 @@ public sealed partial class FirebaseRemoteConfigMgr : Component
         isFinish = true;
         _onFinishFetchData.ForEach(Guard.Run);
         _onFinishFetchData.Clear();
-        // PENDING(ads): APSRemoteConfig.OnUpdateParameter();
+        APSRemoteConfig.OnUpdateParameter();
         // PENDING(events): GameEventManager.FetchConfig();
         RemoteConfigCachingManager.Save();
     }
