@@ -9,6 +9,8 @@ internal sealed class LiveQuery : IDisposable
     private readonly DocumentQuery _query;
     private readonly Action<DocumentSnapshot[]> _onResult;
     private readonly CancellationTokenSource _stop = new();
+    private int _received;
+    private int _delivered;
 
     public LiveQuery(BackendLink link, DocumentQuery query, Action<DocumentSnapshot[]> onResult)
     {
@@ -22,10 +24,23 @@ internal sealed class LiveQuery : IDisposable
     {
         var registration = client.Listen(
             BackendValues.ToBackend(_query),
-            documents => _link.Replies.Post(() => WhenOnline(() => _onResult(BackendValues.Snapshots(_query.Collection, documents)))),
-            refusal => Log.Warning($"The live query on {_query.Collection} ended: {refusal.Message}"));
+            Receive,
+            refusal => Log.Info($"The live query on {_query.Collection} ended: {refusal.Message}"));
         _stop.Token.Register(registration.Dispose);
         return client.Idle;
+    }
+
+    private void Receive(List<Document> documents)
+    {
+        var number = ++_received;
+        _link.Replies.Post(() => WhenOnline(() =>
+        {
+            // A result that waited for the network may have been overtaken by a newer one.
+            if (number < _delivered)
+                return;
+            _delivered = number;
+            _onResult(BackendValues.Snapshots(_query.Collection, documents));
+        }));
     }
 
     private void WhenOnline(Action step)

@@ -21,8 +21,12 @@ public sealed class FirestoreChatDemo() : ChatWindowDemo(limit: 10, messageLifeS
         base.OnConnected();
     }
 
-    public override void OnGetPublicMessages(string channel, IChatMessage[] messages) =>
+    public override void OnGetPublicMessages(string channel, IChatMessage[] messages)
+    {
         chatListContent.Rebuild(chatItem, messages.OfType<DonateMessage>(), FillRow);
+        Canvas.UpdateLayout();
+        chatListContent.GetInParents<ScrollView>()?.VerticalPosition = 0;
+    }
 
     protected override void InitializeManager() => manager.Initialize<DonateMessage>();
 

@@ -101,6 +101,9 @@ public sealed partial class SocialGuildDemo
         (memberList.Active, applicationList.Active) = (false, true);
     }
 
+    public void CopyGuildInfoToFields() =>
+        (updateNameField.Value, updateDescriptionField.Value) = (_guildInfo?.name ?? "", _guildInfo?.description ?? "");
+
     private static bool IsYou(MemberInfo member) => member.uid == LoginManager.CurrentUser?.UserId;
 
     private void FillMemberRow(Node row, MemberInfo member, bool viewerIsAdmin)

@@ -7,6 +7,8 @@ namespace SocialServices.Demo.Basic;
 /// <summary>The leaderboard tab: a line of buttons for each board, over the rows.</summary>
 internal static class SocialLeaderboardDemoTemplate
 {
+    private const int Medallists = 3;
+
     public static StackLayout Build()
     {
         var demo = new SocialLeaderboardDemo
@@ -16,7 +18,7 @@ internal static class SocialLeaderboardDemoTemplate
             SeasonalLeaderboardId = "leaderboard_monthly",
             leaderboardItem = new Template("RankRow", RankRow),
             leaderboardTop10 = new Template("Separator", () => Label("Around you").Height(70)),
-            topSprites = [.. Icons.Medals],
+            topSprites = [.. Icons.Medals.Take(Medallists)],
         };
         return Window(
             Board("World", Key("PUSH", demo.PushScoreToLeaderboard, Tone.Green), Key("TOP", demo.GetTopRanks),

@@ -43,7 +43,7 @@ internal static class SocialUIDemoTemplate
             PurpleButton("LAST SIGN-IN", ui.SignInWithLast).Size(640, 140),
             Divider(640),
             YellowButton("TEST ACCOUNTS", ui.AutoCreateAndPushLeaderboard).Size(640, 140),
-            Note("Makes guest accounts and pushes a score for each.")).Spacing(20).Padding(50).Width(DialogWidth).At(Anchor.Center);
+            Note("Makes guests and pushes a score for each.")).Spacing(20).Padding(50).Width(DialogWidth).At(Anchor.Center);
 
     private static StackLayout ShareWindow(SocialShareDemo demo) =>
         Column(EmptyState(Icons.Rocket, "Link sharing is switched off"), BlueButton("SHARE LINK", demo.ShareLink))
