@@ -19,6 +19,6 @@ public interface IDocumentStore
 
     Task<DocumentSnapshot[]> Run(DocumentQuery query);
 
-    /// <summary>Delivers the query's whole result on the main thread, first as it stands and then after each change, until disposed.</summary>
+    /// <summary>Delivers the whole result on the main thread, first as it stands and then after each change, until disposed.</summary>
     IDisposable Listen(DocumentQuery query, Action<DocumentSnapshot[]> onResult);
 }

@@ -34,7 +34,8 @@ public sealed class BackendAccounts(BackendLink link) : IAccounts
 
         public string Email => account.Email;
 
-        public IReadOnlyList<ProviderEntry> Providers => [.. account.Identities.Select(id => new ProviderEntry(id.ProviderId, id.UserId, id.Email))];
+        public IReadOnlyList<ProviderEntry> Providers =>
+            [.. account.Identities.Select(id => new ProviderEntry(id.ProviderId, id.UserId, id.Email))];
 
         public long LastSignInTimestamp => account.LastSignInAt;
 

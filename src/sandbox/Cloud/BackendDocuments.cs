@@ -1,6 +1,6 @@
 namespace Marrowfen.Sandbox;
 
-/// <summary>The document database, served by the backend. It keeps nothing for offline use: without a network every request fails.</summary>
+/// <summary>The document database, served by the backend. It keeps nothing for offline use, when every request fails.</summary>
 public sealed class BackendDocuments(BackendLink link) : IDocumentStore
 {
     public bool Persistence { get; set; }
@@ -8,7 +8,8 @@ public sealed class BackendDocuments(BackendLink link) : IDocumentStore
     public Task<DocumentReference> Add(string collection, IReadOnlyDictionary<string, object?> fields)
     {
         var copy = BackendValues.ToBackend(fields);
-        return link.Ask(new("add", collection, fields), async client => new DocumentReference(collection, await client.AddAsync(collection, copy)));
+        return link.Ask(new("add", collection, fields), async client =>
+            new DocumentReference(collection, await client.AddAsync(collection, copy)));
     }
 
     public Task Merge(DocumentReference document, IReadOnlyDictionary<string, object?> fields)

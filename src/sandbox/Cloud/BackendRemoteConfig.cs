@@ -54,11 +54,14 @@ public sealed class BackendRemoteConfig(BackendLink link) : IRemoteConfig
         long.TryParse(GetText(key), CultureInfo.InvariantCulture, out var number) ? number : throw NotA("whole number", key);
 
     public double GetNumber(string key) =>
-        double.TryParse(GetText(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : throw NotA("number", key);
+        double.TryParse(GetText(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw NotA("number", key);
 
     private static FormatException NotA(string kind, string key) => new($"The setting \"{key}\" is not a {kind}.");
 
-    private static void Store(string path, Dictionary<string, string> values) => AtomicFile.TryWrite(path, JsonSerializer.Serialize(values));
+    private static void Store(string path, Dictionary<string, string> values) =>
+        AtomicFile.TryWrite(path, JsonSerializer.Serialize(values));
 
     private static Dictionary<string, string> Load(string path)
     {

@@ -9,7 +9,8 @@ internal static class BackendValues
 
     public static Backend.Query ToBackend(DocumentQuery query) => new(query.Collection)
     {
-        Filters = query.Filters.ConvertAll(filter => new Backend.QueryFilter(filter.Field, ToBackend(filter.Comparison), ToBackend(filter.Value))),
+        Filters = query.Filters.ConvertAll(filter =>
+            new Backend.QueryFilter(filter.Field, ToBackend(filter.Comparison), ToBackend(filter.Value))),
         Orders = query.Orders.ConvertAll(order => new Backend.QueryOrder(order.Field, order.Descending)),
         MaxCount = query.Limit,
         Cursor = query.StartAfter is { } last ? new Backend.Document(last.Id, ToBackend(last.ToDictionary())) : null,

@@ -7,5 +7,6 @@ public sealed class AbsentGameCenter : IGameCenter
 
     public Task<GameCenterPlayer?> Authenticate() => Replies.Answer<GameCenterPlayer?>(() => null);
 
-    public Task<Credential> GetCredential() => Replies.Answer<Credential>(() => throw new NotSupportedException("There is no Game Center."));
+    public Task<Credential> GetCredential() =>
+        Replies.Answer<Credential>(() => throw new NotSupportedException("There is no Game Center."));
 }

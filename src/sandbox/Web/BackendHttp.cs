@@ -39,7 +39,8 @@ public sealed class BackendHttp(BackendLink link) : IHttp
         var authorization = call.Headers?.GetValueOrDefault("Authorization");
         var token = authorization?.StartsWith(BearerPrefix, StringComparison.Ordinal) == true ? authorization[BearerPrefix.Length..] : null;
         var response = await link.Connection.SendAsync(new BackendRequest(call.Method, new Uri(call.Url).PathAndQuery, call.Body, token));
-        return new HttpAnswer((int)response.Status, response.Body, new Dictionary<string, string> { ["Date"] = response.Date.ToString("r") });
+        var headers = new Dictionary<string, string> { ["Date"] = response.Date.ToString("r") };
+        return new HttpAnswer((int)response.Status, response.Body, headers);
     }
 }
 

@@ -48,7 +48,8 @@ public sealed class GuildTests : LibraryTest
     {
         SignIn();
         const string Count = "sharedData.memberCount";
-        FirestoreQueryParameter[] open = [FirestoreQueryParameter.Where(FirestoreQueryMethod.LESS, Count, 50), FirestoreQueryParameter.Descending(Count)];
+        FirestoreQueryParameter[] open =
+            [FirestoreQueryParameter.Where(FirestoreQueryMethod.LESS, Count, 50), FirestoreQueryParameter.Descending(Count)];
         var (all, first) = (Page(8, null), Page(4, null));
         Assert.Equal(8, all.Length);
         Assert.Equal(all.Select(guild => guild.Id), first.Concat(Page(4, first[^1])).Select(guild => guild.Id));
@@ -56,7 +57,8 @@ public sealed class GuildTests : LibraryTest
         var guildId = FoundGuild("Otters");
         Assert.Equal(guildId, Hear(ref OnSearch, () => Guilds.Search("name", "Otter", 10)).Result![0].Id);
 
-        DocumentSnapshot[] Page(int limit, DocumentSnapshot? after) => Hear(ref OnLoadList, () => Guilds.LoadGuildList(limit, open, after)).Result!;
+        DocumentSnapshot[] Page(int limit, DocumentSnapshot? after) =>
+            Hear(ref OnLoadList, () => Guilds.LoadGuildList(limit, open, after)).Result!;
     }
 
     [Fact]

@@ -54,7 +54,8 @@ public sealed class LeaderboardTests : LibraryTest
         var info = Result<DocumentSnapshot>(answer => Boards.GetInfo(Monthly, answer))!.ConvertTo<SeasonalLeaderboardInfo>();
         Assert.Equal((Monthly, "sum", "monthly"), (info.id, info.aggregation, info.seasonal.lifeCycle));
 
-        var seasons = Result<DocumentSnapshot[]>(answer => Boards.LoadHistory(Monthly, 0, [FirestoreQueryParameter.Descending("startTime")], null, answer));
+        var seasons = Result<DocumentSnapshot[]>(answer =>
+            Boards.LoadHistory(Monthly, 0, [FirestoreQueryParameter.Descending("startTime")], null, answer));
         var season = seasons![0].ConvertTo<SeasonalHistory>();
         Assert.Equal(new DateTime(2026, 5, 31, 23, 59, 59), season.endTime.ToDateTime());
 
@@ -62,7 +63,8 @@ public sealed class LeaderboardTests : LibraryTest
         Assert.Equal(all.Take(6).Select(row => row.Id), first.Concat(Rows(3, first[^1])).Select(row => row.Id));
 
         DocumentSnapshot[] Rows(int limit, DocumentSnapshot? after) =>
-            Result<DocumentSnapshot[]>(answer => Boards.LoadHistoryRanks(season.id, limit, [FirestoreQueryParameter.Descending("value")], after, answer))!;
+            Result<DocumentSnapshot[]>(answer =>
+                Boards.LoadHistoryRanks(season.id, limit, [FirestoreQueryParameter.Descending("value")], after, answer))!;
     }
 
     [Fact]
@@ -81,9 +83,11 @@ public sealed class LeaderboardTests : LibraryTest
         Assert.Null(Result<DocumentSnapshot>(answer => Boards.GetInfo("no_such_board", answer)));
     }
 
-    private bool Push(int value) => AnswerOf<bool>(answer => Boards.PushToLeaderboard(Board, value, new() { ["displayName"] = "Ann" }, "NZ", answer));
+    private bool Push(int value) =>
+        AnswerOf<bool>(answer => Boards.PushToLeaderboard(Board, value, new() { ["displayName"] = "Ann" }, "NZ", answer));
 
     private int Rank() => Result<Map>(answer => Boards.GetRank(Board, null, false, answer)).Integer("currentRank", int.MinValue);
 
-    private T? Result<T>(Action<LeaderboardAnswer<T>> ask) where T : class => AnswerOf<T?>(answer => ask((_, _, _, result) => answer(result)));
+    private T? Result<T>(Action<LeaderboardAnswer<T>> ask) where T : class =>
+        AnswerOf<T?>(answer => ask((_, _, _, result) => answer(result)));
 }

@@ -52,7 +52,8 @@ public abstract class LibraryTest : EngineTest
     /// <summary>Founds a guild as the signed-in player and answers its id.</summary>
     protected string FoundGuild(string name = "Otters", bool isPublic = true)
     {
-        Assert.Null(Hear(ref GuildListener.OnCreate, () => GuildManager.instance.Create(new() { ["name"] = name, ["isPublic"] = isPublic })).Error);
+        var info = new Map { ["name"] = name, ["isPublic"] = isPublic };
+        Assert.Null(Hear(ref GuildListener.OnCreate, () => GuildManager.instance.Create(info)).Error);
         Reload();
         return User.Text(UserField.Guild);
     }

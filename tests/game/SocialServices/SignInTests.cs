@@ -88,7 +88,8 @@ public sealed class SignInTests : LibraryTest
             });
             Assert.Equal(new Map { ["id"] = Ada.UserId, ["name"] = Ada.Name }, profile);
 
-            var files = Directory.GetFiles(Options.Launch.DataFolder, "*", SearchOption.AllDirectories).Where(file => new FileInfo(file).Length > 0);
+            var files = Directory.GetFiles(Options.Launch.DataFolder, "*", SearchOption.AllDirectories)
+                .Where(file => new FileInfo(file).Length > 0);
             Assert.DoesNotContain(files, file => !file.EndsWith("lock") && ReadShared(file).Contains(token));
 
             LoginManager.instance.SignOut();
@@ -111,7 +112,8 @@ public sealed class SignInTests : LibraryTest
 
         SignIn(SignInType.Anonymous);
         Assert.True(AnswerOf<Map>(answer => UserManager.instance.CheckUserProvider(SignInType.Facebook, Ada.UserId, answer)).Flag("exist"));
-        Assert.Equal(owner, AnswerOf<Map>(answer => UserManager.instance.GetUserInfo(SignInType.Facebook, Ada.UserId, answer)).Map("data").Text("Id"));
+        var found = AnswerOf<Map>(answer => UserManager.instance.GetUserInfo(SignInType.Facebook, Ada.UserId, answer));
+        Assert.Equal(owner, found.Map("data").Text("Id"));
         Assert.False(Link());
     }
 

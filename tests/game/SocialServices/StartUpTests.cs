@@ -33,7 +33,8 @@ public sealed class StartUpTests : LibraryTest
         Until(() => FirebaseManager.IsInitialized);
         Assert.False(Reload());
         Assert.False(AnswerOf<bool>(answer => UserManager.instance.UpdateProfile(new() { ["country"] = "DE" }, answer)));
-        Assert.False(AnswerOf<FirestoreQueryResult>(answer => MailManager.instance.Send(new MailMessage { uid = "you" }, 60, answer)).Success);
+        var mail = new MailMessage { uid = "you" };
+        Assert.False(AnswerOf<FirestoreQueryResult>(answer => MailManager.instance.Send(mail, 60, answer)).Success);
         Assert.Equal(ErrorMessage.USER_NO_GUILD, Hear(ref GuildListener.OnLoadInfo, GuildManager.instance.LoadInfo).Error);
         Assert.Equal(ErrorMessage.USER_NOT_FOUND, Hear(ref GuildListener.OnLoadInvitations, GuildManager.instance.LoadInvitations).Error);
         MailManager.instance.Listen(10);

@@ -30,11 +30,12 @@ public sealed class RemoteAndWebTests : EngineTest
         var asked = VirtualClock.GetUtcNow();
         Assert.Equal(asked.ToString("r"), Await(Sandbox.Http.Get("https://time.marrowfen.example/")).Header("date"));
 
-        var refused = Await(Sandbox.Http.Post("https://ids.marrowfen.example/generate-token", "{\"email\":\"a@example.com\"}"));
+        const string TokenUrl = "https://ids.marrowfen.example/generate-token", Body = """{"email":"a@example.com"}""";
+        var refused = Await(Sandbox.Http.Post(TokenUrl, Body));
         Assert.True(refused.IsProtocolError && !refused.IsConnectionError);
         var token = Await(Await(Services.Get<IAccounts>().SignInAnonymously()).GetIdToken(false));
         var headers = new Dictionary<string, string> { ["Authorization"] = $"Bearer {token}" };
-        Assert.Null(Await(Sandbox.Http.Post("https://ids.marrowfen.example/generate-token", "{\"email\":\"a@example.com\"}", headers)).Error);
+        Assert.Null(Await(Sandbox.Http.Post(TokenUrl, Body, headers)).Error);
 
         Device.IsOnline = false;
         Assert.True(Await(Sandbox.Http.Get("https://time.marrowfen.example/")).IsConnectionError);

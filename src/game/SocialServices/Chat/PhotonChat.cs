@@ -58,7 +58,8 @@ public sealed class PhotonChat : IChat
         Listener?.OnStatusUpdate(user, status, gotMessage, message);
 
     public void OnGetMessages(string channel, string[] senders, object?[] messages) =>
-        Listener?.OnGetPublicMessages(channel, [.. senders.Select((sender, i) => Message(channel, sender, messages.ElementAtOrDefault(i)))]);
+        Listener?.OnGetPublicMessages(
+            channel, [.. senders.Select((sender, i) => Message(channel, sender, messages.ElementAtOrDefault(i)))]);
 
     public void OnPrivateMessage(string sender, object? message, string channel) =>
         Listener?.OnGetPrivateMessage(Message(channel, sender, message));

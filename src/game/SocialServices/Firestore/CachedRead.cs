@@ -1,6 +1,6 @@
 namespace SocialServices;
 
-/// <summary>Database reads through a cache: a fresh entry is answered inside the call, and a success is saved once it is answered.</summary>
+/// <summary>Reads through a cache: a fresh entry is answered inside the call, and a success is saved once it is answered.</summary>
 internal sealed class CachedRead(CachingManager caching, string key, string failureText)
 {
     /// <summary>A missing document is a failure.</summary>

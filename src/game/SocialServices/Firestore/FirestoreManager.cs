@@ -96,7 +96,8 @@ public sealed class FirestoreManager : Component
     }
 
     private static void Answer<TTask>(
-        TTask request, string operation, Func<TTask, FirestoreQueryResult> read, Action<FirestoreQueryResult>? callback) where TTask : Task =>
+        TTask request, string operation, Func<TTask, FirestoreQueryResult> read, Action<FirestoreQueryResult>? callback)
+        where TTask : Task =>
         request.OnMainThread(_ =>
         {
             var result = Logger.Succeeded(request, operation) ? read(request) : new FirestoreQueryResult();

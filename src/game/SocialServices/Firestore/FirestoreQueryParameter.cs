@@ -13,9 +13,11 @@ public sealed class FirestoreQueryParameter
 
     public static FirestoreQueryParameter Equal(string field, object? value) => Where(FirestoreQueryMethod.EQUAL, field, value);
 
-    public static FirestoreQueryParameter Descending(string field) => new() { Method = FirestoreQueryMethod.ORDER_DESCENDING, Value = field };
+    public static FirestoreQueryParameter Descending(string field) =>
+        new() { Method = FirestoreQueryMethod.ORDER_DESCENDING, Value = field };
 
     public static FirestoreQueryParameter Limit(int count) => new() { Method = FirestoreQueryMethod.LIMIT, Value = count };
 
-    public static FirestoreQueryParameter StartAfter(DocumentSnapshot last) => new() { Method = FirestoreQueryMethod.START_AFTER, Value = last };
+    public static FirestoreQueryParameter StartAfter(DocumentSnapshot last) =>
+        new() { Method = FirestoreQueryMethod.START_AFTER, Value = last };
 }

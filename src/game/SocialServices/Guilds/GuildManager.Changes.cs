@@ -35,7 +35,8 @@ public sealed partial class GuildManager
     public void UpdateSharedData(Map data) => Call(CloudFunction.UPDATE_GUILD_SHARED_DATA, data, () => OnUpdateSharedData);
 
     public void KickMember(string memberId, bool addToBlackList) =>
-        Call(CloudFunction.KICK_GUILD_MEMBER, new Map { [MemberIdKey] = memberId, ["addToBlackList"] = addToBlackList }, () => OnKickMember);
+        Call(CloudFunction.KICK_GUILD_MEMBER, new Map { [MemberIdKey] = memberId, ["addToBlackList"] = addToBlackList },
+            () => OnKickMember);
 
     public void Leave() => Call(CloudFunction.LEAVE_GUILD, [], () => OnLeave);
 

@@ -38,7 +38,7 @@ public sealed partial class GuildManager : CachingService
         Read(CachingKey.GUILD_GET_INFO, new() { [GuildIdKey] = guildId }, ErrorMessage.LOAD_GUILD_FAILED)
             .Document(Collection.USER_GUILD, guildId, Raising(() => OnGetInfo));
 
-    /// <summary>Reads the player's own guild. It is cached under one key whatever the guild, so clear the cache when that changes.</summary>
+    /// <summary>Reads the player's own guild. Its cache key names no guild, so clear the cache when the guild changes.</summary>
     public void LoadInfo()
     {
         if (OwnGuild.Length == 0)

@@ -70,8 +70,8 @@ public sealed class LeaderboardManager : CachingService
     }
 
     /// <summary>Reads the rows kept of a finished season; a limit of 0 reads all.</summary>
-    public void LoadHistoryRanks(string historyId, int limit, FirestoreQueryParameter[] queryParameters, DocumentSnapshot? startAfter = null,
-        LeaderboardAnswer<DocumentSnapshot[]>? callback = null)
+    public void LoadHistoryRanks(string historyId, int limit, FirestoreQueryParameter[] queryParameters,
+        DocumentSnapshot? startAfter = null, LeaderboardAnswer<DocumentSnapshot[]>? callback = null)
     {
         var page = new QueryPage(queryParameters, startAfter);
         var parameters = page.Describe(new Map { ["leaderboardHistoryId"] = historyId, ["limit"] = limit });

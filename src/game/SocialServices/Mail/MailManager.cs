@@ -29,9 +29,10 @@ public sealed class MailManager : Component
             return;
 
         StopListening();
+        var toPlayer = FirestoreQueryParameter.Equal(nameof(IMailMessage.uid), FirebaseManager.CurrentUser?.UserId);
         _listener = FirestoreManager.instance.ListenData(
             Collection.USER_MAIL,
-            [FirestoreQueryParameter.Equal(nameof(IMailMessage.uid), FirebaseManager.CurrentUser?.UserId), FirestoreQueryParameter.Limit(limit)],
+            [toPlayer, FirestoreQueryParameter.Limit(limit)],
             mails => MailListener.OnReloaded?.Invoke(false, null, mails));
         MailListener.OnListening?.Invoke(false, null, null);
     }

@@ -1,6 +1,6 @@
 namespace SocialServices;
 
-/// <summary>Loads the settings that ship with the game. What would create or search assets is set-up tooling, and does nothing here.</summary>
+/// <summary>Loads the settings that ship with the game. Creating and searching assets is set-up tooling, and does nothing here.</summary>
 public static class EditorAssets
 {
     public static bool HasSetting(string path, string fileName) => LoadSetting<object>(path, fileName) is not null;

@@ -21,7 +21,8 @@ public sealed partial class LoginManager
         }
     }
 
-    private static SignInType? StoredType => SignInConst.ConvertToSignInType(Prefs.GetString(TypePref)).Value(Outcome.DataKey) as SignInType?;
+    private static SignInType? StoredType =>
+        SignInConst.ConvertToSignInType(Prefs.GetString(TypePref)).Value(Outcome.DataKey) as SignInType?;
 
     private static Dictionary<string, object?> LoadRecord(SignInType type)
     {

@@ -1,6 +1,6 @@
 namespace SocialServices;
 
-/// <summary>Signs the player in and out and holds the signed-in account. Every attempt ends in one <see cref="SocialListener"/> event.</summary>
+/// <summary>Signs the player in and out and holds the account. Every attempt ends in one <see cref="SocialListener"/> event.</summary>
 public sealed partial class LoginManager : Component
 {
     public const string GuestIdKey = "guestId";
@@ -103,7 +103,8 @@ public sealed partial class LoginManager : Component
             var token = (call.IsCompletedSuccessfully ? call.Result as Dictionary<string, object?> : null).Text("accessToken");
             if (token.Length > 0)
             {
-                Authenticate(SignInType.Guest, Accounts.SignInWithCustomToken(token), nameof(SignInWithGuest), () => Record(new GuestLogin()));
+                var signIn = Accounts.SignInWithCustomToken(token);
+                Authenticate(SignInType.Guest, signIn, nameof(SignInWithGuest), () => Record(new GuestLogin()));
                 return;
             }
 

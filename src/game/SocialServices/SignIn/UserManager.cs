@@ -5,7 +5,7 @@ public sealed class UserManager : Component
 {
     public static UserManager instance = null!;
 
-    /// <summary>Null while none is loaded. It does not follow writes that bypass <see cref="UpdateProfile"/>, such as the server's.</summary>
+    /// <summary>Null while none is loaded. It misses writes that bypass <see cref="UpdateProfile"/>, such as the server's.</summary>
     public Dictionary<string, object?>? CurrentUser { get; set; }
 
     public bool HaveAnyProviders => SignInConst.SignInProviderKeys.Keys.Any(type => Has(SignInConst.SignInUserKeys[type]));

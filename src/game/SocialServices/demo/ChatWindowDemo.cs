@@ -93,7 +93,8 @@ public abstract class ChatWindowDemo(int limit, double messageLifeSeconds) : Gui
         sendMessageText.Value = "";
     }
 
-    protected void ShowText(Node row, string sender, string text) => row.Part<Text>("Message").Value = $"{_members.NameOf(sender) ?? sender}: {text}";
+    protected void ShowText(Node row, string sender, string text) =>
+        row.Part<Text>("Message").Value = $"{_members.NameOf(sender) ?? sender}: {text}";
 
     private static IEnumerator<Wait> LoadMembersWhenReady()
     {

@@ -14,7 +14,8 @@ internal static class DemoPieces
         Column(parts).Spacing(Gap).Align(Anchor.Top).StretchChildren().Stretch();
 
     /// <summary>Buttons and fields that share one line.</summary>
-    public static StackLayout Line(params IEnumerable<Element?> parts) => Row(parts).Spacing(Gap).Padding(Insets.Sides(30, 0)).Height(KeyHeight);
+    public static StackLayout Line(params IEnumerable<Element?> parts) =>
+        Row(parts).Spacing(Gap).Padding(Insets.Sides(30, 0)).Height(KeyHeight);
 
     public static SkinButton Key(string label, Action? onClick, Tone? tone = null) =>
         TextButton(tone ?? Tone.Blue, label, onClick).Size(0, KeyHeight).Grow();
@@ -39,5 +40,6 @@ internal static class DemoPieces
     public static Text RowText(string name, string text = "") =>
         Text(text, TextStyles.Body).Plain().Align(Anchor.Left).Named(name).Size(0, 120).Grow();
 
-    public static SkinButton RowButton(string name, Tone tone) => TextButton(tone, name.ToUpperInvariant()).Named(name).Size(210, KeyHeight);
+    public static SkinButton RowButton(string name, Tone tone) =>
+        TextButton(tone, name.ToUpperInvariant()).Named(name).Size(210, KeyHeight);
 }

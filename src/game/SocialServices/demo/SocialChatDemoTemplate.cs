@@ -26,7 +26,9 @@ internal static class SocialChatDemoTemplate
     {
         (chat.manager, chat.chatItem) = (new ChatManager(type), new Template("ChatRow", ChatRow));
         return Window(
-            Line(chat.connectButton = Key("CONNECT", chat.Connect, Tone.Green), chat.disconnectButton = Key("DISCONNECT", chat.Disconnect, Tone.Red)),
+            Line(
+                chat.connectButton = Key("CONNECT", chat.Connect, Tone.Green),
+                chat.disconnectButton = Key("DISCONNECT", chat.Disconnect, Tone.Red)),
             ListPanel(out chat.chatListContent, Icons.Chat, emptyText),
             Line(chat.sendMessageText = Field("Message"), chat.sendButton = Key("SEND", chat.SendPublicMessage, Tone.Green)),
             Line([Key("PRIVATE", () => chat.SendPrivateMessage(LoginManager.CurrentUser?.UserId ?? "")), .. moreKeys]))

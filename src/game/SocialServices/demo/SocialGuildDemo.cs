@@ -26,7 +26,8 @@ public sealed partial class SocialGuildDemo : GuildAnswerLog
 
     private static Map? User => UserManager.instance?.CurrentUser;
 
-    public void CreateGuild() => Guilds.Create(new Map { ["name"] = createNameField.Value, ["description"] = createDescriptionField.Value });
+    public void CreateGuild() =>
+        Guilds.Create(new Map { ["name"] = createNameField.Value, ["description"] = createDescriptionField.Value });
 
     /// <summary>Lists the guilds that have at most one member.</summary>
     public void LoadGuildList() =>
@@ -51,7 +52,8 @@ public sealed partial class SocialGuildDemo : GuildAnswerLog
     }
 
     public void UpdateGuildInfo() =>
-        Guilds.UpdateInfo(new Map { ["name"] = updateNameField.Value, ["description"] = updateDescriptionField.Value, ["avatar"] = "Avatar 1" });
+        Guilds.UpdateInfo(
+            new Map { ["name"] = updateNameField.Value, ["description"] = updateDescriptionField.Value, ["avatar"] = "Avatar 1" });
 
     public void UpdateRole(string memberId, string role) => Guilds.UpdateMemberRole(memberId, role);
 

@@ -28,7 +28,8 @@ internal static class SocialGuildDemoTemplate
     private static StackLayout InGuild(SocialGuildDemo demo) => Window(
         Line(demo.updateNameField = Field("New name")),
         Line(demo.updateDescriptionField = Field("New description")),
-        Line(Key("SAVE", demo.UpdateGuildInfo, Tone.Green), Key("MY ENTRY", demo.UpdateMemberInfo), Key("LEAVE", demo.LeaveGuild, Tone.Red)),
+        Line(Key("SAVE", demo.UpdateGuildInfo, Tone.Green), Key("MY ENTRY", demo.UpdateMemberInfo),
+            Key("LEAVE", demo.LeaveGuild, Tone.Red)),
         Line(Key("MEMBERS", demo.LoadGuildInfo).OnClick(demo.LoadGuildMembers), Key("APPLICATIONS", demo.LoadGuildApplications)),
         demo.memberList = ListPanel(out demo.memberListContent, Icons.Handshake, "MEMBERS shows who is in your guild"),
         demo.applicationList = ListPanel(out demo.applicationListContent, Icons.Scroll, "No applications").Hidden());

@@ -11,7 +11,8 @@ internal static class SocialMailDemoTemplate
         var demo = new SocialMailDemo
         {
             _autoListen = true,
-            _mailItem = new Template("MailRow", () => ListRow(Icon(Icons.Mail, 96), RowText("Name", "Someone"), RowButton("Receive", Tone.Green))),
+            _mailItem = new Template("MailRow", () =>
+                ListRow(Icon(Icons.Mail, 96), RowText("Name", "Someone"), RowButton("Receive", Tone.Green))),
         };
         return Window(ListPanel(out demo._mailContent, Icons.EmptyMailbox, "No mail")).Attach(demo);
     }
