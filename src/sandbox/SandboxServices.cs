@@ -24,6 +24,8 @@ public sealed class SandboxServices : IDisposable
         NativePlugins = Provide(new SampleNativePlugins());
         Consent = Provide(new SampleConsent());
         Support = Provide(new SampleSupportDesk());
+        GameServices = Provide(new SampleGameServices());
+        Provide(new SamplePageViewer());
         Provide(new SampleTrackingAuthorization());
         foreach (var standIn in Ads.StandIns)
             Provide(standIn);
@@ -55,6 +57,8 @@ public sealed class SandboxServices : IDisposable
     public SampleSupportDesk Support { get; }
 
     public SampleAds Ads { get; } = new();
+
+    public SampleGameServices GameServices { get; }
 
     public void Dispose()
     {

@@ -10,5 +10,6 @@ public static class BootScene
     {
         SocialServices.SocialServicesInstaller.Install(scene);
         ZEdidaruvo.Ads.AdsInstaller.InstallBoot(scene);
+        AppInstaller.InstallInBoot(scene);
     }
 }

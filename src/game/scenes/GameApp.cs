@@ -19,6 +19,7 @@ public static class GameApp
     {
         Art.BoardObjects.Install();
         Art.Sounds.Install();
+        AppInstaller.AddAssets();
         SocialServicesInstaller.AddAssets();
     }
 

@@ -1,3 +1,6 @@
+using PvkSDK.PostBidSDK;
+using ZEdidaruvo.Ads;
+
 namespace Marrowfen.Game;
 
 /// <summary>The scene in which the game is played: home, the level and every feature's managers.</summary>
@@ -8,7 +11,9 @@ public static class MainScene
     /// <summary>Objects wake in the order in which they are installed.</summary>
     public static void Build(Node scene)
     {
-        ZEdidaruvo.Ads.AdsInstaller.Install(scene);
-        PvkSDK.PostBidSDK.PostBidInstaller.Install(scene);
+        var stage = new Stage(scene);
+        AppInstaller.Install(stage);
+        AdsInstaller.Install(scene);
+        PostBidInstaller.Install(scene);
     }
 }

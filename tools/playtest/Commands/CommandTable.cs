@@ -10,6 +10,7 @@ public sealed class CommandTable
         TimeCommands.AddTo(this);
         InputCommands.AddTo(this);
         ScreenCommands.AddTo(this);
+        HomeCommands.AddTo(this);
         PrefCommands.AddTo(this);
         RemoteCommands.AddTo(this);
         AdCommands.AddTo(this);

@@ -45,13 +45,13 @@ public partial class AdsManager : SingletonMono<AdsManager>
     {
         if (IsAdsRemoved() || _Adapter is null)
             return;
-        // PENDING(app): NoInternetController.I.ShowBannerBackgroud();
+        NoInternetController.I.ShowBannerBackgroud();
         _Adapter.ShowAdsBanner();
     }
 
     public void HideBanner()
     {
-        // PENDING(app): NoInternetController.I.HideBannerBackground();
+        NoInternetController.I.HideBannerBackground();
         _Adapter?.HideAdsBanner();
     }
 

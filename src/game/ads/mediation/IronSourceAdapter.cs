@@ -101,7 +101,7 @@ public sealed partial class IronSourceAdapter : BaseAdsAdapter
         if (AdsManager.I.IsAdsRemoved())
         {
             Mediation.Init(Config.Android.AppId, formats: null);
-            // PENDING(app): NoInternetController.I.HideBannerBackground();
+            NoInternetController.I.HideBannerBackground();
             return;
         }
         Mediation.Init(Config.Android.AppId, [AdFormat.Rewarded, AdFormat.Interstitial, AdFormat.Banner]);

@@ -1,3 +1,5 @@
+using ZEdidaruvo.Analytics;
+
 /// <summary>The game's own analytics events: levels, sessions and purchases.</summary>
 public static class GameEventLog
 {
@@ -32,18 +34,18 @@ public static class GameEventLog
     {
         var name = $"user_play_SS{n}";
         if (sessions.Contains(n))
-            Send(name);
+            TrackingManager.I.TrackEvent(name);
         if (limitedSessions.Contains(n))
-            Send(name);
+            TrackingManager.I.TrackLimitedEvent(name);
     }
 
-    public static void TrackEventOffer(int offer) => Send("EVENT_OFFER", "offer", $"special_{offer}");
+    public static void TrackEventOffer(int offer) => TrackingManager.I.TrackEvent("EVENT_OFFER", "offer", $"special_{offer}");
 
-    public static void TrackAdNoResponse() => Send("AD_NO_RESPONSE");
+    public static void TrackAdNoResponse() => FirebaseAnalytics.Track("AD_NO_RESPONSE");
 
     public static void InAppPurchaseEvent(string productName, string productId, float price, string currency, float value)
     {
-        Send("iap_sdk", new Dictionary<string, object>
+        FirebaseAnalytics.Track("iap_sdk", new Dictionary<string, object>
         {
             ["product_id"] = productId,
             ["product_name"] = productName,
@@ -58,16 +60,11 @@ public static class GameEventLog
         TrackSpendThresholds();
     }
 
-    private static void Send(params object[] parts)
-    {
-        // PENDING(app): TrackingManager and FirebaseAnalytics take the place of Send once they are on main.
-    }
-
     private static void TrackLevel(string name, string? placement, Dictionary<string, object> parameters)
     {
         if (!string.IsNullOrEmpty(placement))
             parameters["param_placement"] = placement;
-        Send(name, parameters);
+        FirebaseAnalytics.Track(name, parameters);
     }
 
     private static void TrackSpendThresholds()
@@ -79,7 +76,7 @@ public static class GameEventLog
             var tracked = new PrefInt("DidTrackSpendMoreThan" + price);
             if (total < dollars || tracked.IsOn)
                 continue;
-            Send("Purchase_" + price);
+            TrackingManager.I.TrackLimitedEvent("Purchase_" + price);
             tracked.Set(1);
         }
     }

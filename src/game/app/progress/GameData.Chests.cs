@@ -1,3 +1,5 @@
+using ZEdidaruvo.Analytics;
+
 public static partial class GameData
 {
     public const int StarsPerChest = 1000;
@@ -44,6 +46,6 @@ public static partial class GameData
     private static void ReportClaim(string eventPrefix, int claims, int[] reported)
     {
         if (reported.Contains(claims))
-            Log.Info(eventPrefix + claims); // PENDING(app): TrackingManager.I.TrackEvent
+            TrackingManager.I.TrackEvent(eventPrefix + claims);
     }
 }

@@ -1,4 +1,5 @@
 using ZEdidaruvo.Ads;
+using ZEdidaruvo.FirebaseService;
 
 /// <summary>The game's tuning, as static values: built-in defaults until this launch's fetch has ended, the fetched ones after.</summary>
 public sealed partial class FirebaseRemoteConfigMgr : Component
@@ -21,8 +22,8 @@ public sealed partial class FirebaseRemoteConfigMgr : Component
 
     protected override void Awake()
     {
-        // PENDING(ads): FirebaseInstance.CheckAndTryInit(() => Run(Fetch()));
-        Run(Fetch());
+        Scene.Keep(this);
+        FirebaseInstance.CheckAndTryInit(() => Run(Fetch()));
     }
 
     // A step that fails is not reported: the service then answers with an earlier launch's values, or the defaults.

@@ -38,14 +38,13 @@ public static class AdsListenerInstaller
 
         AdsListener.AdBanner.OnAdLoaded += () =>
         {
-            // PENDING(app): NoInternetController.OnBannerLoaded();
+            NoInternetController.OnBannerLoaded();
             Tracking.TrackAdsShow(AdsType.Banner);
         };
         AdsListener.AdBanner.OnAdClicked += () => Tracking.TrackAdsClick(AdsType.Banner);
         AdsListener.AdBanner.IsStateHideBannerShowing = IsStateHideBannerShowing;
     }
 
-    // PENDING(app): StateManager.I.FindPopupByName("Shop") is { IsExited: false }
     // PENDING(play): || StateManager.I.FindPopupByName("TimeUp") is StateTimeUp { IsExited: false, HideBanner: true }
-    private static bool IsStateHideBannerShowing() => false;
+    private static bool IsStateHideBannerShowing() => StateManager.I.FindPopupByName("Shop") is { IsExited: false };
 }

@@ -5,8 +5,8 @@ public sealed class SplashAdCallback : Component
 {
     public void DidEnterBackground()
     {
-        // PENDING(app): && StateSetting.CheckShowAds(), last, because a false answer re-arms it
-        if (!(GameEventLog.sessionFlag && !AdsManager.I.IsAdsRemoved() && !AdsManager.I.IsRewardShowing()))
+        // The settings are asked last, because asking uses up their one skip.
+        if (!(GameEventLog.sessionFlag && !AdsManager.I.IsAdsRemoved() && !AdsManager.I.IsRewardShowing() && StateSetting.CheckShowAds()))
         {
             GameEventLog.sessionFlag = true;
             return;

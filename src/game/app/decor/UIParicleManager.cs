@@ -1,0 +1,7 @@
+/// <summary>Plays a particle effect only while its own object is shown.</summary>
+public sealed class UIParicleManager(Particles? _particle) : Component
+{
+    protected override void OnEnable() => _particle?.Play();
+
+    protected override void OnDisable() => _particle?.Stop();
+}

@@ -1,0 +1,48 @@
+public sealed partial class StateHome
+{
+    // Time stamps that each offer's popup writes when it opens.
+    public const string AutoShowEventOffer = "AutoShowEventOffer";
+    public const string AutoShowSpecialOffer = "AutoShowSpecialOffer";
+    public const string AutoShowPiggyBank = "AutoShowPiggyBank";
+
+    /// <summary>Opens the first automatic popup that is due: the daily reward, a live event, or an offer.</summary>
+    public void ShowPopups()
+    {
+        if (!ShowDailyReward() && !ShowLiveEvent() && GameData.GetCurrentLevel() != 0)
+            ShowOffer();
+    }
+
+    private bool ShowDailyReward()
+    {
+        // PENDING(daily): if (FirebaseRemoteConfigMgr.isFinish) return DailyRewardButton.CheckAutoShow();
+        // PENDING(daily): Run(DailyRewardButton.CheckAutoShow(isDue => { if (isDue) StateManager.I.LoadPopup("StateDailyReward"); }));
+        return false;
+    }
+
+    private bool ShowLiveEvent()
+    {
+        // PENDING(events): the first of GameEventManager.GetGameEvents(WEEKLY_CHALLENGE, MISSION_PASS) whose CheckAutoShow(count) holds: Show(), true.
+        return false;
+    }
+
+    private void ShowOffer()
+    {
+        // PENDING(shop): ButtonEventOffer.IsButtonActive() && HasSomeThingToBuy() in place of false; each popup's ShouldShowWithoutAnim = flag.
+        if (IsNewDay(AutoShowEventOffer) && false)
+            OpenAtOnce(OnEventClicked, flag => { });
+        else if (IsNewDay(AutoShowSpecialOffer) && ButtonSpecialOffer.IsActiveAndEnabled)
+            OpenAtOnce(OnSpecialClicked, flag => { });
+        else if (IsNewDay(AutoShowPiggyBank) && CanBuyPiggyBank)
+            OpenAtOnce(OnPiggyBankClicked, flag => { });
+    }
+
+    private static bool IsNewDay(string stamp) => TimeFromEventHelper.MeetConditionToExecuteNextEvent(stamp);
+
+    // The popup reads its flag as it enters, which is inside the call that opens it.
+    private static void OpenAtOnce(Action open, Action<bool> setWithoutAnim)
+    {
+        setWithoutAnim(true);
+        open();
+        setWithoutAnim(false);
+    }
+}

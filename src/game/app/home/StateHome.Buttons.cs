@@ -1,0 +1,79 @@
+using ZEdidaruvo.Ads;
+using ZEdidaruvo.Analytics;
+
+public sealed partial class StateHome
+{
+    public const string BoosterSelectPopup = "StateBoosterSelect";
+
+    private const string ShopPopup = "Shop";
+    private const string ChestPopup = "OpenChest";
+    private const float RestoreDelay = 0.5f;
+
+    public void OnPlayClicked()
+    {
+        if (StateManager.I.IsBusy)
+            return;
+        if (GameData.HasSaveGame())
+        {
+            ResumeSavedLevel();
+        }
+        else
+        {
+            // PENDING(play): StateBoosterSelection.IsFromHome = true;
+            StateManager.I.LoadPopup(BoosterSelectPopup);
+            TrackingManager.I.TrackEvent("Complete_Next");
+        }
+
+        StateSetting.ResetIsShowAds();
+    }
+
+    public void OnShopClicked() => StateManager.I.LoadPopup(ShopPopup);
+
+    public void OnSettingClicked() => StateManager.I.LoadPopup(StateSetting.Name);
+
+    public void OnSpecialClicked() => StateManager.I.LoadPopup("StateSpecialOffer");
+
+    public void OnEventClicked() => StateManager.I.LoadPopup("StateEventOffer");
+
+    public void OnPiggyBankClicked() => StateManager.I.LoadPopup("StatePiggyBank");
+
+    public void OnStarChestClicked() => OpenChest(isStarChest: true, GameData.ResetStarChestProgress);
+
+    public void OnLevelChestClicked() => OpenChest(isStarChest: false, GameData.OnClaimLevelChest);
+
+    public void OnLeaderboardClicked() => GooglePlayerServiceMgr.VisitLeaderboards();
+
+    // PENDING(shop): a remove-ads button in HomeSlot.RemoveAds, bound to these two.
+    public void OnClickRemoveAdHome() => TrackingManager.I.TrackEvent("clickButton", "name", "removeAdHome");
+
+    public void OnNoAdsBought()
+    {
+        Log.Info("OnNoAdsBought - PurchaseRemoveAds");
+        AdsManager.I.PurchaseRemoveAds();
+    }
+
+    /// <summary>Does nothing: rating is asked for after a cleared level, and offered in the settings.</summary>
+    public void OnRatingClicked()
+    {
+    }
+
+    private void ResumeSavedLevel()
+    {
+        ButtonPlay.Interactable = false;
+        StateManager.I.EnableShield();
+        // PENDING(play): ClockController.Reset();
+        StateManager.I.LoadState(StateManager.GameName);
+        AfterRealTime(RestoreDelay, () =>
+        {
+            // PENDING(play): GameManager.I.OnPlayClicked();
+        });
+    }
+
+    private void OpenChest(bool isStarChest, Action claim)
+    {
+        // PENDING(play): StateOpenChest.IsStarChest = isStarChest;
+        StateManager.I.LoadPopup(ChestPopup);
+        claim();
+        UpdateProgressChest();
+    }
+}

@@ -1,0 +1,141 @@
+using ZEdidaruvo.Analytics;
+
+/// <summary>The home screen: the hub after launch and between levels, from which every other screen opens.</summary>
+public sealed partial class StateHome : GameState
+{
+    private const float PlayGuardSeconds = 0.2f;
+    private const float SettingsFadeSeconds = 0.3f;
+
+    public readonly HomeChest LevelChest = new();
+    public readonly HomeChest StarChest = new();
+
+    public Button ButtonPlay = null!;
+    public Text TextLevel = null!;
+    public Image ImageSetting = null!;
+    public Element TRButton = null!;
+    public Text CoinQuanlity = null!;
+
+    /// <summary>Where flying coins land.</summary>
+    public Image Coin = null!;
+
+    public EventDecor EventDecor = null!;
+
+    /// <summary>A part of the level that is hidden while home shows.</summary>
+    public Element? BlockHolder;
+
+    // PENDING(daily): public DailyRewardButton DailyRewardButton = null!;
+
+    /// <summary>The entries since launch, less one: the first entry sees 0.</summary>
+    public int count { get; private set; } = -1;
+
+    public override void OnEnter(bool isAnim)
+    {
+        shopPopup ??= StateManager.I.FindPopupByName(ShopPopup);
+        Log.Info("StateHome OnEnter");
+        RetryAdStart();
+        count++;
+        // PENDING(play): StateManager.I.StateGame.MatchTripleText.SetActive(false);
+        SupportOverride.Apply(FirebaseRemoteConfigMgr.customData);
+
+        // A tap meant for the screen before this one must not start a level.
+        ButtonPlay.Interactable = false;
+        AfterRealTime(PlayGuardSeconds, () => ButtonPlay.Interactable = true);
+
+        LeaveLevel();
+        // PENDING(play): GameManager.I.OnEnterHome();
+        ShowOpaque();
+        ImageSetting.KillTweens();
+        ImageSetting.FadeTo(1, SettingsFadeSeconds).From(0);
+        EnterPanel(isAnim);
+        ShowProgress();
+
+        // Before the popup chain, which opens the daily reward only while its button shows.
+        // PENDING(daily): Run(DailyRewardButton.C_CheckAvailable());
+        RefreshGameEvents();
+        // PENDING(events): GameEventManager.CheckRewardsOnButtonAtHome(ShowPopups, null); in place of the next line.
+        ShowPopups();
+        // PENDING(social): SocialAccountData.SyncDataWithServerData();
+    }
+
+    public override void OnExit(bool isAnim)
+    {
+        ShowBlockHolder();
+        ImageSetting.KillTweens();
+        ImageSetting.FadeTo(0, SettingsFadeSeconds);
+        StopPiggyBankAnim();
+        FadeOut();
+    }
+
+    public override void OnKeyBack()
+    {
+        Device.MoveToBackground();
+        TrackingManager.I.TrackEvent("user_exit_game");
+    }
+
+    /// <summary>Shows everything anew after the player's data was replaced; the running level belonged to the old data.</summary>
+    public void ForceUpdateUI()
+    {
+        GameData.SaveGame("");
+        GameData.ResetLevelChestProgress();
+        LeaveLevel();
+        ShowProgress();
+        GESManager.I.Init();
+        RefreshGameEvents();
+    }
+
+    public void RefreshGameEvents()
+    {
+        // PENDING(events): GameEventManager.OnEnterHome(count);
+    }
+
+    public void UpdateCoinQuanlity() => CoinQuanlity.Value = $"{GameData.GetGem()}";
+
+    public void UpdateProgressChest()
+    {
+        var level = GameData.GetCurrentLevelInGame();
+        var goal = GameData.GetLevelChestRewardNext() * GameData.LevelsPerChest;
+        LevelChest.Show(level, goal, fill: 1 - (float)(goal - level) / GameData.LevelsPerChest);
+
+        var stars = GameData.GetStarChestProgress();
+        StarChest.Show(stars, GameData.StarsPerChest, fill: (float)stars / GameData.StarsPerChest);
+    }
+
+    /// <summary>Grants the coins, and shows them flying into the counter.</summary>
+    public void DoAnimIncreaseGem(int volume)
+    {
+        GameData.IncreaseGem(volume);
+        Run(CoinFlight.Play(this, Coin, CoinQuanlity, volume));
+    }
+
+    public void ShowTopRightFunctionButton() => TRButton.SetActive(true);
+
+    public void HideTopRightFunctionButton() => TRButton.SetActive(false);
+
+    public void ShowBlockHolder() => BlockHolder?.SetActive(true);
+
+    public void HideBlockHolder() => BlockHolder?.SetActive(false);
+
+    protected override void Start()
+    {
+        // Home is on the screen for a moment before its first entry.
+        ButtonPlay.Interactable = false;
+        ShowProgress();
+        StartServices();
+    }
+
+    private void LeaveLevel()
+    {
+        // PENDING(play): GameManager.I.isStarted = false;
+        HideBlockHolder();
+    }
+
+    private void ShowProgress()
+    {
+        TextLevel.Value = $"LEVEL {GameData.GetCurrentLevelInGame()}";
+        UpdateCoinQuanlity();
+        UpdateProgressChest();
+        UpdatePiggyBankUI();
+        UpdateSpecialOfferAvailability();
+        UpdateEventOfferAvailable();
+    }
+}

@@ -1,0 +1,2 @@
+/// <summary>A marker component without behaviour.</summary>
+public sealed class ExportDataToExcel : Component;
