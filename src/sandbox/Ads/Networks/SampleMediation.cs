@@ -3,6 +3,9 @@ namespace Marrowfen.Sandbox;
 /// <summary>The mediation service. Like the real one, it raises its events off the main thread.</summary>
 public sealed class SampleMediation : SampleAdNetwork, IAdMediation
 {
+    // Long enough for the post-bid partners to start first, as they do on a phone.
+    private const float StartUpSeconds = 0.2f;
+
     private readonly Dictionary<AdFormat, Ad> _fullScreenAds = [];
 
     internal SampleMediation(SampleAds ads) : base(ads, "sample-mediation")
@@ -29,7 +32,8 @@ public sealed class SampleMediation : SampleAdNetwork, IAdMediation
     public void Init(string appKey, IReadOnlyList<AdFormat>? formats)
     {
         Starts.Add(formats);
-        Replies.Post(() => InitSucceeded?.Invoke(), whenOffline: () => InitFailed?.Invoke("No internet connection"));
+        Tween.After(StartUpSeconds, () =>
+            Replies.Post(() => InitSucceeded?.Invoke(), whenOffline: () => InitFailed?.Invoke("No internet connection"))).RealTime();
     }
 
     public void InitLegacy(string appKey, AdFormat format) { }
