@@ -18,7 +18,7 @@ public sealed class ExecutableTests : IDisposable
         using var second = new GameProcess(_data.Path);
 
         Assert.Equal((1, $"Marrowfen is already running on {_data.Path}. Close it, or use --data DIR."), second.Exit());
-        Assert.Equal(0, first.Quit().Code);
+        Assert.Equal((0, ""), first.Quit());
     }
 
     [WindowFact]

@@ -31,9 +31,13 @@ public sealed class RenderingTests : RuntimeTest
 
         var shot = window.Capture();
 
-        uint[] expected = [0xFF0000, 0x0000FF, 0x80007F, 0xFF00FF, 0x4C4C4C, 0xFFFFFF, 0xFF0000, 0x0000FF];
-        Vector2[] places = [new(200, 1900), new(200, 1540), new(50, 50), new(150, 50), new(250, 50), new(350, 50), new(580, 1000), new(600, 960)];
-        Assert.All(places.Zip(expected), probe => Assert.InRange(Difference(ColorAt(shot, probe.First), Color.Hex(probe.Second)), 0, 0.02f));
+        (float X, float Y, uint Color)[] probes =
+        [
+            (200, 1900, 0xFF0000), (200, 1540, 0x0000FF),
+            (50, 50, 0x80007F), (150, 50, 0xFF00FF), (250, 50, 0x4C4C4C), (350, 50, 0xFFFFFF),
+            (580, 1000, 0xFF0000), (600, 960, 0x0000FF),
+        ];
+        Assert.All(probes, probe => Assert.InRange(Difference(ColorAt(shot, new(probe.X, probe.Y)), Color.Hex(probe.Color)), 0, 0.02f));
     }
 
     [WindowFact]
@@ -98,7 +102,8 @@ public sealed class RenderingTests : RuntimeTest
     private static GameWindow Open() => new((int)(1080 * PixelsPerUnit), (int)(1920 * PixelsPerUnit));
 
     private static Mesh Square(Bitmap texture) => new(
-        [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1)], [.. Enumerable.Repeat(Vector3.UnitY, 4)], new Vector2[4], [0, 1, 2, 0, 2, 3], texture);
+        [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1)],
+        Normals: [.. Enumerable.Repeat(Vector3.UnitY, 4)], Uvs: new Vector2[4], Indices: [0, 1, 2, 0, 2, 3], texture);
 
     private static Camera LookDown(Camera camera)
     {
@@ -108,11 +113,13 @@ public sealed class RenderingTests : RuntimeTest
         return camera;
     }
 
-    private static Node Place(Mesh mesh, Vector3 position) => Scene.Add(new Node { Position = position }.Add(new MeshView(() => mesh))).Node;
+    private static Node Place(Mesh mesh, Vector3 position) =>
+        Scene.Add(new Node { Position = position }.Add(new MeshView(() => mesh))).Node;
 
     private static Color ColorAt(Bitmap shot, Vector2 point)
     {
-        var pixel = shot.Pixels.AsSpan(((shot.Height - 1 - (int)(point.Y * PixelsPerUnit)) * shot.Width + (int)(point.X * PixelsPerUnit)) * 4);
+        var (column, row) = ((int)(point.X * PixelsPerUnit), shot.Height - 1 - (int)(point.Y * PixelsPerUnit));
+        var pixel = shot.Pixels.AsSpan((row * shot.Width + column) * 4);
         return new Color(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f);
     }
 

@@ -1,6 +1,6 @@
 namespace Marrowfen.Desktop.Rendering;
 
-/// <summary>A small picture of how far each point of a mesh's own x-z plane lies from the mesh: 0 under it, 1 at the shadow's rim.</summary>
+/// <summary>A small picture of how far each point of a mesh's x-z plane lies from it: 0 under it, 1 at the shadow's rim.</summary>
 internal static class ShadowFootprint
 {
     /// <summary>Half the picture's width, in radii of the mesh.</summary>

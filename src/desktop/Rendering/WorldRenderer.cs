@@ -10,7 +10,9 @@ internal sealed class WorldRenderer(QuadBatch batch, SpriteTextures textures, Ui
 {
     private const long MeshBudgetBytes = 48 << 20;
     private const int OutlineCopies = 16;
-    private const float FloorSize = 40;
+
+    /// <summary>A floor with no colour, which shows only the shadows on it.</summary>
+    private static readonly WorldQuad BareFloor = new() { BottomLeft = new(-20, 0, -20), Right = new(40, 0, 0), Up = new(0, 0, 40) };
 
     /// <summary>Turns the picture over, so that its top comes first. That also makes front faces wind the way GL expects.</summary>
     private static readonly Matrix4x4 TopRowFirst = Matrix4x4.CreateScale(1, -1, 1);
@@ -136,14 +138,17 @@ internal sealed class WorldRenderer(QuadBatch batch, SpriteTextures textures, Ui
         _flat.Set("shadowTransform", _shadows.Transform);
         // A see-through view still shades what the UI shows behind it.
         if (view is { Picture: null, Background.A: < 1, Meshes.Count: > 0 })
-            batch.Add(textures.Get(null, 0), new(-FloorSize / 2, 0, -FloorSize / 2), new(FloorSize, 0, 0), new(0, 0, FloorSize), default, default, 0);
+            Add(BareFloor);
         foreach (var quad in view.Quads)
-        {
-            var texture = textures.Get(quad.Sprite, quad.Density);
-            batch.Add(texture, quad.BottomLeft, quad.Right, quad.Up, quad.BottomLeftUv, quad.TopRightUv, Gl.Premultiply(quad.Color));
-        }
+            Add(quad);
         batch.Flush();
         Rlgl.EnableDepthMask();
+    }
+
+    private void Add(in WorldQuad quad)
+    {
+        var texture = textures.Get(quad.Sprite, quad.Density);
+        batch.Add(texture, quad.BottomLeft, quad.Right, quad.Up, quad.BottomLeftUv, quad.TopRightUv, Gl.Premultiply(quad.Color));
     }
 
     /// <summary>An outline is the mesh's silhouette repeated around a circle, which is even for any shape.</summary>

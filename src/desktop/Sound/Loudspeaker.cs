@@ -14,6 +14,7 @@ internal sealed unsafe class Loudspeaker : IDisposable
 
     public Loudspeaker()
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return;
@@ -30,6 +31,16 @@ internal sealed unsafe class Loudspeaker : IDisposable
             return;
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
+    }
+
+    /// <summary>On a machine with no sound card, ALSA prints a page of errors while the devices are tried.</summary>
+    private static void HushAlsa()
+    {
+        if (NativeFunction.Find("libasound.so.2", "snd_lib_error_set_handler") is { } setHandler)
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

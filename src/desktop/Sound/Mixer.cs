@@ -1,6 +1,6 @@
 namespace Marrowfen.Desktop;
 
-/// <summary>Adds up the playing voices. The game's thread starts and stops them; the sound device's thread calls <see cref="Fill"/>.</summary>
+/// <summary>Adds up the playing voices. The game's thread starts and stops them; the device's calls <see cref="Fill"/>.</summary>
 internal sealed class Mixer : IAudioOutput
 {
     private readonly Lock _lock = new();
@@ -39,7 +39,7 @@ internal sealed class Mixer : IAudioOutput
 
     private sealed class Channel(Voice voice)
     {
-        /// <summary>A voice cut off in mid-wave would click; and the device runs a little behind the game, which ends voices early.</summary>
+        /// <summary>A stopped voice fades, since cutting it off in mid-wave would click.</summary>
         private const float FadePerSample = 1 / (0.06f * SoundClip.SampleRate);
 
         // A clip is synthesised when first played, which neither the frame nor the sound device can wait for.

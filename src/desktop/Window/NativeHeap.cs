@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Marrowfen.Desktop;
 
 /// <summary>Tunes glibc's allocator for Mesa's software renderer.</summary>
@@ -8,10 +6,10 @@ internal static unsafe class NativeHeap
     private const int TrimThreshold = -1;
     private const int MmapThreshold = -3;
 
-    /// <summary>The renderer frees and regrows the heap every frame; handing that memory back each time makes a frame four times slower.</summary>
+    /// <summary>The renderer frees and regrows the heap every frame; handing the memory back makes that four times slower.</summary>
     public static void KeepFreedMemory()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))
+        if (NativeFunction.Find("libc.so.6", "mallopt") is not { } address)
             return;
         var mallopt = (delegate* unmanaged<int, int, int>)address;
         mallopt(TrimThreshold, 256 << 20);

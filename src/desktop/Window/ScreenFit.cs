@@ -1,6 +1,7 @@
 namespace Marrowfen.Desktop;
 
-/// <summary>The part of the window, in pixels, that shows the game's screen of <paramref name="Size"/> units. The rest is letterbox.</summary>
+/// <summary>The part of the window, in pixels, that shows the game. The rest is letterbox.</summary>
+/// <param name="Size">The same part in screen units.</param>
 internal readonly record struct ScreenFit(int Left, int Bottom, int Width, int Height, Vector2 Size)
 {
     public float PixelsPerUnit => Width / Size.X;

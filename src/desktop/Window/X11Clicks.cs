@@ -18,8 +18,8 @@ internal static unsafe class X11Clicks
     /// <summary>Call with the window's GL context current. Does nothing where the window is not an X11 one.</summary>
     public static void Listen()
     {
-        if (!OperatingSystem.IsLinux() || !Find("libGL.so.1", "glXGetCurrentDisplay", out var getDisplay)
-            || !Find("libX11.so.6", "XESetWireToEvent", out var setDecoder))
+        if (NativeFunction.Find("libGL.so.1", "glXGetCurrentDisplay") is not { } getDisplay
+            || NativeFunction.Find("libX11.so.6", "XESetWireToEvent") is not { } setDecoder)
             return;
         var display = ((delegate* unmanaged<nint>)getDisplay)();
         if (display == 0)
@@ -32,12 +32,6 @@ internal static unsafe class X11Clicks
 
     /// <summary>The oldest change not yet taken, with the pointer's place from the window's upper left.</summary>
     public static bool TryTake(out (bool IsDown, Vector2 Position) change) => Changes.TryDequeue(out change);
-
-    private static bool Find(string library, string function, out nint address)
-    {
-        address = 0;
-        return NativeLibrary.TryLoad(library, out var handle) && NativeLibrary.TryGetExport(handle, function, out address);
-    }
 
     [UnmanagedCallersOnly]
     private static int Decode(nint display, ButtonEvent* decoded, nint wire)

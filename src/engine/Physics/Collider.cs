@@ -55,9 +55,8 @@ public abstract class Collider : Component
     internal float DistanceTo(Vector3 point)
     {
         var local = Vector3.Transform(point - Node.Position, Quaternion.Conjugate(Node.Rotation));
-        return NarrowPhase.Distance(Shape, SupportPrimitives.CreatePoint(), JQuaternion.Identity, local, out _, out _, out _, out var distance)
-            ? distance
-            : 0;
+        var probe = SupportPrimitives.CreatePoint();
+        return NarrowPhase.Distance(Shape, probe, JQuaternion.Identity, local, out _, out _, out _, out var distance) ? distance : 0;
     }
 
     protected override void OnEnable()

@@ -3,7 +3,7 @@ using Marrowfen.Playtest;
 
 namespace Marrowfen.Desktop.Tests;
 
-/// <summary>The tests' own X display, with a mouse and a keyboard. It is never the developer's, whose pointer is not ours to move.</summary>
+/// <summary>The tests' own X display, with a mouse and a keyboard. The developer's own is left alone.</summary>
 public sealed class XDesktop : IDisposable
 {
     public const string Collection = "X display";

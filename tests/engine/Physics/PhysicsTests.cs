@@ -150,7 +150,8 @@ public sealed class PhysicsTests : RuntimeTest
         }
     }
 
-    private static void AddFloor() => Scene.Add(new Node("Floor")).Add(new BoxCollider { Size = new(100, 2, 100), Center = -Vector3.UnitY });
+    private static void AddFloor() =>
+        Scene.Add(new Node("Floor")).Add(new BoxCollider { Size = new(100, 2, 100), Center = -Vector3.UnitY });
 
     private static RigidBody Box(float x, float y, float z = 0)
     {
