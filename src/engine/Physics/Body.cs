@@ -94,7 +94,7 @@ internal sealed class Body
         if (Node.Position != _seenPosition)
             Simulated.Position = Node.Position;
         if (Node.Rotation != _seenRotation)
-            Simulated.Orientation = Quaternion.Normalize(Node.Rotation);
+            TurnByHand(Node.Rotation);
         var shape = Collider is { IsTrigger: false } ? Collider.Shape : null;
         if (shape != _shape)
             Replace(shape);
@@ -116,6 +116,14 @@ internal sealed class Body
     }
 
     private void RememberNode() => (_seenVersion, _seenPosition, _seenRotation) = (Node.TransformVersion, Node.Position, Node.Rotation);
+
+    /// <summary>Spin gathered while a tween holds a body against its neighbours would otherwise be let loose when the tween ends.</summary>
+    private void TurnByHand(Quaternion rotation)
+    {
+        Simulated.Orientation = Quaternion.Normalize(rotation);
+        if (IsDynamic && _seenVersion >= 0)
+            Simulated.AngularVelocity = Vector3.Zero;
+    }
 
     private void Replace(RigidBodyShape? shape)
     {

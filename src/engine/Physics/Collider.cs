@@ -28,10 +28,10 @@ public abstract class Collider : Component
     }
 
     /// <summary>Where two colliders touch, the higher friction and the higher bounce count.</summary>
-    public float Friction { get; init; } = 0.5f;
+    public float Friction { get; set => Reshape(ref field, value); } = 0.5f;
 
     /// <summary>From 0, a dead stop, to 1.</summary>
-    public float Bounce { get; init; }
+    public float Bounce { get; set => Reshape(ref field, value); }
 
     /// <summary>The shape at the node's present scale; a new object whenever that has changed.</summary>
     internal RigidBodyShape Shape
