@@ -1,4 +1,5 @@
 using Marrowfen.Playtest;
+using SocialServices.Demo.Basic;
 
 namespace Marrowfen.Desktop.Tests;
 
@@ -8,6 +9,20 @@ public sealed class ExecutableTests : IDisposable
     private readonly TemporaryFolder _data = new();
 
     public void Dispose() => _data.Dispose();
+
+    [WindowFact]
+    public void A_real_click_on_a_button_signs_a_guest_in_and_that_is_saved()
+    {
+        var guestButton = PlaceOf("GUEST", SocialDemoScene.Name);
+        using var game = new GameProcess(_data.Path, options: ["--scene", SocialDemoScene.Name]);
+        game.UntilWritten(LogFile.Name, "Firebase Initialized.");
+
+        game.Click(guestButton);
+
+        game.UntilWritten("prefs.json", "\"SocialServices_LastSignInType\": \"Guest\"");
+        Assert.Equal((0, ""), game.Quit());
+        Assert.DoesNotContain("Exception", File.ReadAllText(Path.Combine(_data.Path, LogFile.Name)));
+    }
 
     [WindowFact]
     public void A_second_instance_on_the_same_folder_is_turned_away_and_the_first_quits_cleanly()
@@ -29,5 +44,13 @@ public sealed class ExecutableTests : IDisposable
 
         using (var game = new GameProcess(_data.Path, environment => environment["MESA_GL_VERSION_OVERRIDE"] = "2.1"))
             Assert.Equal((1, "Marrowfen cannot open its window: the display does not offer OpenGL 3.3."), game.Exit());
+    }
+
+    /// <summary>Where a button stands, found by running the scene without a window.</summary>
+    private static Vector2 PlaceOf(string button, string scene)
+    {
+        using var rehearsal = new Driver(new DriverOptions { Scene = scene });
+        rehearsal.Until(button);
+        return ScreenReader.BoundsOf(ScreenReader.Find(button).First()).Center;
     }
 }
