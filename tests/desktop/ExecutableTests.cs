@@ -49,7 +49,7 @@ public sealed class ExecutableTests : IDisposable
     /// <summary>Where a button stands, found by running the scene without a window.</summary>
     private static Vector2 PlaceOf(string button, string scene)
     {
-        using var rehearsal = new Driver(new DriverOptions { Scene = scene });
+        using var rehearsal = new Driver(DriverOptions.Parse(["--scene", scene]));
         rehearsal.Until(button);
         return ScreenReader.BoundsOf(ScreenReader.Find(button).First()).Center;
     }

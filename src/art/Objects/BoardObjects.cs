@@ -39,7 +39,7 @@ public static class BoardObjects
 
     // A picture's height runs along x and its width along z (see ToyMesh).
     private static BoxCollider Box(ObjectKind kind) =>
-        new() { Size = new Vector3(kind.Picture.Size.Y * ColliderShare, ColliderThickness, kind.Picture.Size.X * ColliderShare) };
+        new() { Size = new Vector3(kind.Picture.Size.Y * ColliderShare, ColliderThickness, kind.Picture.Size.X * ColliderShare), IsRounded = true };
 
     private static ConvexCollider Disc(ObjectKind kind)
     {

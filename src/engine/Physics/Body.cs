@@ -95,7 +95,7 @@ internal sealed class Body
             Simulated.Position = Node.Position;
         if (Node.Rotation != _seenRotation)
             TurnByHand(Node.Rotation);
-        var shape = Collider is { IsTrigger: false } ? Collider.Shape : null;
+        var shape = Collider is { IsTrigger: false } ? Collider.ContactShape : null;
         if (shape != _shape)
             Replace(shape);
         else if (_shapeChanged)

@@ -10,9 +10,17 @@ public sealed class BoxCollider : Collider
 
     public Vector3 Center { get; set => Reshape(ref field, value); }
 
-    private protected override RigidBodyShape CreateShape(Vector3 scale)
-    {
-        var box = new BoxShape(Size * scale);
-        return Center == Vector3.Zero ? box : new TransformedShape(box, (JVector)(Center * scale));
-    }
+    /// <summary>
+    /// Collides as a pillow lying in the box, while queries still find the whole box. Flat boxes stack up into towers that take
+    /// long to fall; pillows slide off each other into a low heap.
+    /// </summary>
+    public bool IsRounded { get; set => Reshape(ref field, value); }
+
+    private protected override RigidBodyShape CreateShape(Vector3 scale) => Centred(new BoxShape(Size * scale), scale);
+
+    private protected override RigidBodyShape? CreateContactShape(Vector3 scale) =>
+        IsRounded ? Centred(new PillowShape(Size * scale), scale) : null;
+
+    private RigidBodyShape Centred(RigidBodyShape shape, Vector3 scale) =>
+        Center == Vector3.Zero ? shape : new TransformedShape(shape, (JVector)(Center * scale));
 }

@@ -10,7 +10,7 @@ public abstract class Collider : Component
     /// <summary>A shape cannot be scaled to nothing.</summary>
     private static readonly Vector3 LeastScale = new(0.01f);
 
-    private RigidBodyShape? _shape;
+    private (RigidBodyShape Query, RigidBodyShape Contact)? _shapes;
     private Vector3 _shapeScale;
     private Body? _body;
 
@@ -33,15 +33,20 @@ public abstract class Collider : Component
     /// <summary>From 0, a dead stop, to 1.</summary>
     public float Bounce { get; set => Reshape(ref field, value); }
 
-    /// <summary>The shape at the node's present scale; a new object whenever that has changed.</summary>
-    internal RigidBodyShape Shape
+    /// <summary>What other bodies touch, at the node's present scale; a new object whenever that has changed.</summary>
+    internal RigidBodyShape ContactShape => Shapes.Contact;
+
+    private (RigidBodyShape Query, RigidBodyShape Contact) Shapes
     {
         get
         {
             var scale = Vector3.Max(Vector3.Abs(Node.WorldScale), LeastScale);
-            if (_shape is null || scale != _shapeScale)
-                (_shape, _shapeScale) = (CreateShape(scale), scale);
-            return _shape;
+            if (_shapes is null || scale != _shapeScale)
+            {
+                var shape = CreateShape(scale);
+                (_shapes, _shapeScale) = ((shape, CreateContactShape(scale) ?? shape), scale);
+            }
+            return _shapes.Value;
         }
     }
 
@@ -49,14 +54,14 @@ public abstract class Collider : Component
     {
         var toLocal = Quaternion.Conjugate(Node.Rotation);
         var (origin, direction) = (Vector3.Transform(ray.Origin - Node.Position, toLocal), Vector3.Transform(ray.Direction, toLocal));
-        return Shape.LocalRayCast(origin, direction, out _, out var distance) ? distance : null;
+        return Shapes.Query.LocalRayCast(origin, direction, out _, out var distance) ? distance : null;
     }
 
     internal float DistanceTo(Vector3 point)
     {
         var local = Vector3.Transform(point - Node.Position, Quaternion.Conjugate(Node.Rotation));
-        var probe = SupportPrimitives.CreatePoint();
-        return NarrowPhase.Distance(Shape, probe, JQuaternion.Identity, local, out _, out _, out _, out var distance) ? distance : 0;
+        var (shape, probe) = (Shapes.Query, SupportPrimitives.CreatePoint());
+        return NarrowPhase.Distance(shape, probe, JQuaternion.Identity, local, out _, out _, out _, out var distance) ? distance : 0;
     }
 
     protected override void OnEnable()
@@ -76,10 +81,13 @@ public abstract class Collider : Component
 
     private protected abstract RigidBodyShape CreateShape(Vector3 scale);
 
+    /// <summary>None when bodies touch the same shape that queries find.</summary>
+    private protected virtual RigidBodyShape? CreateContactShape(Vector3 scale) => null;
+
     private protected void Reshape<T>(ref T setting, T value)
     {
         setting = value;
-        _shape = null;
+        _shapes = null;
         _body?.MarkShapeChanged();
     }
 }

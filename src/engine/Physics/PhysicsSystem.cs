@@ -16,7 +16,9 @@ internal sealed class PhysicsSystem : EngineSystem, IBroadPhaseFilter
 
     public static PhysicsSystem Current => Runtime.System<PhysicsSystem>();
 
-    public World World { get; } = new() { SolveMode = SolveMode.Deterministic };
+    /// <summary>Short substeps with few iterations cost the same as one long step, and keep a deep pile from creeping.</summary>
+    public World World { get; } = new() { SolveMode = SolveMode.Deterministic, SubstepCount = 3, SolverIterations = (2, 2) };
+
     public List<Collider> Colliders { get; } = [];
     public List<BallJoint> Joints { get; } = [];
     public bool IsAtRest => !_bodies.Exists(static body => body.IsAwake);

@@ -133,6 +133,25 @@ public sealed class PhysicsTests : RuntimeTest
     }
 
     [Fact]
+    public void A_rounded_box_slides_off_another_where_a_square_one_stays_and_its_corner_can_still_be_picked()
+    {
+        Node Plate(float x, float y, bool rounded)
+        {
+            var plate = Box(x, y).Node;
+            (plate.LocalScale, plate.Require<BoxCollider>().IsRounded) = (new Vector3(2, 0.5f, 2), rounded);
+            return plate;
+        }
+        var (square, round) = (Plate(0.9f, 1, rounded: false), Plate(10.9f, 1, rounded: true));
+        Plate(0, 0.25f, rounded: false);
+        var lower = Plate(10, 0.25f, rounded: true);
+
+        Assert.Same(lower, Physics.Raycast(new Ray(new Vector3(9.05f, 5, 0.95f), -Vector3.UnitY))?.Collider.Node);
+        Run(3);
+        Assert.Equal(0.75f, square.Position.Y, Tolerance);
+        Assert.InRange(round.Position.Y, 0.2f, 0.65f);
+    }
+
+    [Fact]
     public void The_same_pour_gives_the_same_pile_and_then_lies_still()
     {
         var first = Pour();
