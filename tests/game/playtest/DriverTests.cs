@@ -44,6 +44,7 @@ public sealed class DriverTests : EngineTest
         var backdrop = Ui.Block(Color.Black).Blocking().Stretch();
         var faded = Ui.Text("faded", _style).Tinted(Color.Clear);
         Show(Ui.Text("behind", _style), backdrop, faded, Ui.Text("away", _style).At(Anchor.Top, y: 500), Ui.Text("tiny", _style).Scaled(0));
+        Scene.Add(Node.Of(new WorldText("in the world", _style)));
         Step();
         Assert.Empty(ScreenReader.Texts());
 
@@ -51,6 +52,7 @@ public sealed class DriverTests : EngineTest
         faded.FadeTo(1, 1).Delay(20);
         Until("faded");
         Expect("behind");
+        Expect("in the world");
         Assert.Throws<PlaytestException>(() => Until("away"));
     }
 

@@ -14,7 +14,7 @@ public static class ScreenReader
     public static List<VisibleItem> Items() => [.. Canvas.Visible.Reverse().Where(IsInView).TakeThrough(HidesTheRest)];
 
     /// <summary>The texts in view, each on one line and without its tags.</summary>
-    public static IEnumerable<string> Texts() => Items().Select(TextOf).OfType<string>();
+    public static IEnumerable<string> Texts() => Items().Select(TextOf).OfType<string>().Concat(WorldTexts());
 
     /// <summary>The widgets that a tap would reach.</summary>
     public static IEnumerable<VisibleItem> Widgets() => Items().Where(item => item.Component is Widget && IsUncovered(item));
@@ -62,7 +62,7 @@ public static class ScreenReader
     /// <summary>The texts and the widgets from top to bottom, the widgets with their place as in a picture.</summary>
     public static string Describe()
     {
-        var texts = InReadingOrder(Items()).Select(TextOf).OfType<string>().Select(text => $"\"{text}\"");
+        var texts = InReadingOrder(Items()).Select(TextOf).OfType<string>().Concat(WorldTexts()).Select(text => $"\"{text}\"");
         var widgets = InReadingOrder(Widgets()).Select(item => $"\n  {Describe(item)}");
         return $"Texts: {string.Join(", ", texts)}\nButtons:{string.Concat(widgets)}";
     }
@@ -82,6 +82,12 @@ public static class ScreenReader
         item.Component is Text text && OpacityOf(item) >= LeastOpacity && !string.IsNullOrWhiteSpace(text.PlainValue)
             ? string.Join(' ', text.PlainValue.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries))
             : null;
+
+    private static IEnumerable<string> WorldTexts() => Items().Exists(item => HidesTheRest(item) && item.Look.SortOrder >= 0)
+        ? []
+        : Scene.FindAll<WorldText>()
+            .Where(text => text is { Enabled: true, Value: not "", Color.A: >= LeastOpacity, Node.WorldScale.X: not 0 })
+            .Select(text => text.Value);
 
     private static bool HasName(Node? node, string[] path)
     {
