@@ -7,7 +7,7 @@ public partial class Driver
     private const float HomeLookSeconds = 0.2f;
 
     /// <summary>What a player taps to get past something, in order of preference.</summary>
-    private static readonly string[] WaysOut = [SampleConsent.AcceptLabel, "Close", "CLAIM", "CONTINUE", "OK"];
+    private static readonly string[] WaysOut = ["Close", "CLAIM", "CONTINUE", "OK"];
 
     /// <summary>Answers the consent form and closes popups as a player would, until the home screen is free.</summary>
     public void Home()
@@ -19,7 +19,7 @@ public partial class Driver
                 throw Failure("The home screen did not come free.");
             Wait(HomeLookSeconds);
             quiet = IsHomeFree() ? quiet + HomeLookSeconds : 0;
-            if (quiet == 0)
+            if (quiet == 0 && !AnswerConsent())
                 LeaveWhatCoversHome();
         }
     }

@@ -63,7 +63,8 @@ public sealed partial class StateManager
     {
         BeginTransition();
         popup.SetActive(true);
-        popup.Canvas.SortOrder = TopPopup?.Canvas.SortOrder + SortOrders.PopupStep ?? SortOrders.Popups;
+        foreach (var (place, stacked) in _showingPopups.Append(popup).Index())
+            stacked.Canvas.SortOrder = SortOrders.Popups + place * SortOrders.PopupStep;
         popup.Canvas.Enabled = true;
         Guard.Run(true, popup.OnEnter);
         _showingPopups.Add(popup);

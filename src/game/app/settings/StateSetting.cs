@@ -100,19 +100,12 @@ public sealed class StateSetting : FadingPopup
         btnSignInWithApple?.SetActive(false);
         btnSignInWithAppleID?.OnClick(DontShowAds);
         btnSignInWithFB?.OnClick(DontShowAds);
-        Services.Get<IFirebaseAnalytics>().GetAppInstanceIdAsync().OnMainThread(KeepPseudoId);
+        AppInstanceId.Request(id => _pseudoId = id ?? "");
     }
 
     protected override void Start()
     {
         PanelButton_SR_IOS.SetActive(false);
         PanelButton_SR_Android.SetActive(true);
-    }
-
-    private void KeepPseudoId(Task<string> request)
-    {
-        Log.Info($"GetAnalyticsInstanceIdAsync {(request.IsCompletedSuccessfully ? "Success" : "failed")}");
-        if (request.IsCompletedSuccessfully)
-            _pseudoId = request.Result;
     }
 }

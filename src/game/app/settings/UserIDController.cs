@@ -31,9 +31,9 @@ public sealed class UserIDController : Component
         }
 
         UpdatePlayerIDOnUI();
-        Services.Get<IFirebaseAnalytics>().GetAppInstanceIdAsync().OnMainThread(request =>
+        AppInstanceId.Request(id =>
         {
-            Keep(request);
+            appInstanceID = id ?? appInstanceID;
             Finish();
         });
 
@@ -63,14 +63,4 @@ public sealed class UserIDController : Component
     }
 
     private static string OrNotFound(string id) => id.Length > 0 ? id : "not found";
-
-    private static void Keep(Task<string> request)
-    {
-        if (request.IsCanceled)
-            Log.Info("App instance ID fetch was canceled.");
-        else if (request.IsFaulted)
-            Log.Info($"Encounted an error fetching app instance ID {request.Exception}");
-        else
-            Log.Info($"App instance ID: {appInstanceID = request.Result}");
-    }
 }
