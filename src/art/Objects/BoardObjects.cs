@@ -38,8 +38,11 @@ public static class BoardObjects
             .Attach(new Outline());
 
     // A picture's height runs along x and its width along z (see ToyMesh).
-    private static BoxCollider Box(ObjectKind kind) =>
-        new() { Size = new Vector3(kind.Picture.Size.Y * ColliderShare, ColliderThickness, kind.Picture.Size.X * ColliderShare), IsRounded = true };
+    private static BoxCollider Box(ObjectKind kind) => new()
+    {
+        Size = new Vector3(kind.Picture.Size.Y * ColliderShare, ColliderThickness, kind.Picture.Size.X * ColliderShare),
+        IsRounded = true,
+    };
 
     private static ConvexCollider Disc(ObjectKind kind)
     {

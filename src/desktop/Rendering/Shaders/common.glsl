@@ -21,5 +21,5 @@ vec3 lightAt(vec3 place)
 {
     float cover = max(texture(shadowMap, place.xy).r * HeightRange + LowestHeight - place.z, 0.0);
     // Squared, so that a shadow sets in gently.
-    return mix(vec3(1.0), vec3(0.27, 0.26, 0.4), cover * cover / (cover * cover + 0.55));
+    return mix(vec3(1.0), vec3(0.27, 0.26, 0.4), cover * cover / (cover * cover + 0.3));
 }
