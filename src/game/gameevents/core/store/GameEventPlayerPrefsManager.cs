@@ -1,0 +1,105 @@
+namespace PVKGameEvent;
+
+/// <summary>Owns the events' stores and their files. A burst of changes is written once, when all stores have gone quiet.</summary>
+public sealed class GameEventPlayerPrefsManager : Component
+{
+    private const float WriteDelay = 0.2f;
+    private const string LogPrefix = "GameEventPlayerPrefsManager: ";
+
+    private static readonly Dictionary<string, GameEventPlayerPrefs> Handles = [];
+    private static readonly Dictionary<string, OrderedDictionary<string, object>> Maps = [];
+
+    private readonly List<string> _pending = [];
+    private float _quietTime;
+
+    /// <summary>No frame may follow, and others still make changes in their own pause and quit handlers.</summary>
+    private bool _writesAtOnce;
+
+    public static GameEventPlayerPrefsManager I =>
+        SceneInstance<GameEventPlayerPrefsManager>.FindOrCreate(nameof(GameEventPlayerPrefsManager), () => new());
+
+    public static string SaveFilePath => DataFolder.Root;
+
+    public static GameEventPlayerPrefs Get(GameEventInfo info) =>
+        Handles.GetValueOrDefault(info.Id) ?? (Handles[info.Id] = new GameEventPlayerPrefs(info.Id));
+
+    public static string FolderPath() => $"{SaveFilePath}/GameEventSystem";
+
+    public static string FilePath(string eventId) => $"{FolderPath()}/{eventId}.json";
+
+    /// <summary>Empty while the event's store has not been used.</summary>
+    public static string GetGameEventSystemUserData(string eventId) => Maps.TryGetValue(eventId, out var map) ? ConvertToString(map) : "";
+
+    public static string ConvertToString(OrderedDictionary<string, object> map) => EventStoreJson.Write(map);
+
+    public static OrderedDictionary<string, object>? ConvertFromString(string text) => EventStoreJson.Read(text);
+
+    public static void LogDictionary(OrderedDictionary<string, object> map)
+    {
+        foreach (var (key, value) in map)
+            Log.Info($"Key: {key}, Value: {EventStoreJson.TextOf(value)}");
+    }
+
+    public static void SaveToFile(string eventId, bool forceToSaveNow = false)
+    {
+        if (forceToSaveNow || I._writesAtOnce)
+            Write(eventId);
+        else
+            I.Schedule(eventId);
+    }
+
+    internal static OrderedDictionary<string, object> MapOf(string eventId) =>
+        Maps.GetValueOrDefault(eventId) ?? (Maps[eventId] = ConvertFromString(ReadFile(eventId)) ?? []);
+
+    protected override void Awake() => Scene.Keep(this);
+
+    protected override void Update()
+    {
+        if (_pending.Count > 0 && (_quietTime += Time.Delta) >= WriteDelay)
+            WritePending();
+    }
+
+    protected override void OnAppPause(bool paused)
+    {
+        _writesAtOnce = paused;
+        WritePending();
+    }
+
+    protected override void OnAppQuit() => OnAppPause(true);
+
+    private void Schedule(string eventId)
+    {
+        _quietTime = 0;
+        if (!_pending.Contains(eventId))
+            _pending.Add(eventId);
+    }
+
+    private void WritePending()
+    {
+        for (var i = _pending.Count - 1; i >= 0; i--)
+            Write(_pending[i]);
+        _pending.Clear();
+    }
+
+    private static string ReadFile(string eventId)
+    {
+        try
+        {
+            return File.Exists(FilePath(eventId)) ? File.ReadAllText(FilePath(eventId)) : "";
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskFault(exception))
+        {
+            Log.Error($"{LogPrefix}Error loading string from file: {exception.Message}");
+            return "";
+        }
+    }
+
+    private static void Write(string eventId)
+    {
+        var path = FilePath(eventId);
+        if (AtomicFile.TryWrite(path, ConvertToString(MapOf(eventId))))
+            Log.Info($"{LogPrefix}String saved to file: {path}");
+        else
+            Log.Error($"{LogPrefix}Error saving string to file: {path}");
+    }
+}
