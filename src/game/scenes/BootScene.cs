@@ -10,6 +10,7 @@ public static class BootScene
     {
         SocialServices.SocialServicesInstaller.Install(scene);
         ZEdidaruvo.Ads.AdsInstaller.InstallBoot(scene);
+        PVKGameEvent.GameEventsInstaller.InstallInBoot(scene);
         AppInstaller.InstallInBoot(scene);
     }
 }

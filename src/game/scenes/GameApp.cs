@@ -1,3 +1,4 @@
+using PVKGameEvent;
 using SocialServices;
 using SocialServices.Demo.Basic;
 
@@ -20,6 +21,7 @@ public static class GameApp
         Art.BoardObjects.Install();
         Art.Sounds.Install();
         AppInstaller.AddAssets();
+        GameEventsInstaller.AddAssets();
         SocialServicesInstaller.AddAssets();
     }
 

@@ -1,3 +1,4 @@
+using PVKGameEvent;
 using PvkSDK.PostBidSDK;
 using ZEdidaruvo.Ads;
 
@@ -13,6 +14,7 @@ public static class MainScene
     {
         var stage = new Stage(scene);
         AppInstaller.Install(stage);
+        GameEventsInstaller.Install(stage);
         AdsInstaller.Install(scene);
         PostBidInstaller.Install(scene);
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using PVKGameEvent;
 using ZEdidaruvo.Analytics;
 
 /// <summary>The game's side of the social screens: the player's level and coins, and the cloud save of the progress.</summary>
@@ -27,6 +28,8 @@ public sealed class SocialInit : Component
 
     public int UserGold { get => GameData.GetGem(); set => GameData.SetGem(value); }
 
+    private static GameEvent? MissionPass => GameEventManager.I?.GetGameEvent(GameEventConstant.MISSION_PASS);
+
     public bool SocialServicesEnable() => true;
 
     public int LeaderboardEnableOnLevel() => FirstLeaderboardLevel;
@@ -47,7 +50,7 @@ public sealed class SocialInit : Component
             counter.Set(counter.Fresh);
         StateManager.I.StateHome.ForceUpdateUI();
         StateManager.I.ForceExitPopupAll();
-        // PENDING(events): GameEventManager.DeteteAllGameEventData();
+        GameEventManager.I?.DeteteAllGameEventData();
     }
 
     public Dictionary<string, object?> PlayerDataToPushToServer()
@@ -55,7 +58,8 @@ public sealed class SocialInit : Component
         var save = new Dictionary<string, object?> { [LevelKey] = CurrentLevel };
         foreach (var counter in Counters)
             save[counter.Key] = counter.Get();
-        // PENDING(events): when the MISSION_PASS event's GetData() is not empty, save[PassKey] = it.
+        if (MissionPass?.GetData() is { Length: > 0 } passProgress)
+            save[PassKey] = passProgress;
         save["matchPassData"] = "";
         return save;
     }
@@ -71,7 +75,8 @@ public sealed class SocialInit : Component
                 counter.Set(Math.Min(value, counter.Most));
         }
 
-        // PENDING(events): when serverData[PassKey] has a text, the MISSION_PASS event's SetData(text).
+        if (serverData.GetValueOrDefault(PassKey) is string { Length: > 0 } passProgress)
+            MissionPass?.SetData(passProgress);
         StateManager.I.StateHome.ForceUpdateUI();
     }
 

@@ -1,3 +1,5 @@
+using PVKGameEvent;
+
 public sealed partial class StateHome
 {
     // Time stamps that each offer's popup writes when it opens.
@@ -21,8 +23,10 @@ public sealed partial class StateHome
 
     private bool ShowLiveEvent()
     {
-        // PENDING(events): the first of GameEventManager.GetGameEvents(WEEKLY_CHALLENGE, MISSION_PASS) whose CheckAutoShow(count) holds: Show(), true.
-        return false;
+        var events = GameEventManager.I?.GetGameEvents([GameEventConstant.WEEKLY_CHALLENGE, GameEventConstant.MISSION_PASS]);
+        var due = events?.Find(gameEvent => gameEvent.CheckAutoShow(count));
+        due?.Show();
+        return due != null;
     }
 
     private void ShowOffer()

@@ -1,3 +1,4 @@
+using PVKGameEvent;
 using ZEdidaruvo.Analytics;
 
 /// <summary>The home screen: the hub after launch and between levels, from which every other screen opens.</summary>
@@ -52,8 +53,7 @@ public sealed partial class StateHome : GameState
         // Before the popup chain, which opens the daily reward only while its button shows.
         // PENDING(daily): Run(DailyRewardButton.C_CheckAvailable());
         RefreshGameEvents();
-        // PENDING(events): GameEventManager.CheckRewardsOnButtonAtHome(ShowPopups, null); in place of the next line.
-        ShowPopups();
+        GameEventManager.I?.CheckRewardsOnButtonAtHome(ShowPopups);
         // PENDING(social): SocialAccountData.SyncDataWithServerData();
     }
 
@@ -83,10 +83,7 @@ public sealed partial class StateHome : GameState
         RefreshGameEvents();
     }
 
-    public void RefreshGameEvents()
-    {
-        // PENDING(events): GameEventManager.OnEnterHome(count);
-    }
+    public void RefreshGameEvents() => GameEventManager.I?.OnEnterHome(count);
 
     public void UpdateCoinQuanlity() => CoinQuanlity.Value = $"{GameData.GetGem()}";
 

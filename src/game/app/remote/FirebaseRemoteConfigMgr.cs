@@ -1,3 +1,4 @@
+using PVKGameEvent;
 using ZEdidaruvo.Ads;
 using ZEdidaruvo.FirebaseService;
 
@@ -41,7 +42,7 @@ public sealed partial class FirebaseRemoteConfigMgr : Component
         _onFinishFetchData.ForEach(Guard.Run);
         _onFinishFetchData.Clear();
         APSRemoteConfig.OnUpdateParameter();
-        // PENDING(events): GameEventManager.FetchConfig();
+        GameEventManager.FetchConfig();
         RemoteConfigCachingManager.Save();
     }
 }

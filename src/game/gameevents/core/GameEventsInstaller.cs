@@ -33,13 +33,13 @@ public static class GameEventsInstaller
     }
 
     /// <summary>What starts behind the loading screen and outlives it, so that the time is known when home is first entered.</summary>
-    public static void InstallServices(Node scene)
+    public static void InstallInBoot(Node scene)
     {
         scene.AddChild(Node.Of<TimeServerManager>());
         scene.AddChild(Node.Of<GameEventPlayerPrefsManager>());
     }
 
-    public static void Install(Node scene)
+    public static void Install(Stage stage)
     {
         var hub = new Node(nameof(GameEventManager));
         hub.Add<CustomGameEventDelegate>();
@@ -50,12 +50,19 @@ public static class GameEventsInstaller
             AudioAdapter = hub.Add<GEAudio_PavokiLibsAdapter>(),
             SocialAdapter = hub.Add<GESocial_Adapter>(),
         });
-        scene.With(
+        stage.Root.With(
             hub,
             Ui.Canvas("GameEventPopups", SortOrders.EventPopups).Attach(new GameEventPopupManager()),
             RewardTemplates.ClaimAllPanel(),
             RewardTemplates.FloatingLayer(),
             Node.Of(new GameEventToolTipLoader().InFrameworkFolders()));
+    }
+
+    /// <summary>Puts an event's object on the home screen and lists the event, after those that were added before it.</summary>
+    public static T AddEvent<T>(this Stage stage, HomeSlot slot, T gameEvent) where T : GameEvent
+    {
+        stage.Root.GetInChildren<GameEventManager>().Single().AddEvent(gameEvent);
+        return stage.HomeSlots.Place(slot, gameEvent);
     }
 
     /// <summary>Lets an element use the framework's templates, sounds and reward types.</summary>

@@ -1,5 +1,7 @@
 using PVKGameEvent;
 using PVKGameEvent.DynamicReward;
+using ZEdidaruvo.Ads;
+using ZEdidaruvo.Analytics;
 
 /// <summary>The game as the event framework's host.</summary>
 public sealed class CustomGameEventDelegate : Component, IGameEventManager
@@ -19,20 +21,23 @@ public sealed class CustomGameEventDelegate : Component, IGameEventManager
     {
         var details = parameters == null ? "without parameters" : $"with parameters: {string.Join(", ", parameters)}";
         Log.Info($"IGameEventManager.TrackEvent: {eventName} {details}");
-        // PENDING(ads): TrackingManager.I.TrackEvent(eventName, parameters ?? []);
+        TrackingManager.I.TrackEvent(eventName, parameters ?? []);
     }
 
     public void OnGetRewards(List<(string Name, int Amount)> rewards, GameEvent? fromGameEvent)
     {
         foreach (var (name, amount) in rewards)
             Grants.GetValueOrDefault(name)?.Invoke(amount);
-        // PENDING(app): SceneInstance<StateHome>.Find()?.UpdateCoinQuanlity();
+        SceneInstance<StateHome>.Find()?.UpdateCoinQuanlity();
     }
 
     public void SetEnableBannerAds(bool enable)
     {
         Log.Info($"IGameEventManager.SetEnableBannerAds {enable}");
-        // PENDING(ads): if (enable) AdsManager.I.ShowBanner(); else AdsManager.I.HideBanner();
+        if (enable)
+            AdsManager.I.ShowBanner();
+        else
+            AdsManager.I.HideBanner();
     }
 
     public void ShowLoadingPanel(string message)

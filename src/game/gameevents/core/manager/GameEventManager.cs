@@ -78,7 +78,7 @@ public sealed partial class GameEventManager : Component
 
     protected override void Awake() => SceneInstance<GameEventManager>.Cached = this;
 
-    // The events' installers add them between Awake and Start.
+    // Not in Awake: the events must be awake before they read their configurations.
     protected override void Start()
     {
         if (waitingForFetchConfig)

@@ -1,10 +1,12 @@
+using PVKGameEvent;
+
 namespace RedeRirov.SupportLib;
 
 /// <summary>The pass's time stamps: in its own event store, on the device's UTC clock.</summary>
 public static class TimeFromEventHelper
 {
-    // PENDING(events): read and write GameEventPlayerPrefsManager.Get(GameEventConstant.MISSION_PASS) instead of Prefs.
-    private static readonly TimeStamps Stamps = new(key => Prefs.GetString(key), Prefs.SetString, () => Clock.UtcNow);
+    private static readonly GameEventPlayerPrefs Store = GameEventPlayerPrefsManager.Get(GameEventConstant.MISSION_PASS);
+    private static readonly TimeStamps Stamps = new(key => Store.GetString(key), Store.SetString, () => Clock.UtcNow);
 
     public static DateTime Now() => Stamps.Now();
 
