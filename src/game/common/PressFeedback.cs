@@ -1,6 +1,6 @@
 namespace Marrowfen.Game.Common;
 
-/// <summary>What a button does under the finger: it sinks or shrinks, darkens, clicks and knocks. The toolkit's button does the click.</summary>
+/// <summary>What a button does under the finger: it sinks or shrinks, darkens, clicks and knocks.</summary>
 public abstract class PressFeedback : Component, IPointerHandler
 {
     public const float ANIMATION_DURATION = 0.1f;

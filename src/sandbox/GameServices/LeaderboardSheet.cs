@@ -27,7 +27,9 @@ internal static class LeaderboardSheet
     public static void Greet()
     {
         var greeting = Overlay.Strip("GameServicesGreeting", Card(
-            Row(Icon(Icons.Trophy, 96), Sentence("Signed in to the sample game services.\nTap again to see the scores.", 36).Align(Anchor.Left))
+            Row(
+                Icon(Icons.Trophy, 96),
+                Sentence("Signed in to the sample game services.\nTap again to see the scores.", 36).Align(Anchor.Left))
                 .Spacing(20)).At(Anchor.Top, y: -190));
         Tween.After(GreetingSeconds, greeting.Destroy).RealTime();
     }

@@ -22,7 +22,8 @@ public sealed class SampleGameServices : IGameServices
 
     public void Activate() => IsActive = true;
 
-    public void Authenticate(Action<bool> answer) => Replies.Post(() => Settle(IsActive && !RefusesSignIn, answer), () => Settle(false, answer));
+    public void Authenticate(Action<bool> answer) =>
+        Replies.Post(() => Settle(IsActive && !RefusesSignIn, answer), () => Settle(false, answer));
 
     public void ReportScore(string leaderboardId, long score, Action<bool>? answer = null) => Replies.Post(
         () =>

@@ -21,7 +21,8 @@ public sealed partial class SamplePageViewer : IPageViewer
     [GeneratedRegex("""^<a href="([^"]*)">(.*)</a>$""", RegexOptions.Singleline)]
     private static partial Regex Link { get; }
 
-    private static string PlainText(string html) => WebUtility.HtmlDecode(Regex.Replace(Regex.Replace(html, "<[^>]*>", ""), @"\s+", " ")).Trim();
+    private static string PlainText(string html) =>
+        WebUtility.HtmlDecode(Regex.Replace(Regex.Replace(html, "<[^>]*>", ""), @"\s+", " ")).Trim();
 
     private sealed class PageView(ReplyQueue replies) : IPageView
     {
@@ -69,7 +70,8 @@ public sealed partial class SamplePageViewer : IPageViewer
             if (Link.Match(html) is { Success: true } link)
                 return Row(BlueButton(PlainText(html), () => Load(link.Groups[1].Value), Icons.Send).Size(520, 130));
             var text = tag == "p" ? Sentence(PlainText(html), 38) : Caption(PlainText(html), tag == "h1" ? 66 : 50);
-            return Column(text.Plain().MaxWidth(TextWidth).Align(Anchor.Left)).Align(Anchor.Left).Padding(new Insets(40, tag == "p" ? 0 : 24));
+            return Column(text.Plain().MaxWidth(TextWidth).Align(Anchor.Left)).Align(Anchor.Left)
+                .Padding(new Insets(40, tag == "p" ? 0 : 24));
         }
     }
 }

@@ -50,7 +50,9 @@ public sealed class GameEventLogTests : RemoteValuesTest
         GameEventLog.TrackEventLevelEnd(true, "time_up");
 
         var ends = Sandbox.Analytics.Named("level_end").Select(sent => sent.Parameters);
-        Assert.Equal([("False", "time_up"), ("True", null)], ends.Select(end => (end["success"], end.GetValueOrDefault("param_placement"))));
+        Assert.Equal(
+            [("False", "time_up"), ("True", null)],
+            ends.Select(end => (end["success"], end.GetValueOrDefault("param_placement"))));
     }
 
     private List<string> Sent(string prefix, string backend = AnalyticsEvent.AppsFlyer) =>

@@ -46,5 +46,6 @@ public sealed class LevelTableTests : RemoteValuesTest
 
     private static void AssertLevels(params (int Shown, int Triples, float Seconds)[] levels) => Assert.Equal(
         levels,
-        levels.Select(level => (level.Shown, LevelManager.GetObjectCountByLevel(level.Shown - 1), LevelManager.GetTimeByLevel(level.Shown - 1))));
+        levels.Select(level =>
+            (level.Shown, LevelManager.GetObjectCountByLevel(level.Shown - 1), LevelManager.GetTimeByLevel(level.Shown - 1))));
 }

@@ -12,7 +12,8 @@ public static class GameEventLog
     private static readonly int[] limitedSessions = [5, 6, 10, 12, 14, 20, 25, 30, 35, 40];
 
     // Each threshold lies a little under the price it stands for, to allow for exchange rates.
-    private static readonly (float Dollars, string Price)[] SpendThresholds = [(1.85f, "1_99"), (2.85f, "2_99"), (4.85f, "4_99"), (6.85f, "6_99")];
+    private static readonly (float Dollars, string Price)[] SpendThresholds =
+        [(1.85f, "1_99"), (2.85f, "2_99"), (4.85f, "4_99"), (6.85f, "6_99")];
 
     public static void TrackEventLevelStart(string? placement = null) => TrackLevel("level_start", placement, new()
     {
@@ -21,14 +22,15 @@ public static class GameEventLog
         ["level_mode"] = LevelMode,
     });
 
-    public static void TrackEventLevelEnd(bool success, string? placement = null) => TrackLevel("level_end", success ? null : placement, new()
-    {
-        // PENDING(play): the running level, GameManager.I.currentLevel + 1; the stored one has already advanced at a clear.
-        ["level"] = $"{GameData.GetCurrentLevelInGame()}",
-        ["param_coin"] = GameData.GetGem(),
-        ["success"] = success.ToString(),
-        ["level_mode"] = LevelMode,
-    });
+    public static void TrackEventLevelEnd(bool success, string? placement = null) =>
+        TrackLevel("level_end", success ? null : placement, new()
+        {
+            // PENDING(play): the running level, GameManager.I.currentLevel + 1; the stored one has already advanced at a clear.
+            ["level"] = $"{GameData.GetCurrentLevelInGame()}",
+            ["param_coin"] = GameData.GetGem(),
+            ["success"] = success.ToString(),
+            ["level_mode"] = LevelMode,
+        });
 
     public static void LogSession(int n)
     {

@@ -2,7 +2,7 @@ using Marrowfen.Game;
 using PvkSDK.NativeEventTracking;
 using ZEdidaruvo.FirebaseService;
 
-/// <summary>Starts the earliest services, and lets the main scene in once consent and the remote values are settled or out of time.</summary>
+/// <summary>Starts the earliest services, and lets the main scene in once consent and the remote values are in or late.</summary>
 public sealed class SceneLoader : Component
 {
     private const float ShortestSeconds = 1;

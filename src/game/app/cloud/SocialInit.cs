@@ -39,7 +39,8 @@ public sealed class SocialInit : Component
     // PENDING(social): SocialLeaderboardData.leaderboard_user in place of the text.
     public int LeaderboardScore(string leaderboardId) => leaderboardId == "leaderboard_user" ? UserLevel() : 1;
 
-    public void TrackEvent(string eventName, Dictionary<string, object>? parameters) => TrackingManager.I.TrackEvent(eventName, parameters ?? []);
+    public void TrackEvent(string eventName, Dictionary<string, object>? parameters) =>
+        TrackingManager.I.TrackEvent(eventName, parameters ?? []);
 
     public void DeleteDeviceData() => CurrentLevel = 1;
 
@@ -88,10 +89,11 @@ public sealed class SocialInit : Component
         // PENDING(social): else if (cloudLevel < CurrentLevel) SocialAccountData.PushPlayerDataToServer();
     }
 
-    private static int? Number(Dictionary<string, object?> save, string key) =>
-        int.TryParse(Convert.ToString(save.GetValueOrDefault(key), CultureInfo.InvariantCulture), CultureInfo.InvariantCulture, out var number)
-            ? number
-            : null;
+    private static int? Number(Dictionary<string, object?> save, string key)
+    {
+        var text = Convert.ToString(save.GetValueOrDefault(key), CultureInfo.InvariantCulture);
+        return int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
+    }
 
     /// <summary>One counter of the cloud save, with the value that a new player has.</summary>
     private sealed record CloudCounter(string Key, Func<int> Get, Action<int> Set, int Fresh = 0, int Most = int.MaxValue);

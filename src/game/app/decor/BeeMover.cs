@@ -19,7 +19,8 @@ public sealed class BeeMover : Component
             return;
         _flown += Time.Delta;
         var legs = _flown / moveDuration;
-        Rect.AnchoredPosition = initialPosition + new Vector2(moveDistance * ToAndFro(legs), hoverAmplitude * ToAndFro(_flown * hoverFrequency));
+        var hover = hoverAmplitude * ToAndFro(_flown * hoverFrequency);
+        Rect.AnchoredPosition = initialPosition + new Vector2(moveDistance * ToAndFro(legs), hover);
         var movingRight = (int)legs % 2 == 0 || !facesItsWay;
         Node.LocalScale = originalScale with { X = movingRight ? originalScale.X : -originalScale.X };
     }

@@ -25,7 +25,8 @@ public static class HomeTemplate
                     slots.TopBar.At(Anchor.Top, y: -180),
                     slots.LeftColumn.At(Anchor.TopLeft, 20, ColumnsTop),
                     slots.RightColumn.At(Anchor.TopRight, -20, ColumnsTop),
-                    Row(LevelChest(home), Play(home), StarChest(home)).Spacing(20).Align(Anchor.Bottom).At(Anchor.Bottom, y: BannerHeight + 200),
+                    Row(LevelChest(home), Play(home), StarChest(home)).Spacing(20).Align(Anchor.Bottom)
+                        .At(Anchor.Bottom, y: BannerHeight + 200),
                     slots.BottomRow.At(Anchor.Bottom, y: BannerHeight + 24)).Stretch().Attach(new SafeAreaPanel())).Stretch());
     });
 
@@ -78,7 +79,8 @@ public static class HomeTemplate
     {
         (home.BluePrizeBox, home.RedPrizeBox) = (Icons.GiftOf(Tone.Blue), Icons.GiftOf(Tone.Red));
         return home.ButtonSpecialOffer =
-            SideButton(home.PrizeBox = Image(home.RedPrizeBox), home.TimeLeft = Label(""), home.OnSpecialClicked).Named("SpecialOffer").Hidden();
+            SideButton(home.PrizeBox = Image(home.RedPrizeBox), home.TimeLeft = Label(""), home.OnSpecialClicked)
+                .Named("SpecialOffer").Hidden();
     }
 
     private static Element PiggyBank(StateHome home) => home.ButtonPiggyBank =

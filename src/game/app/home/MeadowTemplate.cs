@@ -34,7 +34,8 @@ public static class MeadowTemplate
 
     private static Image InWinter(this Image image, Sprite? winter) => image.Attach(new UITheme(image, image.Sprite, winter));
 
-    private static Image Cloud(float x, float y, float size, float drift, float seconds) => Icon(Icons.Cloud, size).CenterAt(Anchor.Top, x, y)
+    private static Image Cloud(float x, float y, float size, float drift, float seconds) => Icon(Icons.Cloud, size)
+        .CenterAt(Anchor.Top, x, y)
         .Attach(new BeeMover { moveDistance = drift, moveDuration = seconds, hoverAmplitude = 12, facesItsWay = false });
 
     private static Image Plant(Sprite sprite, float x, float y, float size, float sway) =>

@@ -115,7 +115,8 @@ public sealed class NoInternetController : SingletonMono<NoInternetController>
 
     protected override void OnDestroy() => Screen.Resized -= SizeBackdrop;
 
-    private void SizeBackdrop() => BannerBackground.Height((IronSourceAdapter.IsTablet() ? TabletBannerInches : PhoneBannerInches) * Device.Dpi);
+    private void SizeBackdrop() =>
+        BannerBackground.Height((IronSourceAdapter.IsTablet() ? TabletBannerInches : PhoneBannerInches) * Device.Dpi);
 
     private void ShowBackdrop(bool shown)
     {

@@ -14,7 +14,8 @@ public static class OfflineTemplate
             Banner(Tone.Teal, Icons.Trophy, "Go online to climb the ranks!"),
         ];
         return offline.With(
-            offline.BannerBackground = Block(Palette.Outline.Shaded(0.75f)).Named("BannerBackground").Blocking().StretchAcross(Anchor.Bottom)
+            offline.BannerBackground = Block(Palette.Outline.Shaded(0.75f)).Named("BannerBackground").Blocking()
+                .StretchAcross(Anchor.Bottom)
                 .With(offline.BannerParent = Box(offline.Banners).Stretch().Hidden()),
             offline.Top = Group(Notice()).Set(notice => notice.TakesPointer = false).CenterAt(Anchor.Top, y: -250).Hidden());
     }

@@ -10,7 +10,7 @@ public sealed partial class FirebaseRemoteConfigMgr
         strict: () => checked((int)Remote.GetInteger(key)),
         tolerant: text => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null);
 
-    /// <summary>Reads a number with a decimal point or comma; an unreadable one is reported and leaves <paramref name="defaultValue"/>.</summary>
+    /// <summary>As <see cref="TryGetIntValue"/>, for a number with a decimal point or comma.</summary>
     public static bool TryGetFloatValue(string key, float defaultValue, out float result) => TryRead(
         key, defaultValue, out result,
         strict: () => (float)Remote.GetNumber(key) is var number && float.IsFinite(number) ? number : throw new OverflowException(),

@@ -56,7 +56,9 @@ public sealed class UserIDController : Component
 
     public void ContinueCopyClipboard()
     {
-        CopyToClipboard(PLAYER_ID_TEMPLATE_FULL_STRING.Replace("[AUTH_ID]", OrNotFound(userID)).Replace(InstanceIdMark, OrNotFound(appInstanceID)));
+        CopyToClipboard(PLAYER_ID_TEMPLATE_FULL_STRING
+            .Replace("[AUTH_ID]", OrNotFound(userID))
+            .Replace(InstanceIdMark, OrNotFound(appInstanceID)));
         textTapToCopy.Value = "COPIED!";
         CancelCalls();
         AfterRealTime(CopiedSeconds, () => textTapToCopy.Value = TapToCopy);

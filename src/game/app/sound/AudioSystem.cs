@@ -1,4 +1,4 @@
-/// <summary>Plays the clips under "Sounds/" by name, each as a short-lived scene object, unless the player has switched sound off.</summary>
+/// <summary>Plays the clips under "Sounds/" by name, each as a short-lived scene object, unless sound is switched off.</summary>
 public static class AudioSystem
 {
     private const string Folder = "Sounds";

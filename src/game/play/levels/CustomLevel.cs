@@ -27,7 +27,8 @@ public sealed class CustomLevel
         if (dataKey != RootCustomLevelKey && times.Length == 0)
             return Rejected(dataKey, "ArrayTimes is empty");
 
-        var node = new CustomLevel { condition = CustomLevelCondition_Creator.CreateFrom(dataKey), ObjectCounts = counts, ArrayTimes = times };
+        var condition = CustomLevelCondition_Creator.CreateFrom(dataKey);
+        var node = new CustomLevel { condition = condition, ObjectCounts = counts, ArrayTimes = times };
         foreach (var (key, value) in members)
         {
             if (key is not (_objectKey or _timeKey) && CreateCustomLevelFromJson(key, value) is { } child)

@@ -1,4 +1,4 @@
-/// <summary>Which shown level numbers a node of the level tree applies to, and where they index its lists. The base never applies.</summary>
+/// <summary>Which shown levels a node of the level tree applies to, and where they index its lists. The base never applies.</summary>
 public class CustomLevelCondition
 {
     public override string ToString() => GetType().Name;

@@ -1,4 +1,4 @@
-/// <summary>How many triples and seconds each level has: from the remote level tree, else from built-in rules. Takes level indexes.</summary>
+/// <summary>The triples and seconds of each level index: from the remote level tree, else from built-in rules.</summary>
 public static class LevelManager
 {
     private const int FirstLateLevel = 50;

@@ -24,7 +24,7 @@ public sealed class GPoolManager : SingletonMono<GPoolManager>
         return instance as T ?? instance.Require<T>();
     }
 
-    /// <summary>Gives an instance back to the pool that made it. A foreign one joins the pool that its name points to, or is destroyed.</summary>
+    /// <summary>Gives an instance back to the pool that made it. A foreign one joins the pool of its name, or is destroyed.</summary>
     public void Despawn(Element? instance)
     {
         if (instance == null || Pools.Return(instance) || Pools.IsIdle(instance))
