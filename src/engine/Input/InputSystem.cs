@@ -65,6 +65,8 @@ internal sealed class InputSystem : EngineSystem
             field.HandleKey(key);
         else if (key == Key.Back && Modals is [.., var top])
             Guard.Run(top.OnBack);
+        else if (key == Key.Back && BackKeyHandler.InFront is { } onBack)
+            Guard.Run(onBack);
         else
             BackPressed = key == Key.Back;
     }

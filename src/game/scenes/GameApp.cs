@@ -1,6 +1,7 @@
 using PVKGameEvent;
 using SocialServices;
 using SocialServices.Demo.Basic;
+using SocialServices.Screens;
 
 namespace Marrowfen.Game;
 
@@ -23,6 +24,7 @@ public static class GameApp
         AppInstaller.AddAssets();
         GameEventsInstaller.AddAssets();
         SocialServicesInstaller.AddAssets();
+        SocialInstaller.AddAssets();
     }
 
     /// <summary>Every name here can be given to <c>--scene</c>.</summary>

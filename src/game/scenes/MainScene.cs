@@ -1,5 +1,6 @@
 using PVKGameEvent;
 using PvkSDK.PostBidSDK;
+using SocialServices.Screens;
 using ZEdidaruvo.Ads;
 
 namespace Marrowfen.Game;
@@ -17,5 +18,6 @@ public static class MainScene
         GameEventsInstaller.Install(stage);
         AdsInstaller.Install(scene);
         PostBidInstaller.Install(scene);
+        SocialInstaller.Install(stage);
     }
 }

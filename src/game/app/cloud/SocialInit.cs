@@ -1,10 +1,10 @@
 using System.Globalization;
 using PVKGameEvent;
+using SocialServices.Screens;
 using ZEdidaruvo.Analytics;
 
 /// <summary>The game's side of the social screens: the player's level and coins, and the cloud save of the progress.</summary>
-// PENDING(social): implement ISocialServicesConstant, and set ISocialServicesData.Delegate = this in Awake.
-public sealed class SocialInit : Component
+public sealed class SocialInit : Component, ISocialServicesConstant
 {
     private const string LevelKey = "level";
     private const string PassKey = "GESMatchPassData";
@@ -36,8 +36,7 @@ public sealed class SocialInit : Component
 
     public int UserLevel() => GameData.GetCurrentLevel();
 
-    // PENDING(social): SocialLeaderboardData.leaderboard_user in place of the text.
-    public int LeaderboardScore(string leaderboardId) => leaderboardId == "leaderboard_user" ? UserLevel() : 1;
+    public int LeaderboardScore(string leaderboardId) => leaderboardId == SocialLeaderboardData.leaderboard_user ? UserLevel() : 1;
 
     public void TrackEvent(string eventName, Dictionary<string, object>? parameters) =>
         TrackingManager.I.TrackEvent(eventName, parameters ?? []);
@@ -85,9 +84,13 @@ public sealed class SocialInit : Component
     public void SyncDataWithServerData(Dictionary<string, object?> serverData)
     {
         var cloudLevel = Number(serverData, LevelKey) ?? 0;
-        // PENDING(social): if (cloudLevel > CurrentLevel) SocialAccountData.PullPlayerDataFromServer();
-        // PENDING(social): else if (cloudLevel < CurrentLevel) SocialAccountData.PushPlayerDataToServer();
+        if (cloudLevel > CurrentLevel)
+            SocialAccountData.PullPlayerDataFromServer();
+        else if (cloudLevel < CurrentLevel)
+            SocialAccountData.PushPlayerDataToServer();
     }
+
+    protected override void Awake() => ISocialServicesData.Delegate = this;
 
     private static int? Number(Dictionary<string, object?> save, string key)
     {

@@ -1,4 +1,5 @@
 using PVKGameEvent;
+using SocialServices.Screens;
 using ZEdidaruvo.Analytics;
 
 /// <summary>The home screen: the hub after launch and between levels, from which every other screen opens.</summary>
@@ -54,7 +55,7 @@ public sealed partial class StateHome : GameState
         // PENDING(daily): Run(DailyRewardButton.C_CheckAvailable());
         RefreshGameEvents();
         GameEventManager.I?.CheckRewardsOnButtonAtHome(ShowPopups);
-        // PENDING(social): SocialAccountData.SyncDataWithServerData();
+        SocialAccountData.SyncDataWithServerData();
     }
 
     public override void OnExit(bool isAnim)
