@@ -1,0 +1,56 @@
+// The ads that the board asks for: a break after a match, and one on the return from the background.
+public sealed partial class GameManager
+{
+    // A break this close to the end of a level would cost the player the win, or the thrill of it.
+    private const int FewestObjectsForAdBreak = 7;
+    private const float LeastSecondsForAdBreak = 30;
+
+    /// <summary>Shown with the pause and clear popups to a player who has removed the ads.</summary>
+    public Node _removeAdsBanner = null!;
+
+    private float intersTimeCounter;
+
+    /// <summary>Seconds of play since the last full-screen ad.</summary>
+    public float IntersTimeCounter => intersTimeCounter;
+
+    public void ResetInterTimeCounter(bool anim)
+    {
+        intersTimeCounter = 0;
+        StateManager.I.ResetInterGeneralTimerCounter();
+        // PENDING(ads): AdBreakCountDown.ResetAll(anim); (declare the field here; BoardInstaller builds it)
+    }
+
+    public bool CanShowIntersGame() => intersTimeCounter > FirebaseRemoteConfigMgr.timeBetween2IntersGameplay;
+
+    // PENDING(ads): && AdController.IsCanShowAdsInter()
+    public bool BasicCheckCanShowInterWhenMatch() =>
+        dragableObjects.Count >= FewestObjectsForAdBreak
+        && ClockController.remainTime > LeastSecondsForAdBreak
+        && !disableTouch
+        && currentLevel + 1 >= FirebaseRemoteConfigMgr.levelShowAdBreak;
+
+    public void EnableRemoveAds(bool isEnable)
+    {
+        if (GameData.IsRemoveAds())
+            _removeAdsBanner.Scaled(isEnable ? 1 : 0);
+    }
+
+    private static void ShowAdOnReturn()
+    {
+        if (GameEventLog.sessionFlag && !GameData.IsRemoveAds())
+        {
+            // PENDING(app): if (StateSetting.IsShowAds) { GameData.IncreaseSession(); <ad>; return; } StateSetting.IsShowAds = true;
+            // PENDING(ads): <ad> is AdController.ShowInter(_ => Log.Info("splash ad"), "SplashAd", true, false);
+        }
+
+        GameEventLog.sessionFlag = true;
+    }
+
+    private void OfferAdBreak()
+    {
+        if (!CanShowIntersGame() || !StateManager.I.CanShowInterGeneral() || !BasicCheckCanShowInterWhenMatch())
+            return;
+        // PENDING(ads): if (AdsManager.I.IsAdsRemoved() || !AdsManager.I.IsInterstitialAvailabie()) return;
+        // PENDING(popups): disableTouch = true; StateAdbreak.callback = () => disableTouch = false; StateManager.I.LoadPopup("StateAdbreak");
+    }
+}

@@ -1,0 +1,110 @@
+using ZEdidaruvo.Analytics;
+
+// How a level is won, lost, paused and left.
+public sealed partial class GameManager
+{
+    private const int FirstStarMultipleLevel = 2;
+    private const int FirstPiggyBankLevel = 4;
+
+    public void OnClear()
+    {
+        // PENDING(ads): remove the audio-ad icon
+        disableTouch = true;
+        var triples = LevelManager.GetObjectCountByLevel(currentLevel);
+        var failures = GameData.GetFailedTimesOnThisLevel();
+        LevelClearEvents.TrackCompletion(currentLevel, triples, ClockController.remainTime);
+        // PENDING(events): GameEventManager.OnCompleteLevel(no parameters);
+        LevelClearEvents.TrackAchievement(currentLevel);
+
+        GameData.IncreaseLevel();
+        var offset = triples * 3 / 4;
+        GameData.IncreaseStartIndex(offset);
+        Log.Info($"Start index moves by {offset} to {GameData.GetCurrentStartIndex()}");
+        TrackingManager.I.TrackEvent("Clear");
+        // PENDING(app): GooglePlayerServiceMgr.PostTotalLevel(GameData.GetCurrentLevelInGame());
+        LevelClearEvents.TrackFailures(failures);
+    }
+
+    /// <summary>Opens what follows a cleared level, once its time has been turned into stars.</summary>
+    public void AfterClockAddStar() => After(currentLevel == TutorialLevel ? 1.5f : 0.5f, () =>
+    {
+        if (currentLevel >= FirstStarMultipleLevel)
+        {
+            StateManager.I.LoadPopup(currentLevel >= FirstPiggyBankLevel ? "StatePiggyBankAnimation" : "StarMultiple");
+            return;
+        }
+
+        GameData.IncreaseStarChestProgress(Hud.StarCount);
+        NewPackController.CountLevelAndOpenNextPopup();
+    });
+
+    public void OnTimeUp()
+    {
+        TrackingManager.I.TrackEvent("TimeUp", "Level", $"{currentLevel}");
+        disableTouch = true;
+        OfferContinue(isTimeUp: true);
+    }
+
+    public void OnPause() => disableTouch = true;
+
+    public void OnResume()
+    {
+        ReleasePointer();
+        After(0.3f, () => disableTouch = false);
+    }
+
+    public void OnGobackHome()
+    {
+        RemoveAllObjects();
+        // PENDING(app): GESManager.OnBackHome();
+    }
+
+    public void OnGameToHome() => OnGobackHome();
+
+    private void OnBoardCleared()
+    {
+        if (isComplete)
+            return;
+        isComplete = disableTouch = true;
+        ClearSaveGame();
+        StateManager.I.EnableShield();
+        Hud.EndTut();
+
+        if (currentLevel == TutorialLevel)
+        {
+            OnClear();
+            AfterClockAddStar();
+        }
+        else
+        {
+            // PENDING(ads): when StateManager.I.CanShowInterGeneral(), instead: After(1, () => AdController.ShowInter(_ => RunClearSequence(), "Clear", true, false));
+            RunClearSequence();
+        }
+    }
+
+    private void RunClearSequence()
+    {
+        OnClear();
+        ClockController.OnClear();
+        if (ComboBar.IsUsedIn(currentLevel))
+            After(0, Hud.ComboBar.OnLevelComplete);
+    }
+
+    private void CheckOutOfMoves()
+    {
+        if (isOutOfBox || !CheckFull())
+            return;
+        isOutOfBox = true;
+        OfferContinue(isTimeUp: false);
+    }
+
+    private void OfferContinue(bool isTimeUp)
+    {
+        ReleasePointer();
+        AudioSystem.playEffect("ClockEnd");
+        ClearSaveGame();
+        // PENDING(popups): StateTimeUp.IsTimeUp = isTimeUp;
+        StateManager.I.LoadPopup("TimeUp");
+        ComboBar.PauseComboBar();
+    }
+}

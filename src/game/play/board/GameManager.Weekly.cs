@@ -1,0 +1,67 @@
+// The weekly challenge's collectibles. They lie in the pile like any object, but fly to their icon instead of the holder.
+public sealed partial class GameManager
+{
+    private const float WeeklyFlightSeconds = 0.5f;
+
+    /// <summary>The place of the weekly icon on the in-game screen.</summary>
+    public RectNode targetWC = null!;
+
+    private readonly List<Node> listObjWC = [];
+    private Template? prefabRestoreWC;
+
+    public void SpawnWeeklyObjects(int count, Template? template, int collected)
+    {
+        for (var i = 0; i < count && template != null; i++)
+            AddWeeklyObjectsToList(template);
+    }
+
+    public void SpawnWeeklyObjectsRestore(int count, Template? template, int collected) => prefabRestoreWC = template;
+
+    public void DeSpawnAllObjectWC()
+    {
+        foreach (var collectible in listObjWC.ToArray())
+            RemoveWeeklyObject(collectible.Require<DragableObject>());
+    }
+
+    /// <summary>The point of the floor that lies under a UI element.</summary>
+    public Vector3 ConvertUIToWorld(RectNode rect) => CameraMain.ScreenToRay(rect.Position.XY()).AtHeight(0);
+
+    private void AskForWeeklyObjects()
+    {
+        // PENDING(events): GameEventManager.SendMessage(WeeklyChallenge, GetLevelData, { "callback" = SpawnWeeklyObjects, "tutorial" = ignore })
+    }
+
+    private void AskForWeeklyTemplate()
+    {
+        prefabRestoreWC = null;
+        // PENDING(events): GameEventManager.SendMessage(WeeklyChallenge, GetLevelData, { "callback" = SpawnWeeklyObjectsRestore })
+        // PENDING(weekly): prefabRestoreWC = null unless GESManager's weekly event IsEnableInHomeUI()
+    }
+
+    private DragableObject AddWeeklyObjectsToList(Template template)
+    {
+        var collectible = AddObject(template, DragableObject.WeeklyIndex);
+        listObjWC.Add(collectible.Node);
+        return collectible;
+    }
+
+    private void RemoveWeeklyObject(DragableObject collectible)
+    {
+        collectible.Despawn();
+        listObjWC.Remove(collectible.Node);
+        dragableObjects.Remove(collectible);
+    }
+
+    private void CollectWeeklyObject(DragableObject collectible, bool vibrate)
+    {
+        var parameters = new Dictionary<string, object> { ["screenPosition"] = targetWC.Position };
+        if (vibrate)
+            VibrateManager.I.Haptic(Haptic.LightImpact);
+        AudioSystem.playEffect("Sparkle");
+        collectible.Node.GetOrAdd<Object3D_WC>().PlayAnimation(
+            collectible, WeeklyFlightSeconds, ConvertUIToWorld(targetWC), () => RemoveWeeklyObject(collectible), Report);
+
+        // PENDING(events): GameEventManager.SendMessage(WeeklyChallenge, OnMatch, parameters) in place of the log line
+        void Report() => Log.Info($"OnMatch {parameters.Count}");
+    }
+}
