@@ -19,5 +19,6 @@ public static class MainScene
         AdsInstaller.Install(scene);
         PostBidInstaller.Install(scene);
         SocialInstaller.Install(stage);
+        BoardInstaller.Install(stage);
     }
 }

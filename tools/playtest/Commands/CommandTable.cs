@@ -12,6 +12,7 @@ public sealed class CommandTable
         ScreenCommands.AddTo(this);
         HomeCommands.AddTo(this);
         PrefCommands.AddTo(this);
+        BoardCommands.AddTo(this);
         RemoteCommands.AddTo(this);
         AdCommands.AddTo(this);
     }

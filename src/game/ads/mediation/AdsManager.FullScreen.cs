@@ -48,7 +48,7 @@ public partial class AdsManager
             return false;
         }
         LastLocationShowAds = reason;
-        // PENDING(play): GameManager.I.ResetInterTimeCounter(false);
+        GameManager.I.ResetInterTimeCounter(false);
         _Adapter.AddRewardCallback(OnRewardAdsViewed);
         return true;
     }
@@ -87,7 +87,7 @@ public partial class AdsManager
             GoOnWithoutAd(callback);
             return;
         }
-        // PENDING(play): GameManager.I.ResetInterTimeCounter(true);
+        GameManager.I.ResetInterTimeCounter(true);
         PauseGameAtBackground();
     }
 }

@@ -31,14 +31,14 @@ public partial class AdsManager : SingletonMono<AdsManager>
     {
         Audio.IsPaused = true;
         Time.Scale = 0;
-        // PENDING(play): ComboBar.PauseComboBar();
+        ComboBar.PauseComboBar();
     }
 
     public static void ResumeGame()
     {
         Audio.IsPaused = false;
         Time.Scale = 1;
-        // PENDING(play): ComboBar.ResumeComboBarWithDelay();
+        ComboBar.ResumeComboBarWithDelay();
     }
 
     public void ShowBanner()

@@ -16,13 +16,11 @@ public sealed class AdBreakCountDown : Component
     private bool countdowning;
     private float timeToCheck;
 
-    // PENDING(play): GameManager.I.BasicCheckCanShowInterWhenMatch()
-    private static bool CanBreak => false;
+    private static bool CanBreak => GameManager.I.BasicCheckCanShowInterWhenMatch();
 
-    // PENDING(play): - StateManager.I.intersGeneralTimeCounter, and - GameManager.I.intersTimeCounter
     private static float SecondsToBreak => Math.Max(
-        FirebaseRemoteConfigMgr.timeBetween2IntersGeneral,
-        FirebaseRemoteConfigMgr.timeBetween2IntersGameplay);
+        FirebaseRemoteConfigMgr.timeBetween2IntersGeneral - StateManager.I.IntersGeneralTimeCounter,
+        FirebaseRemoteConfigMgr.timeBetween2IntersGameplay - GameManager.I.IntersTimeCounter);
 
     public void ResetAll(bool anim)
     {

@@ -25,8 +25,8 @@ public static class GameEventLog
     public static void TrackEventLevelEnd(bool success, string? placement = null) =>
         TrackLevel("level_end", success ? null : placement, new()
         {
-            // PENDING(play): the running level, GameManager.I.currentLevel + 1; the stored one has already advanced at a clear.
-            ["level"] = $"{GameData.GetCurrentLevelInGame()}",
+            // The stored level has already advanced at a clear.
+            ["level"] = $"{GameManager.I.currentLevel + 1}",
             ["param_coin"] = GameData.GetGem(),
             ["success"] = success.ToString(),
             ["level_mode"] = LevelMode,

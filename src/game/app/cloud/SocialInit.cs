@@ -19,8 +19,8 @@ public sealed class SocialInit : Component, ISocialServicesConstant
         new("magnet", GameData.GetMagnet, GameData.SetMagnet, GameData.StartingMagnets),
         new("timeBooster", GameData.GetTimeBooster, GameData.SetTimeBooster, GameData.StartingTimeBoosters),
         // PENDING(shop): new("piggyCoin", PiggyBankController.GetPiggybankProgress, its setter),
-        // PENDING(play): new("packsUnlocked", NewPackController.GetTotalPackUnlocked, its setter, Most: MostPacks),
-        // PENDING(play): new("progressUnlockPack", NewPackController.GetLevelProgressUnlockPack, its setter),
+        new("packsUnlocked", NewPackController.GetTotalPackUnlocked, NewPackController.SetTotalPackUnlocked, Most: MostPacks),
+        new("progressUnlockPack", NewPackController.GetLevelProgressUnlockPack, NewPackController.SetLevelProgressUnlockPack),
         new("starQuantity", GameData.GetStarChestProgress, GameData.SetStarChestProgress),
     ];
 

@@ -19,7 +19,7 @@ public sealed partial class StateHome
         }
         else
         {
-            // PENDING(play): StateBoosterSelection.IsFromHome = true;
+            // PENDING(popups): StateBoosterSelection.IsFromHome = true;
             StateManager.I.LoadPopup(BoosterSelectPopup);
             TrackingManager.I.TrackEvent("Complete_Next");
         }
@@ -61,17 +61,14 @@ public sealed partial class StateHome
     {
         ButtonPlay.Interactable = false;
         StateManager.I.EnableShield();
-        // PENDING(play): ClockController.Reset();
+        GameManager.I.ClockController._Reset();
         StateManager.I.LoadState(StateManager.GameName);
-        AfterRealTime(RestoreDelay, () =>
-        {
-            // PENDING(play): GameManager.I.OnPlayClicked();
-        });
+        AfterRealTime(RestoreDelay, GameManager.I.OnPlayClicked);
     }
 
     private void OpenChest(bool isStarChest, Action claim)
     {
-        // PENDING(play): StateOpenChest.IsStarChest = isStarChest;
+        // PENDING(popups): StateOpenChest.IsStarChest = isStarChest;
         StateManager.I.LoadPopup(ChestPopup);
         claim();
         UpdateProgressChest();

@@ -36,7 +36,7 @@ public sealed partial class StateHome : GameState
         Log.Info("StateHome OnEnter");
         RetryAdStart();
         count++;
-        // PENDING(play): StateManager.I.StateGame.MatchTripleText.SetActive(false);
+        StateManager.I.StateGame.MatchTripleText.SetActive(false);
         SupportOverride.Apply(FirebaseRemoteConfigMgr.customData);
 
         // A tap meant for the screen before this one must not start a level.
@@ -44,7 +44,7 @@ public sealed partial class StateHome : GameState
         AfterRealTime(PlayGuardSeconds, () => ButtonPlay.Interactable = true);
 
         LeaveLevel();
-        // PENDING(play): GameManager.I.OnEnterHome();
+        GameManager.OnEnterHome();
         ShowOpaque();
         ImageSetting.KillTweens();
         ImageSetting.FadeTo(1, SettingsFadeSeconds).From(0);
@@ -123,7 +123,7 @@ public sealed partial class StateHome : GameState
 
     private void LeaveLevel()
     {
-        // PENDING(play): GameManager.I.isStarted = false;
+        GameManager.I.isStarted = false;
         HideBlockHolder();
     }
 

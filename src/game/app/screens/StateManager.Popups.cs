@@ -18,7 +18,7 @@ public sealed partial class StateManager
     /// <summary>Opens a popup on top of the others; it has entered when this returns. Ignored while that popup is showing.</summary>
     public void LoadPopup(string name)
     {
-        // PENDING(play): StateGame.HideTopRightFunctionButton();
+        StateGame.HideTopRightFunctionButton();
         StateHome.HideTopRightFunctionButton();
         if (_showingPopups.Exists(popup => popup.ScreenName == name))
             return;
@@ -35,7 +35,7 @@ public sealed partial class StateManager
     {
         ShowTopRightButtons();
         StateHome.UpdateCoinQuanlity();
-        // PENDING(play): when FindPopupByName<StateTimeUp>("TimeUp") exists and is active, refresh its coin text.
+        // PENDING(popups): when FindPopupByName<StateTimeUp>("TimeUp") exists and is active, refresh its coin text.
         if (PopupToClose() is { } top)
             Run(Close(top));
     }
@@ -48,7 +48,7 @@ public sealed partial class StateManager
 
     private void ShowTopRightButtons()
     {
-        // PENDING(play): StateGame.ShowTopRightFunctionButton();
+        StateGame.ShowTopRightFunctionButton();
         StateHome.ShowTopRightFunctionButton();
     }
 

@@ -18,7 +18,8 @@ public sealed partial class StateManager : SingletonMono<StateManager>
     public Image Shield = null!;
 
     public StateHome StateHome = null!;
-    // PENDING(play): public StateGame StateGame = null!; public StateBoosterSelection StateBoosterSelection = null!;
+    public StateGame StateGame = null!;
+    // PENDING(popups): public StateBoosterSelection StateBoosterSelection = null!;
 
     public float intersGeneralTimeCounter;
 

@@ -9,5 +9,5 @@ public sealed class UISupportDynamicManager : SingletonMono<UISupportDynamicMana
     /// <summary>The parent of those objects.</summary>
     public Node? Objects;
 
-    // PENDING(play): public CoinPart? CoinPart; (the coin counter that the booster shop is showing)
+    // PENDING(popups): public CoinPart? CoinPart; (the coin counter that the booster shop is showing)
 }

@@ -1,3 +1,5 @@
+using ZEdidaruvo.Ads;
+
 // The ads that the board asks for: a break after a match, and one on the return from the background.
 public sealed partial class GameManager
 {
@@ -8,6 +10,8 @@ public sealed partial class GameManager
     /// <summary>Shown with the pause and clear popups to a player who has removed the ads.</summary>
     public Node _removeAdsBanner = null!;
 
+    public AdBreakCountDown AdBreakCountDown = null!;
+
     private float intersTimeCounter;
 
     /// <summary>Seconds of play since the last full-screen ad.</summary>
@@ -17,17 +21,17 @@ public sealed partial class GameManager
     {
         intersTimeCounter = 0;
         StateManager.I.ResetInterGeneralTimerCounter();
-        // PENDING(ads): AdBreakCountDown.ResetAll(anim); (declare the field here; BoardInstaller builds it)
+        AdBreakCountDown.ResetAll(anim);
     }
 
     public bool CanShowIntersGame() => intersTimeCounter > FirebaseRemoteConfigMgr.timeBetween2IntersGameplay;
 
-    // PENDING(ads): && AdController.IsCanShowAdsInter()
     public bool BasicCheckCanShowInterWhenMatch() =>
         dragableObjects.Count >= FewestObjectsForAdBreak
         && ClockController.remainTime > LeastSecondsForAdBreak
         && !disableTouch
-        && currentLevel + 1 >= FirebaseRemoteConfigMgr.levelShowAdBreak;
+        && currentLevel + 1 >= FirebaseRemoteConfigMgr.levelShowAdBreak
+        && AdController.I.IsCanShowAdsInter();
 
     public void EnableRemoveAds(bool isEnable)
     {
@@ -37,20 +41,23 @@ public sealed partial class GameManager
 
     private static void ShowAdOnReturn()
     {
-        if (GameEventLog.sessionFlag && !GameData.IsRemoveAds())
+        if (GameEventLog.sessionFlag && !AdsManager.I.IsAdsRemoved() && StateSetting.CheckShowAds())
         {
-            // PENDING(app): if (StateSetting.IsShowAds) { GameData.IncreaseSession(); <ad>; return; } StateSetting.IsShowAds = true;
-            // PENDING(ads): <ad> is AdController.ShowInter(_ => Log.Info("splash ad"), "SplashAd", true, false);
+            GameData.IncreaseSession();
+            AdController.I.ShowInter(_ => Log.Info("splash ad"), "SplashAd", showLoading: true, showStateNoAds: false);
         }
-
-        GameEventLog.sessionFlag = true;
+        else
+        {
+            GameEventLog.sessionFlag = true;
+        }
     }
 
     private void OfferAdBreak()
     {
         if (!CanShowIntersGame() || !StateManager.I.CanShowInterGeneral() || !BasicCheckCanShowInterWhenMatch())
             return;
-        // PENDING(ads): if (AdsManager.I.IsAdsRemoved() || !AdsManager.I.IsInterstitialAvailabie()) return;
+        if (AdsManager.I.IsAdsRemoved() || !AdsManager.I.IsInterstitialAvailabie())
+            return;
         // PENDING(popups): disableTouch = true; StateAdbreak.callback = () => disableTouch = false; StateManager.I.LoadPopup("StateAdbreak");
     }
 }

@@ -42,7 +42,7 @@ public sealed partial class GameManager
 
         Hint.AnchoredPosition = CanvasPoint(Layout.IsTablet ? HintWorldIpad : HintWorld);
         Freeze.AnchoredPosition = CanvasPoint(Layout.IsTablet ? FreezeWorldIpad : FreezeWorld);
-        // PENDING(ads): AdBreakCountDown.UpdateY(CanvasPoint(Layout.IsTablet ? AdBreakCountdownWorldIpad : AdBreakCountdownWorld).Y);
+        AdBreakCountDown.UpdateY(CanvasPoint(Layout.IsTablet ? AdBreakCountdownWorldIpad : AdBreakCountdownWorld).Y);
         if (isStarted && dragableObjects.Count > 0)
             FitRunningLevel();
     }

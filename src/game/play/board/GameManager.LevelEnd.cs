@@ -8,7 +8,7 @@ public sealed partial class GameManager
 
     public void OnClear()
     {
-        // PENDING(ads): remove the audio-ad icon
+        AudioAdListener.RemoveIcon();
         disableTouch = true;
         var triples = LevelManager.GetObjectCountByLevel(currentLevel);
         var failures = GameData.GetFailedTimesOnThisLevel();
@@ -21,7 +21,7 @@ public sealed partial class GameManager
         GameData.IncreaseStartIndex(offset);
         Log.Info($"Start index moves by {offset} to {GameData.GetCurrentStartIndex()}");
         TrackingManager.I.TrackEvent("Clear");
-        // PENDING(app): GooglePlayerServiceMgr.PostTotalLevel(GameData.GetCurrentLevelInGame());
+        GooglePlayerServiceMgr.PostTotalLevel(GameData.GetCurrentLevelInGame());
         LevelClearEvents.TrackFailures(failures);
     }
 
@@ -56,10 +56,15 @@ public sealed partial class GameManager
     public void OnGobackHome()
     {
         RemoveAllObjects();
-        // PENDING(app): GESManager.OnBackHome();
+        GESManager.I.OnBackHome();
     }
 
     public void OnGameToHome() => OnGobackHome();
+
+    /// <summary>Nothing to do: the board was emptied when the player left it.</summary>
+    public static void OnEnterHome()
+    {
+    }
 
     private void OnBoardCleared()
     {
@@ -75,9 +80,12 @@ public sealed partial class GameManager
             OnClear();
             AfterClockAddStar();
         }
+        else if (StateManager.I.CanShowInterGeneral())
+        {
+            After(1, () => AdController.I.ShowInter(_ => RunClearSequence(), "Clear", showLoading: true, showStateNoAds: false));
+        }
         else
         {
-            // PENDING(ads): when StateManager.I.CanShowInterGeneral(), instead: After(1, () => AdController.ShowInter(_ => RunClearSequence(), "Clear", true, false));
             RunClearSequence();
         }
     }

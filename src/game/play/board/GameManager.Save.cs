@@ -50,8 +50,8 @@ public sealed partial class GameManager
 
     public void RestoreGame()
     {
-        // PENDING(ads): AudioAdListenerInstaller.IncreaseSessionCount();
-        // PENDING(app): GESManager.OnPlayGame();
+        AudioAdListenerInstaller.IncreaseSessionCount();
+        GESManager.I.OnPlayGame();
         // PENDING(events): GameEventManager.OnRestorePreviousGame();
         ResetForLevel();
         if (currentLevel == TutorialLevel)
@@ -69,7 +69,7 @@ public sealed partial class GameManager
         Hud.StarCount = currentGameData.starCount;
         Hud.UpdateStarQuanlityText();
         UpdatePairCount();
-        // PENDING(ads): AudioAdListenerInstaller.CheckAndShowAudioAds("MainGame", false);
+        AudioAdListenerInstaller.CheckAndShowAudioAds("MainGame", false);
     }
 
     protected override void OnAppPause(bool paused)

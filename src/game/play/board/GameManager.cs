@@ -1,4 +1,6 @@
+using PvkSDK.PostBidSDK;
 using ZEdidaruvo;
+using ZEdidaruvo.Ads;
 using ZEdidaruvo.Analytics;
 
 /// <summary>The board controller. This file holds its state and the start of a level; each other concern has a file of its own.</summary>
@@ -49,15 +51,16 @@ public sealed partial class GameManager : SingletonMono<GameManager>
 
     public void StartNewLevel()
     {
-        // PENDING(ads): AudioAdListenerInstaller.IncreaseSessionCount();
+        AudioAdListenerInstaller.IncreaseSessionCount();
         // Whatever level came before is over for the live events, however it ended.
         // PENDING(events): GameEventManager.OnLevelFail(); then GameEventManager.OnPlayGame();
         ReportConnectivity();
-        // PENDING(app): GESManager.OnPlayGame();
+        GESManager.I.OnPlayGame();
         disablePause = false;
         ClearSaveGame();
         ResetForLevel();
-        // PENDING(ads): if (currentLevel is not (TutorialLevel or HintLevel or FreezeLevel)) AudioAdListenerInstaller.CheckAndShowAudioAds("MainGame", false);
+        if (currentLevel is not (TutorialLevel or HintLevel or FreezeLevel))
+            AudioAdListenerInstaller.CheckAndShowAudioAds("MainGame", false);
         Hud.CheckAndShowBoosterTut();
         CheckAndMergePrefabsAndTempPrefabs(true);
 
@@ -80,13 +83,13 @@ public sealed partial class GameManager : SingletonMono<GameManager>
     protected override void Awake()
     {
         AudioSystem.Init();
-        // PENDING(ads): AdsManager.I.RegisterSaveData();
+        AdsManager.I.RegisterSaveData();
         OriginalPilePos = Piles[0].Node.Position;
         PileParent.Active = false;
         NewPackController.UpdateNewPackForOldUser();
         PurchasedSpendHistory.LoadData();
-        // PENDING(ads): AdsListenerInstaller.Install();
-        // PENDING(postbid): PostBidSDKListenerInstaller.Install();
+        AdsListenerInstaller.Install();
+        PostBidSDKListenerInstaller.Install();
     }
 
     protected override void Start()
@@ -127,7 +130,7 @@ public sealed partial class GameManager : SingletonMono<GameManager>
         var triples = LevelManager.GetObjectCountByLevel(currentLevel);
         var startIndex = GameData.GetCurrentStartIndex();
         var seconds = LevelManager.GetTimeByLevel(currentLevel);
-        if (!NoInternetController.HasInternet() && !GameData.IsRemoveAds())
+        if (!NoInternetController.HasInternet() && !AdsManager.I.IsAdsRemoved())
             seconds = seconds * FirebaseRemoteConfigMgr.PercentageOfDurationOffline / 100;
 
         CrashLog.LogI($"[StartLevel] Level {currentLevel} - Object Count {triples} - Start Index {startIndex} - Time {seconds}");

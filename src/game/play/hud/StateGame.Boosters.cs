@@ -93,7 +93,7 @@ public sealed partial class StateGame
 
     private void AddExtraTime()
     {
-        LightEffectNoLoops.ForEach(sparkle => sparkle.Play());
+        LightEffectNoLoops.ForEach(sparkle => sparkle.DoAnim());
         AudioSystem.playEffect("blaster");
         Board.ClockController.AddTime(ExtraTimeSeconds);
         Clock.PunchScale(new Vector3(0.2f), 0.3f);

@@ -19,7 +19,7 @@ public sealed partial class StateGame : GameState
 
     private static GameManager Board => GameManager.I;
 
-    private static bool CanInterrupt => !Board.isSpawning && !GameManager.disablePause;
+    private static bool CanInterrupt => Board is { isStarted: true, isSpawning: false } && !GameManager.disablePause;
 
     public override void OnEnter(bool isAnim)
     {
@@ -36,7 +36,7 @@ public sealed partial class StateGame : GameState
 
     public override void OnExit(bool isAnim)
     {
-        // PENDING(ads): remove the audio-ad icon
+        AudioAdListener.RemoveIcon();
         CameraMain.Enabled = false;
         BoosterCanvasGroup.Interactable = false;
         BoosterCanvasGroup.FadeTo(0, 0.1f);

@@ -39,7 +39,7 @@ public sealed class DragableObject : Component
 
     public bool IsWeekly => index == WeeklyIndex;
 
-    private static float TileSize => RemoteConfigCachingManager.TileSize;
+    private static float TileSize => RemoteConfigCachingManager.GetTileSizeWithCaching();
 
     private static bool HasCutout => Screen.SafeArea.Height != Screen.Height && NoInternetController.isIphone;
 

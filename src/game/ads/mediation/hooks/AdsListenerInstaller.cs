@@ -45,6 +45,6 @@ public static class AdsListenerInstaller
         AdsListener.AdBanner.IsStateHideBannerShowing = IsStateHideBannerShowing;
     }
 
-    // PENDING(play): || StateManager.I.FindPopupByName("TimeUp") is StateTimeUp { IsExited: false, HideBanner: true }
+    // PENDING(popups): || StateManager.I.FindPopupByName("TimeUp") is StateTimeUp { IsExited: false, HideBanner: true }
     private static bool IsStateHideBannerShowing() => StateManager.I.FindPopupByName("Shop") is { IsExited: false };
 }

@@ -36,7 +36,8 @@ public static class AudioAdListenerInstaller
         AudioAdListener.Plugin.ShowIconAd(showLocation == MainGame ? "play" : "", shown =>
         {
             Log.Info($"Show callback: {shown}");
-            // PENDING(play): if (shown) GameManager.I.ResetInterTimeCounter(false);
+            if (shown)
+                GameManager.I.ResetInterTimeCounter(false);
         });
     }
 

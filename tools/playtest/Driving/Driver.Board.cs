@@ -1,0 +1,109 @@
+namespace Marrowfen.Playtest;
+
+public partial class Driver
+{
+    /// <summary>The pace of a quick player.</summary>
+    private const int FramesBetweenTaps = 4;
+
+    /// <summary>Where on an object a tap is tried, in world units from its middle.</summary>
+    private static readonly Vector3[] TapOffsets =
+    [
+        .. from x in new[] { 0, -0.35f, 0.35f, -0.65f, 0.65f }
+           from z in new[] { 0, -0.35f, 0.35f, -0.65f, 0.65f }
+           select new Vector3(x, 0, z),
+    ];
+
+    private static GameManager Board => GameManager.I;
+
+    /// <summary>From home or the booster selection, starts or resumes the level and waits until it takes taps, or teaches a booster.</summary>
+    public void StartLevel()
+    {
+        Start();
+        if (Scene.Find<StateManager>()?.TopPopup?.ScreenName != StateHome.BoosterSelectPopup)
+        {
+            Home();
+            Tap("Home/Play");
+        }
+
+        if (StateManager.I.TopPopup != null)
+            Tap("PLAY");
+        Until(() => Board is { isStarted: true, isSpawning: false } && CanTap("Pause") != Board.isTutorialBooster, what: "the level to begin");
+    }
+
+    /// <summary>Matches this many triples, or all of them. It takes a booster's lesson, and sits through ad breaks.</summary>
+    public void Solve(int triples = int.MaxValue)
+    {
+        WaitForBoard();
+        var goal = Math.Max(0, TriplesLeft() - triples);
+        while (TriplesLeft() > goal)
+        {
+            TapNext(NextForTriple, "No object that leads to a triple can be reached.");
+            if (TriplesLeft() > goal)
+                WaitForBoard();
+        }
+
+        Until(() => !Board.IsSettling);
+    }
+
+    /// <summary>Fills the holder without making a triple.</summary>
+    public void Jam()
+    {
+        WaitForBoard();
+        while (!Board.CheckFull())
+            TapNext(() => InReach().FirstOrDefault(toy => Board.Check(toy.Index).Count < 2), "The holder cannot be filled.");
+        Until(() => Board.isOutOfBox);
+    }
+
+    /// <summary>Taps a board object where nothing covers it.</summary>
+    public void TapObject(DragableObject toy)
+    {
+        Click(TapPointOf(toy) ?? throw Failure($"{toy.Node.Name} is covered."));
+        Step(FramesBetweenTaps);
+    }
+
+    /// <summary>The objects on the board that a tap can take, the highest first.</summary>
+    public static IEnumerable<DragableObject> InReach() =>
+        Board.FreeObjects.OrderByDescending(toy => toy.Node.Position.Y).Where(toy => TapPointOf(toy) != null);
+
+    private static int TriplesLeft() => Board.dragableObjects.Count(toy => !toy.IsWeekly) / 3;
+
+    private static Vector2? TapPointOf(DragableObject toy) => TapOffsets
+        .Select(offset => (Vector2?)Board.CameraMain.WorldToScreen(toy.Node.Position + offset).XY())
+        .FirstOrDefault(point => Board.GetObjectAt(point!.Value, out _) == toy.Node
+            && Screen.Bounds.Contains(point.Value) && Canvas.HitTest(point.Value) is null);
+
+    /// <summary>An object of the kind that needs the fewest slots to finish; when no triple is in reach, one that may uncover it.</summary>
+    private static DragableObject? NextForTriple()
+    {
+        var room = GameManager.HolderSize - Board.holdObjects.Count;
+        var kinds = InReach().GroupBy(toy => toy.Index)
+            .Select(kind => (Top: kind.First(), InReach: kind.Count(), Missing: 3 - Board.Check(kind.Key).Count))
+            .Where(kind => kind.Missing <= room)
+            .OrderBy(kind => Math.Max(0, kind.Missing - kind.InReach)).ThenBy(kind => kind.Missing);
+        return Board.dragableObjects.Find(toy => toy.IsWeekly && TapPointOf(toy) != null) ?? kinds.Select(kind => kind.Top).FirstOrDefault();
+    }
+
+    private void TapNext(Func<DragableObject?> choose, string complaint)
+    {
+        DragableObject? toy = null;
+        // The pile may still be sliding.
+        if (!TryUntil(() => (toy = choose()) != null, TapPatience))
+            throw Failure(complaint);
+        TapObject(toy!);
+    }
+
+    private void WaitForBoard()
+    {
+        Until(() => Board is { isStarted: true, isSpawning: false }, what: "a level");
+        if (Board.isTutorialBooster)
+            Tap(Board.currentLevel == GameManager.HintLevel ? "Boosters/Hint" : "Boosters/Freeze");
+        for (var waited = 0f; !Board.IsLive || StateManager.I.IsShieldOn || Sandbox.Ads.OnScreen != null; waited += Runtime.FrameSeconds)
+        {
+            if (waited > Patience)
+                throw Failure("The board takes no taps.");
+            if (Sandbox.Ads.OnScreen != null)
+                WatchAd();
+            Step();
+        }
+    }
+}
