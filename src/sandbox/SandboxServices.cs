@@ -25,6 +25,7 @@ public sealed class SandboxServices : IDisposable
         Consent = Provide(new SampleConsent());
         Support = Provide(new SampleSupportDesk());
         GameServices = Provide(new SampleGameServices());
+        Store = Provide(new SampleStore());
         Provide(new SamplePageViewer());
         Provide(new SampleTrackingAuthorization());
         foreach (var standIn in Ads.StandIns)
@@ -59,6 +60,8 @@ public sealed class SandboxServices : IDisposable
     public SampleAds Ads { get; } = new();
 
     public SampleGameServices GameServices { get; }
+
+    public SampleStore Store { get; }
 
     public void Dispose()
     {

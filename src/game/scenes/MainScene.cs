@@ -18,6 +18,7 @@ public static class MainScene
         GameEventsInstaller.Install(stage);
         AdsInstaller.Install(scene);
         PostBidInstaller.Install(scene);
+        ShopInstaller.Install(stage);
         SocialInstaller.Install(stage);
         BoardInstaller.Install(stage);
     }

@@ -15,6 +15,7 @@ public sealed class CommandTable
         BoardCommands.AddTo(this);
         RemoteCommands.AddTo(this);
         AdCommands.AddTo(this);
+        StoreCommands.AddTo(this);
     }
 
     public static CommandTable All { get; } = new();

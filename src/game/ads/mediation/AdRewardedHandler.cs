@@ -85,10 +85,10 @@ public sealed class AdRewardedHandler(BaseAdsAdapter adapter, APSAdapter? apsAda
         AdsManager.ResumeGame();
         if (!mHaveRewarded)
         {
-            // PENDING(shop): RestorePanel.I.Show("LOADING", false);
+            RestorePanel.I.Show("LOADING");
             for (var left = LateRewardSeconds; !mHaveRewarded && left > 0; left -= Time.SmoothDelta)
                 yield return Wait.EndOfFrame;
-            // PENDING(shop): RestorePanel.I.InstantHide();
+            RestorePanel.I.InstantHide();
         }
         CrashLog.LogI("ADS_REWARD_CLOSE");
         AwardRewardToUser();

@@ -19,8 +19,7 @@ public partial class AdsManager
     /// <param name="showStateNoAds">Offline, the remove-ads offer may take the ad's place.</param>
     public void ShowInterstitial(Action<bool>? callback, string reason, bool showLoading, bool showStateNoAds)
     {
-        // PENDING(shop): also when RestorePanel.I.isStarted
-        if (IsAdsRemoved())
+        if (RestorePanel.I.IsStarted || IsAdsRemoved())
         {
             GoOnWithoutAd(callback);
             return;
@@ -74,9 +73,9 @@ public partial class AdsManager
 
     private IEnumerator<Wait> ShowAfterNotice(Action<bool>? callback, string reason)
     {
-        // PENDING(shop): RestorePanel.I.Show("LOADING...", false);
+        RestorePanel.I.Show("LOADING...");
         yield return Wait.RealSeconds(LoadingNoticeSeconds);
-        // PENDING(shop): RestorePanel.I.InstantHide();
+        RestorePanel.I.InstantHide();
         ShowInterstitial01(callback, reason);
     }
 

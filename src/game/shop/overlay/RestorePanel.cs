@@ -1,0 +1,73 @@
+using PavokiLibs;
+using ZEdidaruvo;
+
+/// <summary>The overlay that covers the screen while a purchase or an ad is on its way. It only shows, times out and hides.</summary>
+public sealed class RestorePanel : SingletonMono<RestorePanel>
+{
+    public const string NoInternet = "NO INTERNET";
+    public const string TimedOut = "TIME OUT";
+
+    // Counted in frames: the wait ends after 1,750 of them.
+    private const float FrameStep = 0.02f;
+    private const float TimeOutLimit = 35;
+
+    public Image imgLoading = null!;
+    public Text txtRestoreStatus = null!;
+    public Element _gameObject = null!;
+
+    /// <summary>The spinner turns by a fiftieth of this many degrees each frame.</summary>
+    public float speed = 10;
+
+    /// <summary>Real seconds for which a result stays on the screen.</summary>
+    public float waitingTime = 2;
+
+    private float timeOut;
+    private bool isStarted;
+
+    /// <summary>A purchase is being waited for: the time-out counts, and <see cref="Hide"/> is accepted.</summary>
+    public bool IsStarted => isStarted;
+
+    /// <summary>Only "LOADING" starts a wait; any other text stays until <see cref="InstantHide"/>.</summary>
+    public void Show(string text)
+    {
+        if (text == IAPMessage.START_BUY)
+        {
+            isStarted = true;
+            GameEventLog.sessionFlag = false;
+        }
+
+        timeOut = 0;
+        _gameObject.SetActive(true);
+        UpdateStatus(text);
+    }
+
+    /// <summary>Ends a wait with its result.</summary>
+    public void Hide(string status)
+    {
+        if (!isStarted)
+            return;
+        isStarted = false;
+        UpdateStatus(status == IAPMessage.FAIL_PURCHASE && !NoInternetController.HasInternet() ? NoInternet : status);
+        AfterRealTime(waitingTime, () => _gameObject.SetActive(false));
+    }
+
+    public void InstantHide()
+    {
+        _gameObject.SetActive(false);
+        isStarted = false;
+    }
+
+    public void UpdateStatus(string status) => txtRestoreStatus.Value = status;
+
+    // It dresses itself, because the accessor makes one in any scene that asks for it.
+    protected override void Awake() => Node.AddChild(RestorePanelTemplate.Build(this));
+
+    protected override void Update()
+    {
+        if (!_gameObject.Node.Active)
+            return;
+        if (isStarted && (timeOut += FrameStep) > TimeOutLimit)
+            Hide(TimedOut);
+        imgLoading.Turned(imgLoading.Node.LocalEulerAngles.Z + speed * FrameStep);
+    }
+}
