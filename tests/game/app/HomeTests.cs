@@ -100,9 +100,9 @@ public sealed class HomeTests : GameTest
         Assert.Equal([30, 70, 0, 5, 9], Pushed());
         Assert.Equal(("LEVEL 30", false), (HomeScreen.TextLevel.Value, GameData.HasSaveGame()));
 
-        hooks.PullPlayerDataFromServer(new() { ["level"] = 0L, ["coin"] = 0L, ["starQuantity"] = 5000L });
+        hooks.PullPlayerDataFromServer(new() { ["level"] = 0L, ["coin"] = 0L, ["starQuantity"] = 5000L, ["packsUnlocked"] = 999L });
         Assert.Equal([30, 0, 0, 5, 9], Pushed());
-        Assert.Equal(1000, GameData.GetStarChestProgress());
+        Assert.Equal((1000, 185), (GameData.GetStarChestProgress(), NewPackController.GetTotalPackUnlocked()));
 
         Home();
         Tap("Settings");

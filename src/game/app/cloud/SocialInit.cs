@@ -9,7 +9,7 @@ public sealed class SocialInit : Component, ISocialServicesConstant
     private const string LevelKey = "level";
     private const string PassKey = "GESMatchPassData";
     private const int FirstLeaderboardLevel = 5;
-    internal const int MostPacks = 185;
+    private const int MostPacks = 185;
 
     private static readonly CloudCounter[] Counters =
     [
