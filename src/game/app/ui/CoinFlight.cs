@@ -44,6 +44,12 @@ public static class CoinFlight
     public static IEnumerator<Wait> Count(Text counter, int volume)
     {
         AudioSystem.playEffect("Coin Fountain");
+        return CountSilently(counter, volume);
+    }
+
+    /// <inheritdoc cref="Count"/>
+    public static IEnumerator<Wait> CountSilently(Text counter, int volume)
+    {
         var balance = GameData.GetGem();
         return counter.CoroutineIncreaseTextValue(balance - volume, balance, CountSeconds);
     }

@@ -9,5 +9,6 @@ public sealed class UISupportDynamicManager : SingletonMono<UISupportDynamicMana
     /// <summary>The parent of those objects.</summary>
     public Node? Objects;
 
-    // PENDING(popups): public CoinPart? CoinPart; (the coin counter that the booster shop is showing)
+    /// <summary>The coin counter that the booster shop is showing.</summary>
+    public CoinPart? CoinPart;
 }
