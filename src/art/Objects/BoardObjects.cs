@@ -4,10 +4,10 @@ namespace Marrowfen.Art;
 public static class BoardObjects
 {
     /// <summary>Thinner than the toy, so that toys nestle, and flat, so that they come to rest showing a face.</summary>
-    private const float ColliderThickness = 0.34f;
+    private const float ColliderThickness = 0.42f;
 
     /// <summary>A full-sized box would take taps at its empty corners that were meant for the toy beneath.</summary>
-    private const float ColliderShare = 0.86f;
+    private const float ColliderShare = 0.9f;
 
     private const int WeeklyColliderSides = 8;
 
@@ -42,6 +42,7 @@ public static class BoardObjects
     {
         Size = new Vector3(kind.Picture.Size.Y * ColliderShare, ColliderThickness, kind.Picture.Size.X * ColliderShare),
         IsRounded = true,
+        Friction = 0.35f,
     };
 
     private static ConvexCollider Disc(ObjectKind kind)

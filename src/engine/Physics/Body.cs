@@ -104,6 +104,16 @@ internal sealed class Body
         RememberNode();
     }
 
+    public void Level()
+    {
+        const float Damping = 0.06f;
+        if (!IsAwake || _rigidBody is not { Levelling: > 0 and var strength })
+            return;
+        var up = Vector3.Transform(Vector3.UnitY, (Quaternion)Simulated.Orientation);
+        var tip = Vector3.Cross(up.Y < 0 ? -up : up, Vector3.UnitY);
+        Simulated.Torque = (tip - AngularVelocity with { Y = 0 } * Damping) * strength;
+    }
+
     public void WriteNode()
     {
         if (!IsAwake)

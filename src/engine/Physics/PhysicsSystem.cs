@@ -63,7 +63,10 @@ internal sealed class PhysicsSystem : EngineSystem, IBroadPhaseFilter
     private void Simulate()
     {
         foreach (var body in _bodies)
+        {
             body.ReadNode();
+            body.Level();
+        }
         foreach (var joint in Joints)
             joint.Connect();
         World.Step(StepSeconds, multiThread: false);

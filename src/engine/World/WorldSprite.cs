@@ -2,7 +2,7 @@ namespace Marrowfen.Engine;
 
 /// <summary>
 /// An unlit picture lying face up in its node's x-z plane, its top towards z. Meshes above it hide it and cast shadows on it. The
-/// borders of a sliced sprite keep the size they would have in the UI.
+/// borders of a sliced sprite keep the size they would have in the UI, and its overhang lies outside <see cref="Size"/>.
 /// </summary>
 public class WorldSprite : WorldVisual
 {
@@ -26,8 +26,15 @@ public class WorldSprite : WorldVisual
             return;
         var unitsPerWorld = camera.ScreenUnitsAt(Node.Position);
         var (border, natural) = (Sprite?.Border ?? default, Sprite?.Size ?? Vector2.One);
-        var across = new Slices(Size.X, border.Left, border.Right, natural.X, unitsPerWorld);
-        var up = new Slices(Size.Y, border.Bottom, border.Top, natural.Y, unitsPerWorld);
+        var (overhang, size) = (Sprite?.Overhang ?? default, Size);
+        var origin = -Pivot * size;
+        if (border != default)
+        {
+            origin -= new Vector2(overhang.Left, overhang.Bottom) / unitsPerWorld;
+            size += new Vector2(overhang.Horizontal, overhang.Vertical) / unitsPerWorld;
+        }
+        var across = new Slices(size.X, border.Left, border.Right, natural.X, unitsPerWorld);
+        var up = new Slices(size.Y, border.Bottom, border.Top, natural.Y, unitsPerWorld);
         var density = Screen.PixelsPerUnit * (border == default ? Enlargement(Size * unitsPerWorld / natural) : 1);
         for (var i = 0; i < 9; i++)
         {
@@ -39,12 +46,12 @@ public class WorldSprite : WorldVisual
             var (along, upward) = (At(right, bottom) - corner, At(left, top) - corner);
             Add(camera, view, new WorldQuad(Sprite, density, corner, along, upward, new(u0, 1 - v0), new(u1, 1 - v1), Color));
         }
+
+        Vector3 At(float x, float z) => Node.ToWorld(new Vector3(origin.X + x, 0, origin.Y + z));
     }
 
     /// <summary>Rounded up to a power of two, so that a size that is tweened does not repaint the sprite every frame.</summary>
     private static float Enlargement(Vector2 ratio) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(ratio.X, ratio.Y))));
-
-    private Vector3 At(float x, float z) => Node.ToWorld(new Vector3(x - Pivot.X * Size.X, 0, z - Pivot.Y * Size.Y));
 
     private void Add(Camera camera, WorldView view, in WorldQuad quad)
     {

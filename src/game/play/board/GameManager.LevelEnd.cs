@@ -1,3 +1,4 @@
+using PVKGameEvent;
 using ZEdidaruvo.Analytics;
 
 // How a level is won, lost, paused and left.
@@ -13,7 +14,7 @@ public sealed partial class GameManager
         var triples = LevelManager.GetObjectCountByLevel(currentLevel);
         var failures = GameData.GetFailedTimesOnThisLevel();
         LevelClearEvents.TrackCompletion(currentLevel, triples, ClockController.remainTime);
-        // PENDING(events): GameEventManager.OnCompleteLevel(no parameters);
+        GameEventManager.I?.OnCompleteLevel();
         LevelClearEvents.TrackAchievement(currentLevel);
 
         GameData.IncreaseLevel();

@@ -1,3 +1,5 @@
+using PVKGameEvent;
+
 // The running level is saved whenever the player might not come back to it.
 public sealed partial class GameManager
 {
@@ -27,7 +29,7 @@ public sealed partial class GameManager
     public void SaveGame()
     {
         GameData.SaveGame(GameJson.Write(currentGameData));
-        // PENDING(events): GameEventManager.OnSaveCurrentGame();
+        GameEventManager.I?.OnSaveCurrentGame();
     }
 
     /// <summary>Goes on with the saved level, or starts a new one when none can be read.</summary>
@@ -52,7 +54,7 @@ public sealed partial class GameManager
     {
         AudioAdListenerInstaller.IncreaseSessionCount();
         GESManager.I.OnPlayGame();
-        // PENDING(events): GameEventManager.OnRestorePreviousGame();
+        GameEventManager.I?.OnRestorePreviousGame();
         ResetForLevel();
         if (currentLevel == TutorialLevel)
         {

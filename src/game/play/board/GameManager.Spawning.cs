@@ -3,6 +3,10 @@ public sealed partial class GameManager
 {
     private const float PileMoveSeconds = 0.5f;
     private const float PileShakeForce = 400;
+
+    /// <summary>Objects that all left from one point would fall as a tower instead of a shower.</summary>
+    private const float PileMouthRadius = 3;
+
     private const float ExtraTimeDelayAfterMagnet = 1.5f;
 
     /// <summary>The chain, from its anchor down.</summary>
@@ -125,7 +129,9 @@ public sealed partial class GameManager
         for (var i = 0; i < dragableObjects.Count; i++)
         {
             dragableObjects[i].Node.EulerAngles = new Vector3(0, DragableObject.UprightYaw + Rng.Range(-70f, 70f), 0);
-            dragableObjects[i].InitStep2(Layout.KeepInside(PileHead.Node.Position), Vector3.Zero, PileHead.Node, false);
+            var scatter = Rng.InsideUnitCircle * PileMouthRadius;
+            var mouth = Layout.KeepInside(PileHead.Node.Position + new Vector3(scatter.X, 0, scatter.Y - PileMouthRadius * 0.7f));
+            dragableObjects[i].InitStep2(mouth, Vector3.Zero, PileHead.Node, false);
             if (i % 2 == 0)
                 yield return Wait.Frame;
             PileHead.AddForce(new Vector3(Rng.Range(-400f, 400f), 0, Rng.Range(-400f, 400f)).Normalized() * PileShakeForce);

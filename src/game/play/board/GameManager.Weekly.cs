@@ -1,3 +1,5 @@
+using PVKGameEvent;
+
 // The weekly challenge's collectibles. They lie in the pile like any object, but fly to their icon instead of the holder.
 public sealed partial class GameManager
 {
@@ -26,15 +28,17 @@ public sealed partial class GameManager
     /// <summary>The point of the floor that lies under a UI element.</summary>
     public Vector3 ConvertUIToWorld(RectNode rect) => CameraMain.ScreenToRay(rect.Position.XY()).AtHeight(0);
 
-    private void AskForWeeklyObjects()
+    private void AskForWeeklyObjects() => GameEventManager.I?.SendMessage(GameEventFunction.WeeklyChallenge.GetLevelData, new()
     {
-        // PENDING(events): GameEventManager.SendMessage(WeeklyChallenge, GetLevelData, { "callback" = SpawnWeeklyObjects, "tutorial" = ignore })
-    }
+        ["callback"] = new Action<int, Template?, int>(SpawnWeeklyObjects),
+        ["tutorial"] = new Action<bool, string>((_, _) => { }),
+    });
 
     private void AskForWeeklyTemplate()
     {
         prefabRestoreWC = null;
-        // PENDING(events): GameEventManager.SendMessage(WeeklyChallenge, GetLevelData, { "callback" = SpawnWeeklyObjectsRestore })
+        GameEventManager.I?.SendMessage(
+            GameEventFunction.WeeklyChallenge.GetLevelData, new() { ["callback"] = new Action<int, Template?, int>(SpawnWeeklyObjectsRestore) });
         // PENDING(weekly): prefabRestoreWC = null unless GESManager's weekly event IsEnableInHomeUI()
     }
 
@@ -61,7 +65,6 @@ public sealed partial class GameManager
         collectible.Node.GetOrAdd<Object3D_WC>().PlayAnimation(
             collectible, WeeklyFlightSeconds, ConvertUIToWorld(targetWC), () => RemoveWeeklyObject(collectible), Report);
 
-        // PENDING(events): GameEventManager.SendMessage(WeeklyChallenge, OnMatch, parameters) in place of the log line
-        void Report() => Log.Info($"OnMatch {parameters.Count}");
+        void Report() => GameEventManager.I?.SendMessage(GameEventFunction.WeeklyChallenge.OnMatch, parameters);
     }
 }

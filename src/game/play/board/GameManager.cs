@@ -1,3 +1,4 @@
+using PVKGameEvent;
 using PvkSDK.PostBidSDK;
 using ZEdidaruvo;
 using ZEdidaruvo.Ads;
@@ -53,7 +54,8 @@ public sealed partial class GameManager : SingletonMono<GameManager>
     {
         AudioAdListenerInstaller.IncreaseSessionCount();
         // Whatever level came before is over for the live events, however it ended.
-        // PENDING(events): GameEventManager.OnLevelFail(); then GameEventManager.OnPlayGame();
+        GameEventManager.I?.OnLevelFail();
+        GameEventManager.I?.OnPlayGame();
         ReportConnectivity();
         GESManager.I.OnPlayGame();
         disablePause = false;

@@ -12,6 +12,9 @@ public sealed class DragableObject : Component
     private const float QuickSeconds = 0.2f;
     private const float LowestY = -10;
 
+    /// <summary>Enough to keep it from slipping edge first into a gap, where nobody could tell what it is.</summary>
+    private const float Levelling = 50;
+
     public TypeObject Type;
     public bool isEventObj;
     public bool isDroping;
@@ -60,6 +63,7 @@ public sealed class DragableObject : Component
 
         rig = Node.GetOrAdd<RigidBody>();
         (rig.Constraints, rig.Velocity, rig.Drag, rig.AngularDrag, rig.UseGravity) = (Freeze.All, Vector3.Zero, 1, 1, true);
+        rig.Levelling = Levelling;
         boxCollider = Type == TypeObject.WC ? Node.GetOrAdd<ConvexCollider>() : Node.GetOrAdd<BoxCollider>();
         (boxCollider.Enabled, boxCollider.IsTrigger) = (true, false);
     }

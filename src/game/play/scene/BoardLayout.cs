@@ -11,13 +11,14 @@ public sealed class BoardLayout
     private const float MiddleZ = 0.3f;
 
     private const float TabletRatio = 1.5f;
+    private const float ReadoutsHeight = 256;
     private const float TrayHeight = 176;
-    private const float TrayRim = 14;
+    private const float TrayRim = 12;
     private const float BoosterRowHeight = 176;
     private const float BoosterColumnWidth = 190;
 
     /// <summary>A toy reaches a little beyond its collider.</summary>
-    private const float WallMargin = 16;
+    private const float WallMargin = 36;
 
     /// <summary>In world units: how near to a wall the middle of an object may be put.</summary>
     private const float Clearance = 0.2f;
@@ -28,7 +29,7 @@ public sealed class BoardLayout
         IsTablet = Math.Max(screen.X, screen.Y) / Math.Min(screen.X, screen.Y) < TabletRatio;
         var trayWidth = Math.Min(1044, screen.X - (IsTablet ? 2 * BoosterColumnWidth : 0));
         Tray = new Rect((screen.X - trayWidth) / 2, Skin.BannerHeight + (IsTablet ? 20 : BoosterRowHeight), trayWidth, TrayHeight);
-        Pile = Rect.Between(new(WallMargin, Tray.Top + WallMargin), screen - new Vector2(WallMargin, IsTablet ? 264 : 272));
+        Pile = Rect.Between(new(WallMargin, Tray.Top + WallMargin), screen - new Vector2(WallMargin, ReadoutsHeight + WallMargin));
 
         UnitsPerWorld = Math.Max(UsualUnitsPerWorld, (Pile.Top - Tray.Center.Y) / MostDepth);
         Eye = new Vector3(0, EyeHeight, MiddleZ + (screen.Y - Pile.Top - Tray.Center.Y) / 2 / UnitsPerWorld);

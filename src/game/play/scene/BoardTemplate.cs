@@ -4,7 +4,7 @@ public static class BoardTemplate
     /// <summary>The objects are small things seen from close by; at the earth's pull they would float down.</summary>
     private static readonly Vector3 Gravity = new(0, -26, 0);
 
-    private static readonly Vector3 PileRest = new(0, 11, 1);
+    private static readonly Vector3 PileRest = new(0, 11, 4);
 
     private const int PileLinks = 6;
     private const float MagnetHeight = 6;
@@ -75,7 +75,7 @@ public static class BoardTemplate
         while (chain.Count <= PileLinks)
         {
             var joint = new BallJoint { ConnectedTo = chain[^1], Anchor = Vector3.UnitY / 2, ConnectedAnchor = -Vector3.UnitY / 2 };
-            chain.Add(Node.Of(new RigidBody { Mass = 1, Drag = 1, AngularDrag = 1 }).Attach(joint));
+            chain.Add(Node.Of(new RigidBody { Mass = 6, Drag = 1, AngularDrag = 30 }).Attach(joint));
         }
 
         (board.Piles, board.PileHead) = ([.. chain], chain[^1]);
