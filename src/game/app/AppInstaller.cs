@@ -12,8 +12,7 @@ public static class AppInstaller
         Node.Of<DebugObject>(),
         Node.Of<MainThreadDispatcher>(),
         Node.Of<FirebaseRemoteConfigMgr>(),
-        Node.Of<GooglePlayerServiceMgr>(),
-        LoadingTemplate.Build());
+        Node.Of<GooglePlayerServiceMgr>());
 
     public static void Install(Stage stage)
     {

@@ -8,6 +8,12 @@ public static class BootScene
     /// <summary>Objects wake in the order in which they are installed.</summary>
     public static void Build(Node scene)
     {
+        InstallServices(scene);
+        scene.With(LoadingTemplate.Build());
+    }
+
+    public static void InstallServices(Node scene)
+    {
         SocialServices.SocialServicesInstaller.Install(scene);
         ZEdidaruvo.Ads.AdsInstaller.InstallBoot(scene);
         PVKGameEvent.GameEventsInstaller.InstallInBoot(scene);

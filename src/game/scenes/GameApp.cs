@@ -32,6 +32,8 @@ public static class GameApp
     {
         Scene.Register(BootScene.Name, BootScene.Build);
         Scene.Register(MainScene.Name, MainScene.Build);
+        Scene.Register(AdScenes.Tracking, AdScenes.BuildTracking);
+        Scene.Register(AdScenes.Monitor, AdScenes.BuildMonitor);
         Scene.Register(SocialDemoScene.Name, SocialDemoScene.Build);
     }
 }

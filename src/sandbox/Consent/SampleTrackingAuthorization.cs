@@ -26,7 +26,7 @@ public sealed class SampleTrackingAuthorization : ITrackingAuthorization
             Sentence("Allow Marrowfen to track your activity across other companies' apps and websites?"),
             GreenButton("ALLOW", () => Answer(true)).Width(620),
             BlueButton("DO NOT TRACK", () => Answer(false)).Width(620),
-            Note("A sample of the system's prompt. Nothing is tracked.")));
+            Note("A sample prompt. Nothing is tracked.")));
 
         void Answer(bool allows)
         {

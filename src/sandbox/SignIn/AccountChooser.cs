@@ -7,15 +7,14 @@ namespace Marrowfen.Sandbox;
 /// <summary>The sheet in which the player picks one of the sample Facebook accounts.</summary>
 internal static class AccountChooser
 {
-    private const int SortOrder = 9000;
     private const float OpenSeconds = 0.25f;
 
     public static void Show(Action<AccountChoice> onChosen)
     {
-        var sheet = Canvas("AccountChooser", SortOrder).Attach(new ModalLayer());
+        Node? sheet = null;
         void Choose(AccountChoice choice)
         {
-            sheet.Node.Destroy();
+            sheet?.Destroy();
             onChosen(choice);
         }
 
@@ -27,8 +26,7 @@ internal static class AccountChooser
             Sentence("Choose a sample account. Nothing is sent to Facebook."),
             Column(SampleIdentity.All.Select(account => AccountRow(account, () => Choose(new AccountChoice(account))))).Spacing(16),
             LinkButton("Simulate an error", () => Choose(AccountChoice.Error)));
-        sheet.Node.Require<ModalLayer>().OnBack = Cancel;
-        Scene.Keep(sheet.With(dialog));
+        sheet = Overlay.Sheet("AccountChooser", dialog, Cancel);
         // The game's clock stands still while the sheet is up.
         dialog.Panel.ScaleTo(1, OpenSeconds).From(0.9f).Ease(Ease.OutBack).RealTime();
     }

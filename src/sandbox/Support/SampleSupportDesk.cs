@@ -42,7 +42,7 @@ public sealed class SampleSupportDesk : ISupportDesk
     {
         var message = InputField("How can we help?");
         var note = Note("A sample conversation. Nothing is sent.");
-        return Dialog("CONTACT US", close, Icon(Icons.Chat, 200), message, GreenButton("SEND", Send), note);
+        return Dialog("CONTACT US", close, Icon(Icons.Mail, 200), message, GreenButton("SEND", Send), note);
 
         void Send()
         {
