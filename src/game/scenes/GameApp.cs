@@ -22,6 +22,7 @@ public static class GameApp
         Art.BoardObjects.Install();
         Art.Sounds.Install();
         AppInstaller.AddAssets();
+        LevelPopupsInstaller.AddAssets();
         GameEventsInstaller.AddAssets();
         SocialServicesInstaller.AddAssets();
         SocialInstaller.AddAssets();

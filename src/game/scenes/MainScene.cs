@@ -21,5 +21,6 @@ public static class MainScene
         ShopInstaller.Install(stage);
         SocialInstaller.Install(stage);
         BoardInstaller.Install(stage);
+        LevelPopupsInstaller.Install(stage);
     }
 }

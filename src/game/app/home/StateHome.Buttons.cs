@@ -6,7 +6,6 @@ public sealed partial class StateHome
     public const string BoosterSelectPopup = "StateBoosterSelect";
 
     private const string ShopPopup = "Shop";
-    private const string ChestPopup = "OpenChest";
     private const float RestoreDelay = 0.5f;
 
     public void OnPlayClicked()
@@ -19,7 +18,7 @@ public sealed partial class StateHome
         }
         else
         {
-            // PENDING(popups): StateBoosterSelection.IsFromHome = true;
+            StateBoosterSelection.IsFromHome = true;
             StateManager.I.LoadPopup(BoosterSelectPopup);
             TrackingManager.I.TrackEvent("Complete_Next");
         }
@@ -68,8 +67,8 @@ public sealed partial class StateHome
 
     private void OpenChest(bool isStarChest, Action claim)
     {
-        // PENDING(popups): StateOpenChest.IsStarChest = isStarChest;
-        StateManager.I.LoadPopup(ChestPopup);
+        StateOpenChest.IsStarChest = isStarChest;
+        StateManager.I.LoadPopup(StateOpenChest.Name);
         claim();
         UpdateProgressChest();
     }

@@ -35,7 +35,7 @@ public sealed partial class StateManager
     {
         ShowTopRightButtons();
         StateHome.UpdateCoinQuanlity();
-        // PENDING(popups): when FindPopupByName<StateTimeUp>("TimeUp") exists and is active, refresh its coin text.
+        _showingPopups.OfType<StateTimeUp>().FirstOrDefault()?.UpdateCoinText();
         if (PopupToClose() is { } top)
             Run(Close(top));
     }

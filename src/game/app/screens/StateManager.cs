@@ -19,7 +19,7 @@ public sealed partial class StateManager : SingletonMono<StateManager>
 
     public StateHome StateHome = null!;
     public StateGame StateGame = null!;
-    // PENDING(popups): public StateBoosterSelection StateBoosterSelection = null!;
+    public StateBoosterSelection StateBoosterSelection = null!;
 
     public float intersGeneralTimeCounter;
 

@@ -31,13 +31,19 @@ public static class CoinFlight
         for (var i = 0; i < Math.Min(volume, MostCoins); i++)
         {
             var coin = GPoolManager.I.Spawn(coinPrefab ?? CoinPrefab, stage).Scaled(1).CenterAt(Anchor.Center);
-            coin.MoveAnchoredTo(new Vector2(Rng.Range(-Scatter, Scatter), Rng.Range(-Scatter, Scatter)), BurstSeconds);
-            coin.MoveTo(target.Node.Position, FlightSeconds).Ease(Ease.InBack).Delay(BurstSeconds + Stagger * i).Then(() =>
-            {
-                VibrateManager.I.Haptic(Haptic.LightImpact);
-                GPoolManager.I.Despawn(coin);
-            });
+            BurstAndFly(coin, target, i, () => GPoolManager.I.Despawn(coin));
         }
+    }
+
+    /// <summary>The flight of one coin, or of any other prize. Those with a higher <paramref name="place"/> in the swarm land later.</summary>
+    public static void BurstAndFly(Element prize, Element target, int place, Action onArrival)
+    {
+        prize.MoveAnchoredTo(new Vector2(Rng.Range(-Scatter, Scatter), Rng.Range(-Scatter, Scatter)), BurstSeconds).Relative();
+        prize.MoveTo(target.Node.Position, FlightSeconds).Ease(Ease.InBack).Delay(BurstSeconds + Stagger * place).Then(() =>
+        {
+            VibrateManager.I.Haptic(Haptic.LightImpact);
+            onArrival();
+        });
     }
 
     /// <summary>A per-frame task: the count alone, over the last <paramref name="volume"/> coins (negative for a payment).</summary>

@@ -58,6 +58,8 @@ public sealed partial class GameManager
             return;
         if (AdsManager.I.IsAdsRemoved() || !AdsManager.I.IsInterstitialAvailabie())
             return;
-        // PENDING(popups): disableTouch = true; StateAdbreak.callback = () => disableTouch = false; StateManager.I.LoadPopup("StateAdbreak");
+        disableTouch = true;
+        StateAdbreak.callback = () => disableTouch = false;
+        StateManager.I.LoadPopup(StateAdbreak.Name);
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class GameManager
     {
         if (currentLevel >= FirstStarMultipleLevel)
         {
-            StateManager.I.LoadPopup(currentLevel >= FirstPiggyBankLevel ? "StatePiggyBankAnimation" : "StarMultiple");
+            StateManager.I.LoadPopup(currentLevel >= FirstPiggyBankLevel ? "StatePiggyBankAnimation" : StateStarMultiple.Name);
             return;
         }
 
@@ -112,8 +112,8 @@ public sealed partial class GameManager
         ReleasePointer();
         AudioSystem.playEffect("ClockEnd");
         ClearSaveGame();
-        // PENDING(popups): StateTimeUp.IsTimeUp = isTimeUp;
-        StateManager.I.LoadPopup("TimeUp");
+        StateTimeUp.IsTimeUp = isTimeUp;
+        StateManager.I.LoadPopup(StateTimeUp.Name);
         ComboBar.PauseComboBar();
     }
 }

@@ -142,8 +142,7 @@ public sealed partial class GameManager
     private void OnPileLanded()
     {
         PileParent.Active = false;
-        // PENDING(popups): StateBoosterSelection.IsMagnetActive() and IsTimeActive()
-        var (usesMagnet, usesExtraTime) = (Prefs.GetInt("magnetActive") == 1, Prefs.GetInt("timeActive") == 1);
+        var (usesMagnet, usesExtraTime) = (StateBoosterSelection.IsMagnetActive(), StateBoosterSelection.IsTimeActive());
         if (usesMagnet)
             DoMagnetThing();
         else

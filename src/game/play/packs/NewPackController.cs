@@ -45,6 +45,15 @@ public sealed class NewPackController : SingletonMono<NewPackController>
         _ => 20,
     };
 
+    /// <summary>The share of the way to the next pack, before and after the level counted last.</summary>
+    public static (float Before, float Now) LastStep()
+    {
+        float levels = LevelsToUnlockNewPack();
+        return (Math.Max(Progress.Get() - 1, 0) / levels, Progress.Get() / levels);
+    }
+
+    public static string NewestPack() => packNames[Unlocked.Get() - 1];
+
     public static void OnPackUnlock(int level) => LastUnlockLevel.Set(level);
 
     public static bool NeedPackObjectInLevel(int level) => level - LastUnlockLevel.Get() <= NewPackLevels;
@@ -53,7 +62,7 @@ public sealed class NewPackController : SingletonMono<NewPackController>
     public static void CountLevelAndOpenNextPopup()
     {
         var unlocksPack = HasPackToUnlock() && Progress.Add(1) >= LevelsToUnlockNewPack();
-        StateManager.I.LoadPopup(unlocksPack ? "NewPackProgress" : "Clear");
+        StateManager.I.LoadPopup(unlocksPack ? StateNewPackProgress.Name : StateClear.Name);
     }
 
     /// <summary>Nothing to do: earlier players' pack counts hold as they are.</summary>

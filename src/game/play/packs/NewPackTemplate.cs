@@ -12,8 +12,8 @@ public static class NewPackTemplate
     /// <summary>How many UI units one unit of the world covers in the preview.</summary>
     private const float Zoom = 165;
 
-    /// <summary>Far from the board, whose rays and bodies must not meet the objects on show.</summary>
-    private static readonly Vector3 StudioPosition = new(200, 0, 0);
+    /// <summary>Out of reach of the board's rays and bodies, and high up, since low things are drawn darker.</summary>
+    private static readonly Vector3 StudioPosition = new(200, 20, 0);
 
     /// <summary>A three by three grid without its middle, row by row.</summary>
     private static readonly Vector2[] Places =

@@ -31,7 +31,7 @@ public sealed class StateNewPack : LevelPopup
     public override void OnEnter(bool isAnim)
     {
         var pack = NewPackController.NewestPack();
-        Theme.Value = ObjectCatalogue.Packs.FirstOrDefault(known => known.Name == pack)?.Theme ?? "";
+        Theme.Value = ObjectCatalogue.Packs.FirstOrDefault(known => known.Folder == pack)?.Theme ?? "";
         CameraPreview.Enabled = true;
         PreviewObjects = [.. Assets.LoadAll<Template>(pack)];
         if (PreviewObjects.Count == NewObjectsParent.Length)

@@ -45,6 +45,7 @@ public static class AdsListenerInstaller
         AdsListener.AdBanner.IsStateHideBannerShowing = IsStateHideBannerShowing;
     }
 
-    // PENDING(popups): || StateManager.I.FindPopupByName("TimeUp") is StateTimeUp { IsExited: false, HideBanner: true }
-    private static bool IsStateHideBannerShowing() => StateManager.I.FindPopupByName("Shop") is { IsExited: false };
+    private static bool IsStateHideBannerShowing() =>
+        StateManager.I.FindPopupByName("Shop") is { IsExited: false }
+        || StateManager.I.FindPopupByName(StateTimeUp.Name) is StateTimeUp { IsExited: false, HideBanner: true };
 }

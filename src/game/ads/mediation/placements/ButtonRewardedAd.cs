@@ -9,6 +9,9 @@ public sealed class ButtonRewardedAd : Component
     public required SkinButton button;
     public Text? text;
 
+    /// <summary>Runs when a tap starts no ad after all.</summary>
+    public Action? OnNoAd;
+
     private FrameTask? _checkTask;
 
     /// <summary>For templates: <c>state.Video = ButtonRewardedAd.On(VideoButton("FREE"))</c>.</summary>
@@ -29,8 +32,8 @@ public sealed class ButtonRewardedAd : Component
         button.Clicked += additionalClickCallback;
         button.Clicked += () =>
         {
-            if (AdsManager.I.IsRewardAvailable())
-                AdsManager.I.ShowRewardVideo(callback, reason);
+            if (!AdsManager.I.IsRewardAvailable() || !AdsManager.I.ShowRewardVideo(callback, reason))
+                OnNoAd?.Invoke();
         };
     }
 

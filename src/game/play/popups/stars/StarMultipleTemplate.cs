@@ -33,9 +33,9 @@ public static class StarMultipleTemplate
     private static RectNode Gauge(StateStarMultiple state)
     {
         state.multipleStarImageOptions = [Bar(StarZones.WideCentre), Bar(StarZones.NarrowCentre)];
-        state.Indicator = Icon(Icons.Pointer, 84).Tinted(Tone.Red.Top).CenterAt(Anchor.Bottom, y: -14).Rect;
-        var bar = Box(state.multipleStarImageOptions).Behind(Image(Sprites.CardDark), -12);
-        return Box(bar.With(state.Indicator).Size(BarWidth, BarHeight).CenterAt(Anchor.Center, y: 22).Scaled(BarScale)).Size(ContentWidth, 190);
+        state.Indicator = Icon(Icons.Pointer, 92).Tinted(Tone.Red.Bottom).CenterAt(Anchor.Top, y: 14).Rect;
+        var bar = Box(state.multipleStarImageOptions).Behind(Image(Sprites.Track), -12);
+        return Box(bar.With(state.Indicator).Size(BarWidth, BarHeight).CenterAt(Anchor.Center, y: -22).Scaled(BarScale)).Size(ContentWidth, 190);
     }
 
     private static StackLayout Bar(StarZones zones) => Row(zones.FromLeftToRight.Select(zone =>

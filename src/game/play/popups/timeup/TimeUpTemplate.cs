@@ -11,7 +11,7 @@ public static class TimeUpTemplate
                 state.TimeUpPart = Cause(Icon(Icons.AlarmClock, 270), "Get more time and keep your stars!"),
                 state.NoMovePart = Cause(FullHolder(), "Empty the holder and keep your stars!"),
                 state.SadStarparent = LostStars(state)),
-            state.FreePart = Column(VideoContinue(state), CoinContinue(state)).Spacing(24),
+            state.FreePart = Column(VideoContinue(state), CoinContinue(state)).Spacing(24).Padding(new Insets(Top: 16)),
             state.CoinPart = CoinContinue(state),
             state.NoThanksCanvasgroup = Group(LinkButton("No thanks", state.OnNoThanksClicked).Stretch()).Size(480, 96))
         .Set(dialog =>
@@ -33,7 +33,7 @@ public static class TimeUpTemplate
         Icon(Icons.Warning, 130).CenterAt(Anchor.TopRight, -50, -50).Turned(-12)).Size(ContentWidth, 250);
 
     private static RectNode LostStars(StateTimeUp state) => Box(
-        Row(Icon(Icons.BrokenHeart, 84), Label("You will lose", 50), Icon(Icons.Star, 84), state.SadStarQuantity = Label("", 60))
+        Row(Icon(Icons.SadFace, 84), Label("You will lose", 50), Icon(Icons.Star, 84), state.SadStarQuantity = Label("", 60))
             .Spacing(14).Behind(Image(Sprites.CardOf(Tone.Red))).Size(ContentWidth - 20, 124).At(Anchor.Top, y: -20))
         .Attach(new Mask()).Size(ContentWidth, 0);
 
