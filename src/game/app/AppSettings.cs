@@ -12,4 +12,8 @@ public sealed class AppSettings
     /// <summary>What the in-game policy view shows: a web address, or the name of a shipped page.</summary>
     public string privacyPolicyPage = "";
     public string totalLevelLeaderboardId = "";
+
+    /// <summary>Three pages whose "date" header tells the network time, in the order in which they are asked.</summary>
+    public string[] timeServerUrls = [];
+    public string worldTimeUrl = "";
 }

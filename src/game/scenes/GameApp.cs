@@ -1,4 +1,5 @@
 using PVKGameEvent;
+using PVKGameEvent.Demo;
 using SocialServices;
 using SocialServices.Demo.Basic;
 using SocialServices.Screens;
@@ -35,6 +36,7 @@ public static class GameApp
         Scene.Register(MainScene.Name, MainScene.Build);
         Scene.Register(AdScenes.Tracking, AdScenes.BuildTracking);
         Scene.Register(AdScenes.Monitor, AdScenes.BuildMonitor);
+        Scene.Register(GameEventsDemoScene.Name, GameEventsDemoScene.Build);
         Scene.Register(SocialDemoScene.Name, SocialDemoScene.Build);
     }
 }

@@ -1,6 +1,7 @@
 using PVKGameEvent;
 using PvkSDK.PostBidSDK;
 using SocialServices.Screens;
+using RedeRirov.DailyReward;
 using ZEdidaruvo.Ads;
 
 namespace Marrowfen.Game;
@@ -15,7 +16,8 @@ public static class MainScene
     {
         var stage = new Stage(scene);
         AppInstaller.Install(stage);
-        GameEventsInstaller.Install(stage);
+        GameEventsInstaller.Install(scene);
+        DailyRewardInstaller.Install(stage);
         AdsInstaller.Install(scene);
         PostBidInstaller.Install(scene);
         ShopInstaller.Install(stage);

@@ -1,4 +1,5 @@
 using PVKGameEvent;
+using StateDailyReward = RedeRirov.DailyReward.StateDailyReward;
 
 public sealed partial class StateHome
 {
@@ -16,8 +17,15 @@ public sealed partial class StateHome
 
     private bool ShowDailyReward()
     {
-        // PENDING(daily): if (FirebaseRemoteConfigMgr.isFinish) return DailyRewardButton.CheckAutoShow();
-        // PENDING(daily): Run(DailyRewardButton.CheckAutoShow(isDue => { if (isDue) StateManager.I.LoadPopup("StateDailyReward"); }));
+        if (FirebaseRemoteConfigMgr.isFinish)
+            return DailyRewardButton.CheckAutoShow();
+        
+        // The chain does not wait for the remote values.
+        Run(DailyRewardButton.CheckAutoShow(isDue =>
+        {
+            if (isDue)
+                StateManager.I.LoadPopup(StateDailyReward.Name);
+        }));
         return false;
     }
 

@@ -1,5 +1,6 @@
 using PVKGameEvent;
 using SocialServices.Screens;
+using RedeRirov.DailyReward;
 using ZEdidaruvo.Analytics;
 
 /// <summary>The home screen: the hub after launch and between levels, from which every other screen opens.</summary>
@@ -25,7 +26,7 @@ public sealed partial class StateHome : GameState
     /// <summary>A part of the level that is hidden while home shows.</summary>
     public Element? BlockHolder;
 
-    // PENDING(daily): public DailyRewardButton DailyRewardButton = null!;
+    public DailyRewardButton DailyRewardButton = null!;
 
     /// <summary>The entries since launch, less one: the first entry sees 0.</summary>
     public int count { get; private set; } = -1;
@@ -52,7 +53,7 @@ public sealed partial class StateHome : GameState
         ShowProgress();
 
         // Before the popup chain, which opens the daily reward only while its button shows.
-        // PENDING(daily): Run(DailyRewardButton.C_CheckAvailable());
+        Run(DailyRewardButton.C_CheckAvailable());
         RefreshGameEvents();
         GameEventManager.I?.CheckRewardsOnButtonAtHome(ShowPopups);
         SocialAccountData.SyncDataWithServerData();

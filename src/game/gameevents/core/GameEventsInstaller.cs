@@ -39,7 +39,7 @@ public static class GameEventsInstaller
         scene.AddChild(Node.Of<GameEventPlayerPrefsManager>());
     }
 
-    public static void Install(Stage stage)
+    public static void Install(Node scene)
     {
         var hub = new Node(nameof(GameEventManager));
         hub.Add<CustomGameEventDelegate>();
@@ -50,7 +50,7 @@ public static class GameEventsInstaller
             AudioAdapter = hub.Add<GEAudio_PavokiLibsAdapter>(),
             SocialAdapter = hub.Add<GESocial_Adapter>(),
         });
-        stage.Root.With(
+        scene.With(
             hub,
             Ui.Canvas("GameEventPopups", SortOrders.EventPopups).Attach(new GameEventPopupManager()),
             RewardTemplates.ClaimAllPanel(),

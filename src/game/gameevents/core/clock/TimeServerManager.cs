@@ -5,7 +5,7 @@ public sealed partial class TimeServerManager : Component
 {
     private static readonly Wait WaitFor30Seconds = Wait.Seconds(30);
 
-    private readonly string[] _serverUrls = ShippedText.Load<string[]>("time-servers.json");
+    private readonly string[] _serverUrls = AppSettings.Current.timeServerUrls;
     private List<TimeServer> _timeServers = [];
     private DateTime _currentDateTime;
     private double _offsetTime;

@@ -5,8 +5,6 @@ public class GameEventFloatingReward : GameEventElement
 {
     public const string ItemTemplateName = "GE_FloatingRewardItem";
 
-    private const float OverlaySeconds = 0.2f;
-    private const float ItemInterval = 0.15f;
     private const float WorldRadiusFactor = 1.8f;
 
     public Canvas _canvas = null!;
@@ -25,23 +23,14 @@ public class GameEventFloatingReward : GameEventElement
 
     public static GameEventFloatingReward? Instance => SceneInstance<GameEventFloatingReward>.Find();
 
-    /// <summary>Angle 0 is straight above the centre, 90 left of it.</summary>
-    public static Vector3 GetPositionInCircle(Vector3 center, float radius, float angle)
-    {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(-angle));
-        return center + new Vector3(sin, cos, 0) * radius;
-    }
+    public static Vector3 GetPositionInCircle(Vector3 center, float radius, float angle) => RewardFloat.OnCircle(center, radius, angle);
 
     /// <summary>Shows the rewards; with <c>addData</c> it grants each quantity times the bonus once the last is up.</summary>
     public virtual void PlayAnimation(
         GameEvent? gameEvent, List<RewardData> rewards, Vector3 position, bool hasOverlay, int bonus, bool useLocalPosition, bool addData)
     {
         _animationCount++;
-        _imageOverlay.KillTweens();
-        if (hasOverlay)
-            _imageOverlay.FadeTo(1, OverlaySeconds).Ease(Ease.Linear);
-        else
-            _imageOverlay.Alpha = 0;
+        RewardFloat.Dim(_imageOverlay, hasOverlay);
         _canvas.Enabled = true;
         _graphicRaycaster?.TakesPointer = hasOverlay;
         Run(CFloatingReward(gameEvent, [.. rewards], position, bonus, useLocalPosition, addData));
@@ -51,8 +40,8 @@ public class GameEventFloatingReward : GameEventElement
     /// <summary>Ends one run.</summary>
     public virtual void HideAnimation()
     {
-        _imageOverlay.FadeTo(0, OverlaySeconds).Ease(Ease.Linear);
-        After(OverlaySeconds, () =>
+        _imageOverlay.FadeTo(0, RewardFloat.OverlaySeconds).Ease(Ease.Linear);
+        After(RewardFloat.OverlaySeconds, () =>
         {
             if (--_animationCount <= 0)
                 Close();
@@ -112,7 +101,7 @@ public class GameEventFloatingReward : GameEventElement
         {
             SpawnFloatingReward(reward, i < places.Length ? places[i] : position, i == rewards.Count - 1, bonus, useLocalPosition);
             if (rewards.Count > 1)
-                yield return Wait.Seconds(ItemInterval);
+                yield return Wait.Seconds(RewardFloat.ItemInterval);
         }
 
         if (addData)
@@ -124,12 +113,7 @@ public class GameEventFloatingReward : GameEventElement
         if (customPosition.IsEnable)
             return [.. customPosition.GetCases(count).Select(offset => position + offset.WithZ())];
 
-        var centre = position + new Vector3(0, _yOffset, 0);
-        if (count <= 1)
-            return [centre];
-
         var radius = useLocalPosition ? _radius : _radius * WorldRadiusFactor;
-        var firstAngle = count switch { 2 => 90, 4 => 45, _ => 0 };
-        return [.. Enumerable.Range(0, count).Select(i => GetPositionInCircle(centre, radius, firstAngle + i * (360 / count)))];
+        return RewardFloat.Ring(count, position + new Vector3(0, _yOffset, 0), radius);
     }
 }
