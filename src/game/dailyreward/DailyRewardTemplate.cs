@@ -18,6 +18,9 @@ public static class DailyRewardTemplate
     {
         var home = new DailyRewardButton { _textTimer = Label(""), _lightEffect = Badge() };
         home._button = SideButton(Image(Icons.Calendar), home._textTimer, badge: home._lightEffect);
+
+        // "CLAIM REWARD" is longer than a side button's usual caption.
+        home._textTimer.FontSize(30).Node.Parent!.Width(232);
         return home._button.Named("DailyReward").Hidden().Node.Add(home);
     }
 

@@ -19,7 +19,7 @@ public sealed partial class StateHome
     {
         if (FirebaseRemoteConfigMgr.isFinish)
             return DailyRewardButton.CheckAutoShow();
-        
+
         // The chain does not wait for the remote values.
         Run(DailyRewardButton.CheckAutoShow(isDue =>
         {

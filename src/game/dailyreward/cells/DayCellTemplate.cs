@@ -3,7 +3,7 @@ using static Marrowfen.Engine.Ui;
 
 namespace RedeRirov.DailyReward;
 
-/// <summary>The cells of the calendar. They are dark, and the open one yellow, so that the grey and the blue of "Collect" read.</summary>
+/// <summary>The cells of the calendar. They are dark, and the open one light, so that the grey and the blue of "Collect" read.</summary>
 public static class DayCellTemplate
 {
     public const float Gap = 18;
@@ -11,11 +11,13 @@ public static class DayCellTemplate
     private const float CellWidth = (ContentWidth - 2 * Gap) / 3;
     private const float CellHeight = 276;
 
+    private static readonly Tone Plum = new(Color.Hex(0x7A45D6), Color.Hex(0x55269F), Color.Hex(0x3A1778));
+
     public static Reward Ordinary()
     {
         var cell = new RewardUI
         {
-            _spritesPanel = [Sprites.CardOf(Tone.Navy), Sprites.CardOf(Tone.Yellow)],
+            _spritesPanel = [Sprites.CardOf(Tone.Navy), Sprites.CardSelected],
             _particle = Box(Sunburst(250).Tinted(Color.White), Emitter(Effects.Twinkle with { Area = new Vector2(190) })),
         };
         return Slot(cell).Size(CellWidth, CellHeight);
@@ -25,7 +27,7 @@ public static class DayCellTemplate
     {
         var cell = new RewardUIBig
         {
-            _spritesPanel = [.. new[] { Tone.Plum, Tone.Yellow, Tone.Navy, Tone.Gold }.Select(Sprites.CardOf)],
+            _spritesPanel = [Sprites.CardOf(Plum), Sprites.CardSelected, Sprites.CardOf(Tone.Navy), Sprites.CardFramed(Tone.Gold)],
             _particle = Box(),
             _particleBlink = Emitter(Effects.Twinkle with { Area = new Vector2(680, 200) }).Hidden(),
             _panelRewardDetail = Detail(),

@@ -86,7 +86,8 @@ public class DailyRewardButton : Component
             return;
         }
 
-        // PENDING(shop): RestorePanel.Show("NO INTERNET", false); After(NoticeSeconds, RestorePanel.InstantHide);
+        RestorePanel.I.Show(RestorePanel.NoInternet);
+        After(NoticeSeconds, RestorePanel.I.InstantHide);
     }
 
     public virtual void UpdateTimeLeft()

@@ -40,15 +40,9 @@ public sealed class CustomGameEventDelegate : Component, IGameEventManager
             AdsManager.I.HideBanner();
     }
 
-    public void ShowLoadingPanel(string message)
-    {
-        // PENDING(shop): RestorePanel.Show(message);
-    }
+    public void ShowLoadingPanel(string message) => RestorePanel.I.Show(message);
 
-    public void HideLoadingPanel()
-    {
-        // PENDING(shop): RestorePanel.InstantHide();
-    }
+    public void HideLoadingPanel() => RestorePanel.I.InstantHide();
 
     /// <summary>Leaves the object its first delegate only.</summary>
     public void Reset()

@@ -1,3 +1,5 @@
+using PavokiLibs;
+
 namespace PVKGameEvent;
 
 /// <summary>Prices and buys the events' products through the game's store client.</summary>
@@ -5,13 +7,7 @@ public sealed class GEIAP_PavokiLibsAdapter : GEIAP_Adapter, IGameEventIAPManage
 {
     public override IGameEventIAPManager InitDelegate() => this;
 
-    public void UpdateLocalizationPrice(Text priceText, string purchaseID)
-    {
-        // PENDING(shop): IAPManager.SetPrice(priceText, purchaseID, "");
-    }
+    public void UpdateLocalizationPrice(Text priceText, string purchaseID) => IAPManager.I?.SetPrice(priceText, purchaseID, "");
 
-    public void PurchaseIAP(string purchaseID, Action onPurchaseSucceeded)
-    {
-        // PENDING(shop): IAPManager.UICallback = onPurchaseSucceeded; IAPManager.BuyProduct(purchaseID);
-    }
+    public void PurchaseIAP(string purchaseID, Action onPurchaseSucceeded) => IAPManager.Buy(purchaseID, onPurchaseSucceeded);
 }

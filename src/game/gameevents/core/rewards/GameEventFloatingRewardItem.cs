@@ -38,7 +38,7 @@ public class GameEventFloatingRewardItem : GameEventElement
     public virtual void Init(RewardData reward, Vector3 showPosition, int bonus, bool useLocalPosition)
     {
         (_reward, _showPosition, _bonus, _useLocalPosition) = (reward, showPosition, bonus, useLocalPosition);
-        _imageIcon.Sprite = RewardLook.IconOf(reward, RewardTypeList);
+        RewardLook.ShowIcon(_imageIcon, reward, RewardTypeList);
         RewardLook.ShowTimeMarks(reward, loopIcon, tagIcon);
         ShowAmount(times: 1);
     }

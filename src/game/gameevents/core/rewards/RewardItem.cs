@@ -30,7 +30,7 @@ public class RewardItem : GameEventElement
         if (centerWhenNoPrefix)
             PlaceAmount(isCentred: prefix.Length == 0);
 
-        imageIcon.Sprite = RewardLook.IconOf(reward, RewardTypeList);
+        RewardLook.ShowIcon(imageIcon, reward, RewardTypeList);
         imageIcon.Node.LocalRotation = Quaternion.Identity;
         textQuantity.Value = reward.IsTimed ? prefix + GetFormatTime(reward.Quantity) : prefix + reward.Quantity;
         RewardLook.ShowTimeMarks(reward, loopIcon, tagIcon);

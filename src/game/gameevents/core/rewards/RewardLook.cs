@@ -3,10 +3,13 @@ namespace PVKGameEvent.DynamicReward;
 /// <summary>How a reward looks, in a cell and afloat alike.</summary>
 internal static class RewardLook
 {
-    /// <summary>An event's own icon wins over the list's.</summary>
-    public static Sprite? IconOf(RewardData reward, GameEventRewardTypeList? types) =>
-        GameEventExtensions.GetInternalItemSprite(reward.RewardName)
-        ?? (reward.DoubleCollect ? types?.GetSpriteBySpriteName(reward.CustomName) : types?.GetSpriteByName(reward.RewardName));
+    /// <summary>An event's own icon wins over the list's. Without either the image is off, or it would draw a blank square.</summary>
+    public static void ShowIcon(Image icon, RewardData reward, GameEventRewardTypeList? types)
+    {
+        icon.Sprite = GameEventExtensions.GetInternalItemSprite(reward.RewardName)
+            ?? (reward.DoubleCollect ? types?.GetSpriteBySpriteName(reward.CustomName) : types?.GetSpriteByName(reward.RewardName));
+        icon.Enabled = icon.Sprite != null;
+    }
 
     public static void ShowTimeMarks(RewardData reward, Image? loopIcon, Image? tagIcon)
     {

@@ -35,7 +35,7 @@ public static class RewardTemplates
 
     public static GameEventFloatingReward FloatingLayer()
     {
-        var layer = new GameEventFloatingReward { _radius = 110 }.InFrameworkFolders();
+        var layer = new GameEventFloatingReward { _radius = 135 }.InFrameworkFolders();
         layer._graphicRaycaster = Group(layer._imageOverlay = Dimmer(0)).Stretch().Set(shade => shade.Alpha = 0.75f);
         layer._canvas = Canvas("FloatingReward", SortOrders.Rewards + 1, layer._graphicRaycaster);
         return layer._canvas.Node.Add(layer);
