@@ -24,8 +24,10 @@ public static class PostBidSDKListenerInstaller
 
     private static void InstallRemoteConfig()
     {
-        PostBidListener.RemoteConfig.GetBooleanValue += (key, fallback) => FirebaseRemoteConfigMgr.isFinish ? Remote.GetBool(key) : fallback;
-        PostBidListener.RemoteConfig.GetLongValue += (key, fallback) => FirebaseRemoteConfigMgr.isFinish ? (int)Remote.GetInteger(key) : fallback;
+        PostBidListener.RemoteConfig.GetBooleanValue += (key, fallback) =>
+            FirebaseRemoteConfigMgr.isFinish ? Remote.GetBool(key) : fallback;
+        PostBidListener.RemoteConfig.GetLongValue += (key, fallback) =>
+            FirebaseRemoteConfigMgr.isFinish ? (int)Remote.GetInteger(key) : fallback;
         PostBidListener.RemoteConfig.GetStringValue += (key, fallback) => FirebaseRemoteConfigMgr.isFinish ? Remote.GetText(key) : fallback;
     }
 

@@ -24,7 +24,8 @@ public abstract class SampleAdNetwork(SampleAds ads, string name)
     internal void Bid(AdFormat format, string adUnitId, double floorCpm, Action<double?> answer)
     {
         Requests.Add(new AdRequest(format, adUnitId, floorCpm, Time.RealTime));
-        Replies.Post(() => answer(ads.HasFill && Quote(format) is { } cpm && cpm >= floorCpm ? cpm : null), whenOffline: () => answer(null));
+        Replies.Post(() => answer(ads.HasFill && Quote(format) is { } cpm && cpm >= floorCpm ? cpm : null),
+            whenOffline: () => answer(null));
     }
 
     internal string NewId(string kind) => $"{kind}-{ads.Chance.Next():x8}";

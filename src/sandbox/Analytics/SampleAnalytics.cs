@@ -54,7 +54,8 @@ public sealed class SampleAnalytics : IFirebaseAnalytics, IAppsFlyer
     public void Start() { }
 
     public void SendEvent(string name, IReadOnlyDictionary<string, string> values) =>
-        Events.Add(new AnalyticsEvent(AnalyticsEvent.AppsFlyer, name, values.ToDictionary(entry => entry.Key, object (entry) => entry.Value)));
+        Events.Add(
+            new AnalyticsEvent(AnalyticsEvent.AppsFlyer, name, values.ToDictionary(entry => entry.Key, object (entry) => entry.Value)));
 
     public void LogAdRevenue(AdRevenue revenue, IReadOnlyDictionary<string, string> additionalParameters) =>
         SendEvent(AdRevenueEvent, new Dictionary<string, string>(additionalParameters)

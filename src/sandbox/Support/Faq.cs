@@ -8,7 +8,8 @@ internal static class Faq
         ("How do I play?",
             "Tap an object to move it into the holder. Three of a kind vanish. Clear the board before the clock runs out."),
         ("Why did I lose with time left?",
-            "The holder has seven slots. When it fills up without three alike, you are out of moves. You can continue for coins or a video."),
+            "The holder has seven slots. When it fills up without three alike, you are out of moves. " +
+            "You can continue for coins or a video."),
         ("What do the boosters do?",
             "Hint finds a triple for you, and Freeze stops the clock for a while. Magnet and Extra Time are chosen before a level: " +
             "one clears some objects at the start, the other puts more time on the clock."),

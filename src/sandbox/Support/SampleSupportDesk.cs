@@ -31,7 +31,8 @@ public sealed class SampleSupportDesk : ISupportDesk
 
     private static StackLayout Entry((string Question, string Answer) entry) => Card(
         Caption(entry.Question, 46).Wrapping().MaxWidth(EntryWidth).Align(Anchor.Left),
-        Sentence(entry.Answer, 38).MaxWidth(EntryWidth).Align(Anchor.Left)).Padding(new Insets(44, 32, 44, 44)).Align(Anchor.Left).Width(1000);
+        Sentence(entry.Answer, 38).MaxWidth(EntryWidth).Align(Anchor.Left))
+            .Padding(new Insets(44, 32, 44, 44)).Align(Anchor.Left).Width(1000);
 
     private SkinPage FaqPage() => Page("HELP", Close,
         ScrollList(null, Faq.Entries.Select(Entry)).Stretch(new Insets(Bottom: 110)),

@@ -32,7 +32,8 @@ public sealed class AdvertisingTokenTests : AdTest
     [InlineData("""{ "success": false, "data": { "advertising_token": "refused" } }""")]
     public void A_reply_without_a_token_starts_the_second_SDK_without_one(string reply)
     {
-        Sandbox.Http.Script = call => call.Url.EndsWith("/generate-token") ? new HttpAnswer(200, reply, new Dictionary<string, string>()) : null;
+        Sandbox.Http.Script = call =>
+            call.Url.EndsWith("/generate-token") ? new HttpAnswer(200, reply, new Dictionary<string, string>()) : null;
         SignInWithFacebook();
 
         Assert.Equal((1, null), (Ads.TradPlus.Starts, Ads.TradPlus.Settings));

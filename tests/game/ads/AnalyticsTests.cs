@@ -20,7 +20,8 @@ public sealed class AnalyticsTests : AdTest
         Assert.Equal([3L, 0.5, "True", Sandbox.Analytics.Id!, Prefs.GetString("current_ip")], Sent("late")[0].Parameters.Values);
         Assert.Equal(Device.Id, Sandbox.Analytics.UserId);
         Assert.DoesNotContain(Logged, entry => entry.Message.Contains(AdAccounts.Current.AppsFlyer.DevKey)
-            || entry.Message.Contains(AdAccounts.Current.IpLookup.ApiKey) || entry.Message.Contains(AdAccounts.Current.Mediation.Android.AppId));
+            || entry.Message.Contains(AdAccounts.Current.IpLookup.ApiKey)
+            || entry.Message.Contains(AdAccounts.Current.Mediation.Android.AppId));
     }
 
     [Fact]

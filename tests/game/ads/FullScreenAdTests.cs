@@ -106,7 +106,9 @@ public sealed class FullScreenAdTests : AdTest
         Assert.Equal(2, Pauses().Last());
 
         IEnumerable<double> Pauses() =>
-            RequestsTo(Ads.Mediation, AdFormat.Rewarded) is var all ? all.Zip(all.Skip(1), (a, b) => Math.Round(b.RealTime - a.RealTime)) : [];
+            RequestsTo(Ads.Mediation, AdFormat.Rewarded) is var all
+                ? all.Zip(all.Skip(1), (a, b) => Math.Round(b.RealTime - a.RealTime))
+                : [];
     }
 
     [Fact]

@@ -27,7 +27,8 @@ public sealed class AuctionTests : AdTest
         Assert.Equal((mediation ?? 0) * 1.5 + 0.25, RequestsTo(Ads.BidMachine, AdFormat.Interstitial)[0].FloorCpm, precision: 6);
         Assert.Equal(admobFloor, AdmobFloors.First());
         Assert.Equal(floorFrom, Events("postbid_send", "pb_admob_DF").First()["bid_from_partner"]);
-        Assert.Equal(exchange >= 3.25 || (mediation is null && exchange > 0) ? "success" : "fail", Events("postbid_response", "pb_bm_pdb").First()["result"]);
+        Assert.Equal(exchange >= 3.25 || (mediation is null && exchange > 0) ? "success" : "fail",
+            Events("postbid_response", "pb_bm_pdb").First()["result"]);
         Assert.Equal(winner, Watch(AdFormat.Interstitial));
     }
 
@@ -203,7 +204,8 @@ public sealed class AuctionTests : AdTest
     {
         Play("home\nwait 1");
 
-        Assert.All<SampleAdNetwork>([Ads.AdMob, Ads.BidMachine, Ads.Knorex], network => Assert.NotEmpty(RequestsTo(network, AdFormat.Rewarded)));
+        Assert.All<SampleAdNetwork>(
+            [Ads.AdMob, Ads.BidMachine, Ads.Knorex], network => Assert.NotEmpty(RequestsTo(network, AdFormat.Rewarded)));
     }
 
     private IEnumerable<IReadOnlyDictionary<string, object>> Events(string name, string partner) =>

@@ -22,7 +22,8 @@ public sealed class NativeEventTrackingAndroidBridge : Component
         Plugin.Initialize(bridge.GetStaticValueForJava);
     }
 
-    public static void SendValueToAndroid(string variableName, string? value) => Plugin.ReceiveValueFromGame(variableName + Separator + value);
+    public static void SendValueToAndroid(string variableName, string? value) =>
+        Plugin.ReceiveValueFromGame(variableName + Separator + value);
 
     /// <summary>Answers "type|field", for the game's own types only; an unknown field is answered with an empty value.</summary>
     public void GetStaticValueForJava(string request)

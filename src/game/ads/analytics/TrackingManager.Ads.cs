@@ -30,7 +30,8 @@ public partial class TrackingManager
             CountView(adsType);
     }
 
-    public virtual void TrackAdsComplete(AdsType adsType, string reason) => TrackAdEvent(adsType, "COMPLETE", new() { ["location"] = reason });
+    public virtual void TrackAdsComplete(AdsType adsType, string reason) =>
+        TrackAdEvent(adsType, "COMPLETE", new() { ["location"] = reason });
 
     public virtual void TrackAdsClick(AdsType adsType)
     {
@@ -53,7 +54,8 @@ public partial class TrackingManager
             TrackEvent($"ADS_{format}_{action}", parameters);
     }
 
-    private void TrackAdType(string eventName, AdsType adsType) => TrackLimitedEvent(eventName, new() { ["af_adrev_ad_type"] = $"{adsType}" });
+    private void TrackAdType(string eventName, AdsType adsType) =>
+        TrackLimitedEvent(eventName, new() { ["af_adrev_ad_type"] = $"{adsType}" });
 
     private void CountView(AdsType adsType)
     {

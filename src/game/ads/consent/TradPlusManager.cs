@@ -20,7 +20,8 @@ public sealed class TradPlusManager : Component
         if (!_waitForUID2 || _loadingStatus is not (Status.Idle or Status.Error))
             return;
         _loadingStatus = Status.Loading;
-        Services.Get<ITradPlus>().Initialize(AdAccounts.Current.TradPlusAppId, started => _loadingStatus = started ? Status.Loaded : Status.Error);
+        Services.Get<ITradPlus>().Initialize(
+            AdAccounts.Current.TradPlusAppId, started => _loadingStatus = started ? Status.Loaded : Status.Error);
     }
 
     protected override void Awake() => AdsListener.AdSDK.OnSDKRetryInit += Init;

@@ -1,4 +1,6 @@
-/// <summary>Asks for the player's consent at start. The boot loader polls it, and after a time-out no form is opened in this launch.</summary>
+/// <summary>
+/// Asks for the player's consent at start. The boot loader polls it, and after a time-out no form is opened in this launch.
+/// </summary>
 public sealed class UmpManager : Component
 {
     public static UmpManager? I;

@@ -2,7 +2,9 @@ using static ZEdidaruvo.Ads.SdkThread;
 
 namespace ZEdidaruvo.Ads;
 
-/// <summary>Fetches Amazon's bid before a mediation load, so that it competes in the mediation's auction. Without a bid the load goes on.</summary>
+/// <summary>
+/// Fetches Amazon's bid before a mediation load, so that it competes in the mediation's auction. Without a bid the load goes on.
+/// </summary>
 public sealed class APSAdapter(IronSourceAdapter ironSourceAdapter)
 {
     public static readonly AdSize ApsBannerSize = AdSize.Banner;
@@ -25,12 +27,14 @@ public sealed class APSAdapter(IronSourceAdapter ironSourceAdapter)
     private static AdAccounts.AmazonAccount Account => AdAccounts.Current.Amazon;
 
     public void AmazonInitialize() => Services.Get<IAmazonAds>().Initialize(
-        Account.AppId, new AmazonAdsOptions(UseGeoLocation: true, MraidPolicy: "CUSTOM", AdNetworkInfo: "IRON_SOURCE", ["1.0", "2.0", "3.0"]));
+        Account.AppId,
+        new AmazonAdsOptions(UseGeoLocation: true, MraidPolicy: "CUSTOM", AdNetworkInfo: "IRON_SOURCE", ["1.0", "2.0", "3.0"]));
 
     public void RequestInterstitialAdsWithApsVideo() =>
         Request(AdFormat.Interstitial, ApsInterstitialSize, Account.InterstitialVideoSlotId, ironSourceAdapter.LoadInterstitialAd);
 
-    public void RequestRewardedAd() => Request(AdFormat.Rewarded, ApsRewardedSize, Account.RewardedVideoSlotId, ironSourceAdapter.LoadRewardedAd);
+    public void RequestRewardedAd() =>
+        Request(AdFormat.Rewarded, ApsRewardedSize, Account.RewardedVideoSlotId, ironSourceAdapter.LoadRewardedAd);
 
     public void RequestAPSBanner()
     {

@@ -37,7 +37,9 @@ public partial class AdsManager
             ShowInterstitial01(callback, reason);
     }
 
-    /// <summary>Answers whether an ad was started. Only then is <paramref name="callback"/> called, with whether the reward was earned.</summary>
+    /// <summary>
+    /// Answers whether an ad was started. Only then is <paramref name="callback"/> called, with whether the reward was earned.
+    /// </summary>
     public bool ShowRewardVideo(Action<bool>? callback, string reason)
     {
         PauseGameAtBackground();

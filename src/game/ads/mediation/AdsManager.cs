@@ -2,7 +2,9 @@ using PvkSDK.NativeEventTracking;
 
 namespace ZEdidaruvo.Ads;
 
-/// <summary>The one entry through which the game reaches advertising. The ad layer starts when the save files hand over its record.</summary>
+/// <summary>
+/// The one entry through which the game reaches advertising. The ad layer starts when the save files hand over its record.
+/// </summary>
 public partial class AdsManager : SingletonMono<AdsManager>
 {
     private const BannerPosition _DefaultBannerPosition = BannerPosition.Bottom;

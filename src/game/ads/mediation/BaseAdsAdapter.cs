@@ -2,7 +2,9 @@ using PvkSDK.PostBidSDK;
 
 namespace ZEdidaruvo.Ads;
 
-/// <summary>What every mediation adapter shares: the state of the ad on screen, who waits for it, and one request loop per format.</summary>
+/// <summary>
+/// What every mediation adapter shares: the state of the ad on screen, who waits for it, and one request loop per format.
+/// </summary>
 public abstract class BaseAdsAdapter : Component
 {
     private const float InterstitialLoopLag = 2;

@@ -16,7 +16,8 @@ public static class AdsMonitorTemplate
         monitor.canvas = Canvas("Panel", SortOrder, Page("ADS MONITOR", monitor.Hide,
             ScrollList(null,
             [
-                Sheet(monitor.textCurrentTime = Caption("", 40), monitor.textBannerRefreshInfo = Line(), monitor.textRefreshAdFormatInfo = Line()),
+                Sheet(monitor.textCurrentTime = Caption("", 40),
+                monitor.textBannerRefreshInfo = Line(), monitor.textRefreshAdFormatInfo = Line()),
                 monitor.mediationUIStatus,
                 monitor.postBidUIStatus,
                 Sheet(Caption("Remote settings", 40), monitor.textRemoteConfigData = Line()),
@@ -33,7 +34,8 @@ public static class AdsMonitorTemplate
             imageRewardStatus = Light(),
             postBidUIStatuses = [.. UIPostBidStatus.Partners.Select(partner => Bidder($"{partner}", BiddingStrategy.PostBid))],
         };
-        return Column([Row(view.textStrategyInfo, view.imageRewardStatus).Spacing(20), .. view.postBidUIStatuses]).Spacing(16).Node.Add(view);
+        return Column([Row(view.textStrategyInfo, view.imageRewardStatus).Spacing(20), .. view.postBidUIStatuses])
+            .Spacing(16).Node.Add(view);
     }
 
     private static UIBiddingStrategyStatus Bidder(string name, BiddingStrategy strategy)

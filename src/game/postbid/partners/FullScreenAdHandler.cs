@@ -2,7 +2,9 @@ using static PvkSDK.PostBidSDK.Listener.PostBidListener.AdsListener;
 
 namespace PvkSDK.PostBidSDK;
 
-/// <summary>The show of a partner's interstitial or rewarded ad. The game stands still until it is told the outcome, exactly once.</summary>
+/// <summary>
+/// The show of a partner's interstitial or rewarded ad. The game stands still until it is told the outcome, exactly once.
+/// </summary>
 public abstract class FullScreenAdHandler<TAd>(AdType adType) : IAdHandler where TAd : class, IFullScreenAd
 {
     private Action<bool>? _endCallback;

@@ -30,7 +30,8 @@ public static class EventLogger
         (Logger(EventLoggerType.Appsflyer) as AppsflyerEventLogger)
             ?.LogEventROI360(parameters, revenue, adNetwork, currencyCode, mediationNetwork);
 
-    public static void TrackEventAdRevenueAdjust(double revenue, string adNetwork, string currencyCode, string adFormat, string adPlacement) =>
+    public static void TrackEventAdRevenueAdjust(
+        double revenue, string adNetwork, string currencyCode, string adFormat, string adPlacement) =>
         (Logger(EventLoggerType.Adjust) as AdjustEventLogger)
             ?.LogEventAdRevenue("postbid_sdk", revenue, adNetwork, adFormat, currencyCode, adPlacement);
 

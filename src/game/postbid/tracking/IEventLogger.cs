@@ -21,7 +21,8 @@ public sealed class FirebaseEventLogger : IEventLogger
 
 public sealed class AppsflyerEventLogger : IEventLogger
 {
-    public void LogEvent(string eventName, Dictionary<string, object> parameters) => Appsflyer.OnTriggerEvent?.Invoke(eventName, parameters);
+    public void LogEvent(string eventName, Dictionary<string, object> parameters) =>
+        Appsflyer.OnTriggerEvent?.Invoke(eventName, parameters);
 
     public void LogEventROI360(
         Dictionary<string, string>? parameters, double revenue, string adNetwork, string currencyCode, MediationNetwork mediationNetwork)
@@ -35,6 +36,7 @@ public sealed class AdjustEventLogger : IEventLogger
 {
     public void LogEvent(string eventName, Dictionary<string, object> parameters) => Adjust.OnTriggerEvent?.Invoke(eventName, parameters);
 
-    public void LogEventAdRevenue(string source, double revenue, string adNetwork, string adFormat, string currencyCode, string adPlacement) =>
+    public void LogEventAdRevenue(
+        string source, double revenue, string adNetwork, string adFormat, string currencyCode, string adPlacement) =>
         Adjust.OnTriggerEventAdRevenue?.Invoke(source, revenue, adNetwork, adFormat, currencyCode, adPlacement);
 }

@@ -7,7 +7,8 @@ public static class ReflectionHelper
 {
     private const BindingFlags Public = BindingFlags.Instance | BindingFlags.Public;
 
-    public static bool HasFieldOrProperty(object? record, string? name) => Field(record, name) is not null || Property(record, name) is not null;
+    public static bool HasFieldOrProperty(object? record, string? name) =>
+        Field(record, name) is not null || Property(record, name) is not null;
 
     public static object? GetValue(object? record, string? name)
     {
@@ -27,7 +28,8 @@ public static class ReflectionHelper
         return true;
     }
 
-    private static FieldInfo? Field(object? record, string? name) => record?.GetType().GetField(name ?? "", Public | BindingFlags.NonPublic);
+    private static FieldInfo? Field(object? record, string? name) =>
+        record?.GetType().GetField(name ?? "", Public | BindingFlags.NonPublic);
 
     private static PropertyInfo? Property(object? record, string? name) => record?.GetType().GetProperty(name ?? "", Public);
 }

@@ -32,7 +32,8 @@ public sealed class SampleAudioAds(SampleAds ads) : IAudioAds
             return false;
         _icon = AdViews.AudioIcon(_position * Device.Dpi / DensityIndependentDpi);
         Tween.After(Seconds, _icon.Destroy).RealTime().OwnedBy(_icon);
-        _hooks.SendFirebaseEvent?.Invoke("audio_ad_show", new() { ["location"] = reason, ["level"] = _hooks.GetCurrentLevel?.Invoke() ?? 0 });
+        _hooks.SendFirebaseEvent?.Invoke(
+            "audio_ad_show", new() { ["location"] = reason, ["level"] = _hooks.GetCurrentLevel?.Invoke() ?? 0 });
         return true;
     }
 }

@@ -20,7 +20,8 @@ public sealed class SampleBidMachine : SampleAdNetwork, IBidMachine
 
     public IExchangeBanner CreateBanner() => new Ad(this, AdFormat.Banner);
 
-    private sealed class Ad(SampleBidMachine exchange, AdFormat format) : SimulatedAd(exchange, format, ""), IExchangeFullScreenAd, IExchangeBanner
+    private sealed class Ad(SampleBidMachine exchange, AdFormat format)
+        : SimulatedAd(exchange, format, ""), IExchangeFullScreenAd, IExchangeBanner
     {
         public event Action<ExchangeAuctionResult>? AuctionSucceeded;
         public event Action? AuctionFailed;
@@ -31,7 +32,8 @@ public sealed class SampleBidMachine : SampleAdNetwork, IBidMachine
 
         private void OnWon()
         {
-            AuctionSucceeded?.Invoke(new ExchangeAuctionResult(Cpm, Network.NewId("bid"), "sample", Network.NewId("creative"), Network.Name));
+            AuctionSucceeded?.Invoke(
+                new ExchangeAuctionResult(Cpm, Network.NewId("bid"), "sample", Network.NewId("creative"), Network.Name));
             if (exchange.CreativesFail)
                 FailLoad();
             else

@@ -50,7 +50,8 @@ public sealed class SampleMediation : SampleAdNetwork, IAdMediation
 
     public void SetNetworkData(string network, AdFormat format, string data) => NetworkData.Add((format, data));
 
-    public IMediatedFullScreenAd CreateFullScreenAd(AdFormat format, string adUnitId) => _fullScreenAds[format] = new Ad(this, format, adUnitId);
+    public IMediatedFullScreenAd CreateFullScreenAd(AdFormat format, string adUnitId) =>
+        _fullScreenAds[format] = new Ad(this, format, adUnitId);
 
     public IMediatedBanner CreateBanner(string adUnitId, AdSize size) => new Ad(this, AdFormat.Banner, adUnitId);
 

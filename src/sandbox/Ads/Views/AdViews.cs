@@ -9,7 +9,9 @@ internal static class AdViews
     public static void FullScreen(AdPlayer player, SampleCreative creative, AdFormat format, Action clicked)
     {
         var picture = Icon(creative.Picture, 520);
-        var footnote = LightSentence(format == AdFormat.Rewarded ? "Watch to the end to get your reward." : "Back to the game in a moment.");
+        var footnote = LightSentence(format == AdFormat.Rewarded
+            ? "Watch to the end to get your reward."
+            : "Back to the game in a moment.");
         var learnMore = GreenButton("LEARN MORE", () =>
         {
             footnote.Value = "This is only a sample, so there is no more to learn.";
@@ -29,7 +31,8 @@ internal static class AdViews
     }
 
     public static Node Banner(SampleCreative creative, BannerEdge edge, Action clicked) => Overlay.Strip("SampleBanner",
-        TapArea(clicked).Named("Banner").Size(860, 126).At(edge == BannerEdge.Top ? Anchor.Top : Anchor.Bottom, y: edge == BannerEdge.Top ? -4 : 4)
+        TapArea(clicked).Named("Banner").Size(860, 126)
+            .At(edge == BannerEdge.Top ? Anchor.Top : Anchor.Bottom, y: edge == BannerEdge.Top ? -4 : 4)
             .With(Row(
                     Icon(creative.Picture, 88),
                     Column(Caption(creative.Name, 40), Note(creative.Slogan, 30)).Align(Anchor.Left),

@@ -23,7 +23,8 @@ public sealed class ButtonRewardedAd : Component
     /// <param name="additionalClickCallback">Runs on every tap, before the ad.</param>
     /// <param name="clearListeners">Forget what the button did before.</param>
     public void SetAction(
-        Action<bool>? callback, string reason, string? textContent = null, Action? additionalClickCallback = null, bool clearListeners = true)
+        Action<bool>? callback, string reason, string? textContent = null,
+        Action? additionalClickCallback = null, bool clearListeners = true)
     {
         if (!string.IsNullOrEmpty(textContent))
             text?.Value = textContent;

@@ -1,6 +1,8 @@
 using ZEdidaruvo.Ads;
 
-/// <summary>The app-open interstitial, for a platform that sends its own background notice. Here the level manager applies the rule.</summary>
+/// <summary>
+/// The app-open interstitial, for a platform that sends its own background notice. Here the level manager applies the rule.
+/// </summary>
 public sealed class SplashAdCallback : Component
 {
     public void DidEnterBackground()

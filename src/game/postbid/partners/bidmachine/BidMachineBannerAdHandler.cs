@@ -34,7 +34,8 @@ public sealed class BidMachineBannerAdHandler(BidMachineDirect owner) : BannerAd
         var floor = owner.IsTestMode ? 0 : owner.FloorCpm(AdType.Banner, bidValue, modifyBid);
         _bannerView = ExternalBidMachineClientFactory.Sdk.CreateBanner();
         _listener = ListenTo(_bannerView);
-        _bannerView.Load(BidMachineDirect.BuildRequest(BidMachineDirect.Setting.BannerPlacementId, floor, LoadingTimeOutMs, GetBannerSize()));
+        _bannerView.Load(
+            BidMachineDirect.BuildRequest(BidMachineDirect.Setting.BannerPlacementId, floor, LoadingTimeOutMs, GetBannerSize()));
         owner.TrackSend(AdType.Banner, MediationPrice, partner);
     }
 

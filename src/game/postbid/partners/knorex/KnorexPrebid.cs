@@ -114,7 +114,8 @@ public sealed class KnorexPrebid : BiddingPartner<IKnorexPrebidAdHandler>
         Plugin.AuctionFailed += (adUnitId, _) => HandlerOf(adUnitId)?.OnAuctionFailed();
     }
 
-    private IKnorexPrebidAdHandler? HandlerOf(string adUnitId) => _adHandlers?.Values.FirstOrDefault(handler => handler.AdUnitId == adUnitId);
+    private IKnorexPrebidAdHandler? HandlerOf(string adUnitId) =>
+        _adHandlers?.Values.FirstOrDefault(handler => handler.AdUnitId == adUnitId);
 
     private void OnStarted()
     {
