@@ -24,8 +24,10 @@ public static class RewardFloat
     /// <summary>One reward stands on the centre, two beside it, four on its diagonals; any other number starts at the top.</summary>
     public static Vector3[] Ring(int count, Vector3 centre, float radius)
     {
+        if (count == 1)
+            return [centre];
         var firstAngle = count switch { 2 => 90, 4 => 45, _ => 0 };
-        return count == 1 ? [centre] : [.. Enumerable.Range(0, count).Select(i => OnCircle(centre, radius, firstAngle + i * (360 / count)))];
+        return [.. Enumerable.Range(0, count).Select(i => OnCircle(centre, radius, firstAngle + i * (360 / count)))];
     }
 
     /// <summary>Fades the overlay in, or clears it at once.</summary>

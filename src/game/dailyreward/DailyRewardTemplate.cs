@@ -40,14 +40,16 @@ public static class DailyRewardTemplate
             _spriteManager = Pictures,
             _radius = 180,
         };
-        layer._canvas = Canvas(nameof(PanelFloatingReward), SortOrders.Rewards, Group(layer._imageOverlay).Stretch().Set(it => it.Alpha = 0.75f));
+        layer._canvas = Canvas(nameof(PanelFloatingReward), SortOrders.Rewards,
+            Group(layer._imageOverlay).Stretch().Set(it => it.Alpha = 0.75f));
         return layer._canvas.Node.Add(layer);
     }
 
     // The manager measures a slot's place in its third ancestor: row, column, panel.
     private static SkinDialog Calendar()
     {
-        Reward[] slots = [.. Enumerable.Range(1, DailyRewardConstant.TotalDay - 1).Select(_ => DayCellTemplate.Ordinary()), DayCellTemplate.Big()];
+        var firstDays = Enumerable.Range(1, DailyRewardConstant.TotalDay - 1).Select(_ => DayCellTemplate.Ordinary());
+        Reward[] slots = [.. firstDays, DayCellTemplate.Big()];
         var dialog = Dialog("DAILY REWARD", onClose: null,
             Column(slots.Chunk(3).Select(row => Row(row).Spacing(DayCellTemplate.Gap))).Spacing(DayCellTemplate.Gap),
             ClaimButtons());
@@ -68,7 +70,8 @@ public static class DailyRewardTemplate
         var size = PanelButtonClaimDailyReward.WideButton;
         return Column(
                 panel.buttonClaim = GreenButton("CLAIM").Size(size.X, size.Y).Hidden(),
-                panel.buttonClaimBonus = VideoButton($"CLAIM x{DailyRewardConstant.DailyRewardBonusMultiple}").Size(size.X, size.Y).Hidden(),
+                panel.buttonClaimBonus = VideoButton($"CLAIM x{DailyRewardConstant.DailyRewardBonusMultiple}")
+                    .Size(size.X, size.Y).Hidden(),
                 panel.buttonClaimWithTextOnly = LinkButton("CLAIM").Hidden(),
                 panel.textNextReward = Caption("", 60).Hidden())
             .Size(ContentWidth, 260).Node.Add(panel);
@@ -87,7 +90,8 @@ public static class DailyRewardTemplate
             _bottomRightPosition = new Vector2(TailInset, rise),
             yOffset = 56,
         };
-        preview._textMessage.InlinePictures = letters => Pictures.GetSpriteByName(DailyRewardConfig.RewardTypeManager?.GetRewardTypeString(letters) ?? "");
+        preview._textMessage.InlinePictures = letters =>
+            Pictures.GetSpriteByName(DailyRewardConfig.RewardTypeManager?.GetRewardTypeString(letters) ?? "");
         preview._rectTransformBackground = Column(preview._textMessage).Padding(Insets.Sides(40, 30)).Behind(Image(Sprites.Bubble))
             .With(Image(Sprites.BubbleTail).At(Anchor.BottomLeft, TailInset, Sprites.TailOverlap).Pivot(Anchor.Top))
             .Pivot(Anchor.BottomLeft).Rect;

@@ -99,7 +99,7 @@ public sealed class DailyRewardTests : GameTest
         Claim();
         Tap("DailyReward");
         Wait(1);
-        Assert.Contains("Tomorrow:  00:", DescribeScreen());
+        Assert.Matches(@"Tomorrow: +00:\d\d""", DescribeScreen());
 
         Until(() => CanTap("CLAIM"), seconds: 45);
         Assert.False(CanTap("Close"));
@@ -184,7 +184,7 @@ public sealed class DailyRewardTests : GameTest
     private void LaunchAgain()
     {
         Play("pref level 3\npref OpenGame 1");
-        AnswerConsent();
+        Until(AnswerConsent);
         Until(Title);
         Wait(0.5f);
     }

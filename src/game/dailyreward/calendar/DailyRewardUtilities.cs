@@ -50,7 +50,8 @@ public static class DailyRewardUtilities
 
     public static void SetFirstTimeShow() => OnEventExecute(KeyUserDataFirstDayClaim);
 
-    public static void SetLastTimeClaimDailyReward(DateTime dateTime) => Prefs.SetString(KeyUserDataLastTimeClaim, TimeStamps.Encode(dateTime));
+    public static void SetLastTimeClaimDailyReward(DateTime dateTime) =>
+        Prefs.SetString(KeyUserDataLastTimeClaim, TimeStamps.Encode(dateTime));
 
     public static DateTime? GetLastTimeClaimDailyReward() => GetDateTimeExecuteEvent(KeyUserDataLastTimeClaim);
 

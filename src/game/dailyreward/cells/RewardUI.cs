@@ -104,7 +104,8 @@ public class RewardUI : RewardUIComponent
         graphic.Alpha = isShown ? alpha : 0;
     }
 
-    protected bool IsPast(bool isToday, bool isClaimed) => _dayNumber <= DailyRewardUtilities.GetDisplayDay() && !IsOpen(isToday, isClaimed);
+    protected bool IsPast(bool isToday, bool isClaimed) =>
+        _dayNumber <= DailyRewardUtilities.GetDisplayDay() && !IsOpen(isToday, isClaimed);
 
     protected override void Awake() => _particle.SetActive(false);
 

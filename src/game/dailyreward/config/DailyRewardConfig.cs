@@ -88,5 +88,6 @@ public static class DailyRewardConfig
         return reward.Quantity < 1 ? $"Quantity {reward.Quantity} must be >= 1" : null;
     }
 
-    private static string? FirstOf<T>(List<T> parts, Func<T, string?> faultOf) => parts.Select(faultOf).FirstOrDefault(fault => fault != null);
+    private static string? FirstOf<T>(List<T> parts, Func<T, string?> faultOf) =>
+        parts.Select(faultOf).FirstOrDefault(fault => fault != null);
 }

@@ -23,7 +23,8 @@ public class DailyRewardButton : Component
     public float timer = 1;
     public float timePerUpdate = 1;
 
-    private static bool IsOffered => GameData.GetCurrentLevel() != 0 && DailyRewardConfig.HasValidConfig() && StateDailyReward.IsCountBiggerThan2();
+    private static bool IsOffered =>
+        GameData.GetCurrentLevel() != 0 && DailyRewardConfig.HasValidConfig() && StateDailyReward.IsCountBiggerThan2();
 
     private bool IsDueToOpen => IsButtonActive()
         && DailyRewardUtilities.IsAbleToShowDailyReward()

@@ -160,7 +160,8 @@ public class DailyRewardManager : Component
         slot.PlayAnimation();
         UpdateUIPanelClaim(false);
         var panelRoot = slot.Node.Parent!.Parent!.Parent!;
-        OnClaimClick?.Invoke(slot.GetRewardDataList(), panelRoot.ToLocal(slot.GetPosition()), false, hasBonus ? DailyRewardBonusMultiple : 1);
+        var bonus = hasBonus ? DailyRewardBonusMultiple : 1;
+        OnClaimClick?.Invoke(slot.GetRewardDataList(), panelRoot.ToLocal(slot.GetPosition()), false, bonus);
         After(CloseAfterClaimSeconds, OnCloseClicked);
     }
 }

@@ -32,7 +32,8 @@ public sealed class PanelFloatingReward : Component
         Log.Info("PanelFloatingReward - PlayAnimation 2");
     }
 
-    public void HideAnimation() => _imageOverlay.FadeTo(0, RewardFloat.OverlaySeconds).Ease(Ease.Linear).Then(() => _canvas.Enabled = false);
+    public void HideAnimation() =>
+        _imageOverlay.FadeTo(0, RewardFloat.OverlaySeconds).Ease(Ease.Linear).Then(() => _canvas.Enabled = false);
 
     /// <param name="setAction">This item's end closes the layer.</param>
     public void SpawnFloatingReward(RewardData rewardData, Vector3 position, bool setAction, int bonus)

@@ -51,7 +51,8 @@ public class GESocial_Adapter : Component, IGameEventSocialManager
         return GESocial_CountriesConfig.GetFlagSprite(countryCode);
     }
 
-    private static Dictionary<string, object> Player(string name, string country) => new() { ["displayName"] = name, ["country"] = country };
+    private static Dictionary<string, object> Player(string name, string country) =>
+        new() { ["displayName"] = name, ["country"] = country };
 
     private static void LogCall(string operation) => Log.Info($"IGameEventSocialManager call {operation} from GESocial_Adapter");
 

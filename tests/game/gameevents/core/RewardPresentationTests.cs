@@ -83,7 +83,8 @@ public sealed class RewardPresentationTests : FrameworkTest
     public void A_tooltip_opens_towards_the_middle_with_its_rows_upright_and_the_short_one_centred()
     {
         Install();
-        foreach (var offset in new Vector3[] { new(-400, 800, 0), new(400, 800, 0), new(10, 800, 0), new(-400, -800, 0), new(400, -800, 0) })
+        Vector3[] offsets = [new(-400, 800, 0), new(400, 800, 0), new(10, 800, 0), new(-400, -800, 0), new(400, -800, 0)];
+        foreach (var offset in offsets)
         {
             var spot = Middle + offset;
             GameEventExtensions.ShowToolTip(null, None, spot, [.. "CHFME".Select(name => new RewardData($"{name}", 1))]);

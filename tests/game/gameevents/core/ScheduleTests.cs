@@ -35,7 +35,8 @@ public sealed class ScheduleTests : EngineTest
             Assert.True(config.IsValid, row.Schedule);
             Assert.Equal(
                 (row.Schedule, row.Season, row.IsActive, Date(row.Start), Date(row.End)),
-                (row.Schedule, season, config.IsInSeason(Date(row.At)), config.GetSeasonStartDate(season), config.GetSeasonEndDate(season)));
+                (row.Schedule, season, config.IsInSeason(Date(row.At)),
+                    config.GetSeasonStartDate(season), config.GetSeasonEndDate(season)));
         }
 
         Assert.Null(Config("2024-01-01|2024-01-09|day 7 1").GetSeasonEndDate(2));

@@ -43,7 +43,8 @@ public static class RewardTemplates
 
     /// <summary>A cell that follows whatever size it is given.</summary>
     public static T Cell<T>(T cell, float textSize = 48) where T : RewardItem =>
-        Reward(cell.imageIcon = Image(null), cell.textQuantity = Label("", textSize), cell.loopIcon = LoopMark(), cell.tagIcon = DoubleMark())
+        Reward(cell.imageIcon = Image(null), cell.textQuantity = Label("", textSize),
+                cell.loopIcon = LoopMark(), cell.tagIcon = DoubleMark())
             .Add(cell.InFrameworkFolders());
 
     public static RewardItem PanelItem() => Cell(new RewardItem(), 68).Size(PanelCell.X, PanelCell.Y);
@@ -51,7 +52,8 @@ public static class RewardTemplates
     public static GameEventFloatingRewardItem FloatingItem()
     {
         var item = new GameEventFloatingRewardItem { decorImages = [Icon(Sprites.Glow, 360)] }.InFrameworkFolders();
-        var reward = Reward(item._imageIcon = Image(null), item._textQuantity = Label("", 68), item.loopIcon = LoopMark(), item.tagIcon = DoubleMark());
+        var reward = Reward(item._imageIcon = Image(null), item._textQuantity = Label("", 68),
+            item.loopIcon = LoopMark(), item.tagIcon = DoubleMark());
         return Box(item.decorImages[0].Tinted(Tone.Gold.Top).CenterAt(Anchor.Center, y: 16), reward.Size(200, 224)).Hidden().Add(item);
     }
 

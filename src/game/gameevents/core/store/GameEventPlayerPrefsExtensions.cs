@@ -28,7 +28,8 @@ public static class GameEventPlayerPrefsExtensions
             prefs.Store(key, value);
     }
 
-    public static string GetString(this GameEventPlayerPrefs prefs, string key, string defaultValue = "") => prefs.Read(key) ?? defaultValue;
+    public static string GetString(this GameEventPlayerPrefs prefs, string key, string defaultValue = "") =>
+        prefs.Read(key) ?? defaultValue;
 
     public static void SetDateTime(this GameEventPlayerPrefs prefs, string key, DateTime dateTime) =>
         prefs.Store(key, TimeStamps.Encode(dateTime));

@@ -27,7 +27,9 @@ public sealed partial class GameEventToolTip
     {
         var hasSeparators = useSeparator && rewardSeparatorPrefab != null;
         gridLayoutGroup.Spacing = hasSeparators ? gridSpacingForSeparator : originGridLayoutGroupSpacing;
-        gridLayoutGroup.Constraint = count == -1 ? GridLayoutGroup.GridConstraint.Flexible : GridLayoutGroup.GridConstraint.FixedColumnCount;
+        gridLayoutGroup.Constraint = count == -1
+            ? GridLayoutGroup.GridConstraint.Flexible
+            : GridLayoutGroup.GridConstraint.FixedColumnCount;
         gridLayoutGroup.ConstraintCount = count == -1 ? 1 : Columns(count, hasSeparators);
     }
 

@@ -25,7 +25,8 @@ public static class ToolTipTemplate
         tip.textMessage.InlinePictures = tip.LoadConfig<GameEventSpriteAssetGenerator>()?.SpriteAsset;
         tip.rectTransformPanel = Box(
             tip.rectTransformBackground = OverArrow(tip.gridLayoutGroup.Padding(Insets.Sides(40, 26)).Behind(tip.backgroundImage)),
-            tip.rectTransformBackgroundText = OverArrow(Column(tip.textMessage).Padding(Insets.Sides(44, 32)).Behind(tip.backgroundImageText)),
+            tip.rectTransformBackgroundText = OverArrow(
+                Column(tip.textMessage).Padding(Insets.Sides(44, 32)).Behind(tip.backgroundImageText)),
             tip.transformArrow = tip.arrowImage.CenterAt(Anchor.Center).Pivot(Anchor.Bottom).Rect).Named("Panel").Size(0);
         return Canvas("ToolTip", SortOrders.Rewards + 2, tip.rectTransformPanel, tip.spawnedPool = Box().Named("Pool")).Node.Add(tip);
     }
