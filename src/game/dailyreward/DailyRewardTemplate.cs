@@ -19,8 +19,9 @@ public static class DailyRewardTemplate
         var home = new DailyRewardButton { _textTimer = Label(""), _lightEffect = Badge() };
         home._button = SideButton(Image(Icons.Calendar), home._textTimer, badge: home._lightEffect);
 
-        // "CLAIM REWARD" is longer than a side button's usual caption.
-        home._textTimer.FontSize(30).Node.Parent!.Width(232);
+        // "CLAIM REWARD" needs a second line.
+        home._textTimer.Style = home._textTimer.Wrapping().Style with { Size = 32, LineHeight = 0.9f };
+        home._textTimer.Node.Parent!.Height(76).At(Anchor.Bottom, y: -12);
         return home._button.Named("DailyReward").Hidden().Node.Add(home);
     }
 

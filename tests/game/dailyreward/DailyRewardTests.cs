@@ -101,7 +101,7 @@ public sealed class DailyRewardTests : GameTest
         Wait(1);
         Assert.Matches(@"Tomorrow: +00:\d\d""", DescribeScreen());
 
-        Until(() => CanTap("CLAIM"), seconds: 45);
+        Until(() => CanTap("CLAIM x2"), seconds: 45);
         Assert.False(CanTap("Close"));
         Claim();
         Assert.Equal((10, 1, 1, 0, 0), Gains);
