@@ -1,0 +1,58 @@
+namespace Marrowfen.Game.Tests;
+
+public sealed class ChestTests : LevelPopupTest
+{
+    private static int[] Stock =>
+        [GameData.GetGem(), GameData.GetHint(), GameData.GetFreeze(), GameData.GetMagnet(), GameData.GetTimeBooster()];
+
+    [Fact]
+    public void A_chest_holds_6_to_19_coins_and_one_of_six_equally_likely_pairs_of_boosters()
+    {
+        var rewards = Enumerable.Range(0, 3000).Select(_ => ChestReward.Draw()).ToList();
+        var pairs = rewards.CountBy(it => $"{it.HintCount}{it.FreezeCount}{it.MagnetCount}{it.ExtraTimeCount}").ToList();
+
+        Assert.Equal(Enumerable.Range(6, 14), rewards.Select(reward => reward.Coins).Distinct().Order());
+        Assert.Equal(["0002", "0020", "0110", "0200", "1001", "2000"], pairs.Select(pair => pair.Key).Order());
+        Assert.All(pairs, pair => Assert.InRange(pair.Value, 420, 580));
+    }
+
+    [Theory]
+    [InlineData("StarChest", "CLAIM", 1)]
+    [InlineData("LevelChest", "ClaimByVideo", 2)]
+    public void A_chest_pays_what_it_shows(string chest, string button, int times)
+    {
+        var (popup, before) = Open(chest);
+        Expect($"+{popup.Reward.Coins}");
+        Tap(button);
+        Wait(8);
+
+        AssertPaid(before, popup.Reward, times);
+        Expect($"{GameData.GetGem()}");
+    }
+
+    [Fact]
+    public void A_reward_that_arrives_after_the_plain_claim_pays_nothing_more()
+    {
+        Sandbox.Ads.RewardLag = 1;
+        var (popup, before) = Open("StarChest");
+        Tap("ClaimByVideo");
+        Until(() => Sandbox.Ads.OnScreen != null);
+        Until(() => Sandbox.Ads.OnScreen == null);
+        Tap("CLAIM");
+        Wait(5);
+
+        AssertPaid(before, popup.Reward, times: 1);
+    }
+
+    private static void AssertPaid(int[] before, ChestReward reward, int times)
+    {
+        int[] contents = [reward.Coins, reward.HintCount, reward.FreezeCount, reward.MagnetCount, reward.ExtraTimeCount];
+        Assert.Equal(before.Zip(contents, (had, found) => had + times * found), Stock);
+    }
+
+    private (StateOpenChest Popup, int[] Before) Open(string chest)
+    {
+        Play($"pref level 4\npref StarChestProgress 1000\nhome\ntap {chest}\nwait 1");
+        return (UntilOpen<StateOpenChest>(), Stock);
+    }
+}
