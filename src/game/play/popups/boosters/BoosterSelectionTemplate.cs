@@ -6,6 +6,7 @@ using static ScreenTemplate;
 public static class BoosterSelectionTemplate
 {
     private const float Side = 320;
+    private const float BadgeScale = 1.4f;
 
     public static StateBoosterSelection Build() => Popup<StateBoosterSelection>(state =>
         Dialog("", state.OnCloseClicked,
@@ -28,10 +29,10 @@ public static class BoosterSelectionTemplate
 
     private static SkinButton Unlocked(PreBooster booster, Sprite picture, Action onClick) => Pressable(
         onClick,
-        booster.DisactivePart = Look(Sprites.CardInset, picture, Badge(booster.Quantity = Label(""))),
+        booster.DisactivePart = Look(Sprites.CardInset, picture, Badge(booster.Quantity = Label("")).Scaled(BadgeScale)),
         booster.ActivePart = Look(Sprites.CardSelected, picture, Icon(Icons.GreenTick).Attach(new PopIn())),
-        booster.OutOfStockPart = Look(Sprites.CardInset, picture, Badge("+", Tone.Green))).Stretch();
+        booster.OutOfStockPart = Look(Sprites.CardInset, picture, Badge("+", Tone.Green).Scaled(BadgeScale))).Stretch();
 
     private static Image Look(Sprite card, Sprite picture, Image mark) =>
-        Image(card).Stretch().With(Icon(picture, 220).CenterAt(Anchor.Center), mark.Size(96).CenterAt(Anchor.BottomRight, -20, 24));
+        Image(card).Stretch().With(Icon(picture, 220).CenterAt(Anchor.Center), mark.CenterAt(Anchor.BottomRight, -20, 24));
 }

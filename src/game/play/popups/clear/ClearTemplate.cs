@@ -15,7 +15,7 @@ public static class ClearTemplate
             Row(
                 IconButton(Icons.Home, state.OnHomeClicked).Named("Home").Size(190, 180),
                 state.ButtonNext = GreenButton("NEXT", state.OnNextClicked).Size(560, 180).Set(next => next.GreysWhenDisabled = false),
-                state.RewardReady = RewardSign()).Spacing(30))
+                state.RewardReady = Pressable(state.OnHomeClicked, RewardSign()).Named("RewardReady")).Spacing(30))
         .Set(dialog => state.LevelText = dialog.Title).Celebrated(Tone.Blue));
 
     private static RectNode Trophy() => Box(
@@ -41,6 +41,6 @@ public static class ClearTemplate
     }
 
     private static StackLayout RewardSign() =>
-        Row(Icon(Icons.ArrowLeft, 64), Label("A reward waits\nat home!", 44), Icon(Icons.Chest(Tone.Wood), 130))
-            .Named("RewardReady").Spacing(12).Padding(new Insets(Bottom: 10)).Size(560, 180).Behind(Image(Sprites.CardOf(Tone.Orange)));
+        Row(Icon(Icons.Chest(Tone.Wood), 140), Label("A reward waits\nat home!", 48))
+            .Spacing(20).Padding(new Insets(Bottom: 10)).Size(560, 180).Behind(Image(Sprites.CardOf(Tone.Orange)));
 }

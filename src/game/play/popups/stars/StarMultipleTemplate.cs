@@ -39,7 +39,7 @@ public static class StarMultipleTemplate
     }
 
     private static StackLayout Bar(StarZones zones) => Row(zones.FromLeftToRight.Select(zone =>
-        Image(Sprites.BarFill(ToneOf(zone.Factor))).Size(zone.Width * BarWidth, BarHeight)
+        Image(Sprites.BarFill(ToneOf(zone.Factor))).Set(block => block.BorderScale = 0.4f).Size(zone.Width * BarWidth, BarHeight)
             .With(Label($"x{zone.Factor}", 34 + 4 * zone.Factor).Stretch(2)))).Stretch();
 
     private static Tone ToneOf(int factor) => factor switch
