@@ -35,7 +35,7 @@ public static class CoinFlight
         }
     }
 
-    /// <summary>The flight of one coin, or of any other prize. Those with a higher <paramref name="place"/> in the swarm land later.</summary>
+    /// <summary>The flight of one coin, or of any other prize. A higher <paramref name="place"/> in the swarm lands later.</summary>
     public static void BurstAndFly(Element prize, Element target, int place, Action onArrival)
     {
         prize.MoveAnchoredTo(new Vector2(Rng.Range(-Scatter, Scatter), Rng.Range(-Scatter, Scatter)), BurstSeconds).Relative();

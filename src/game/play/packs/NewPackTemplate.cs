@@ -28,7 +28,8 @@ public static class NewPackTemplate
         Dialog("NEW PACK!", null,
             state.Theme = Caption("", 60),
             Box(Places.Select(place => Image(Sprites.CardOf(Tone.Navy)).Size(Pitch - 16).CenterAt(Anchor.Center, place.X, place.Y)))
-                .With(Prize(Icon(Icons.PartyPopper, 170)).CenterAt(Anchor.Center).Attach(new PopIn()), state.Preview = Image(null).Stretch())
+                .With(Prize(Icon(Icons.PartyPopper, 170)).CenterAt(Anchor.Center).Attach(new PopIn()))
+                .With(state.Preview = Image(null).Stretch())
                 .Size(Side),
             GreenButton("OK", state.OnOKClicked).Size(520, 170))
         .Toned(Tone.Gold, Tone.Purple).Celebrated(Tone.Purple));

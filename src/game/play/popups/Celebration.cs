@@ -4,10 +4,12 @@ using static Marrowfen.Engine.Ui;
 /// <summary>The dressing of the popups that give something.</summary>
 public static class Celebration
 {
+    private static readonly ParticleEffect Cannon = Effects.ConfettiBurst with { Burst = 60, Speed = (1200, 3800) };
+
     /// <summary>Covers its parent: a cannon in each lower corner, and a lasting shower.</summary>
     public static RectNode Confetti() => Box(
-        Emitter(Effects.ConfettiBurst with { Burst = 60, Direction = (50, 88), Speed = (1200, 3800) }).CenterAt(Anchor.BottomLeft, y: 400),
-        Emitter(Effects.ConfettiBurst with { Burst = 60, Direction = (92, 130), Speed = (1200, 3800) }).CenterAt(Anchor.BottomRight, y: 400),
+        Emitter(Cannon with { Direction = (50, 88) }).CenterAt(Anchor.BottomLeft, y: 400),
+        Emitter(Cannon with { Direction = (92, 130) }).CenterAt(Anchor.BottomRight, y: 400),
         Emitter(Effects.ConfettiRain with { Rate = 9 }).CenterAt(Anchor.Top, y: 40)).Named("Confetti").Stretch();
 
     /// <summary>Wide, slow rays over a glow, for the dark behind a prize or a whole dialog.</summary>

@@ -47,7 +47,7 @@ public class LevelPopup : GameState
 
     protected static void TrackVideoOffer() => Tracking.TrackEvent("button_rv_show", "placeName", "Gameplay");
 
-    /// <summary>A video's callback. A reward can be reported after the ad has closed, and is void if the player has chosen otherwise since.</summary>
+    /// <summary>A video's callback. A reward may come after the ad has closed, and is void if the player has left meanwhile.</summary>
     protected Action<bool> WhenRewarded(Action reward) => isRewarded =>
     {
         if (isRewarded && !IsExited)

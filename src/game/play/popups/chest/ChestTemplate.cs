@@ -22,7 +22,8 @@ public static class ChestTemplate
             state.Confetti = Box(
                 Emitter(Effects.ConfettiBurst),
                 Emitter(Effects.SparkleBurst with { Burst = 30, Speed = (600, 1700) }),
-                Emitter(Effects.Twinkle with { Area = new Vector2(640, 520), Rate = 9 })).CenterAt(Anchor.Center, y: ChestHeight)).Stretch();
+                Emitter(Effects.Twinkle with { Area = new Vector2(640, 520), Rate = 9 })).CenterAt(Anchor.Center, y: ChestHeight))
+            .Stretch();
     });
 
     private static StackLayout Contents(StateOpenChest state) => Row(

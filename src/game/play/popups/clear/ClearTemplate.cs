@@ -11,7 +11,8 @@ public static class ClearTemplate
             Title("COMPLETE!", 112).Tinted(Tone.Gold.Top).Attach(new PopIn(0.3f)),
             state.NewPackPart = Inset(
                 state.HasPackToUnlockPart = PackProgress(state),
-                state.NoPackToUnlockPart = Row(Icon(Icons.Crown, 100), Caption("You have every pack!", 46)).Spacing(20)).Width(ContentWidth),
+                state.NoPackToUnlockPart = Row(Icon(Icons.Crown, 100), Caption("You have every pack!", 46)).Spacing(20))
+                .Width(ContentWidth),
             Row(
                 IconButton(Icons.Home, state.OnHomeClicked).Named("Home").Size(190, 180),
                 state.ButtonNext = GreenButton("NEXT", state.OnNextClicked).Size(560, 180).Set(next => next.GreysWhenDisabled = false),

@@ -61,7 +61,10 @@ public sealed class StateClear : LevelPopup
         ShowProgress(before);
         CanvasGroup.Interactable = now <= 0;
         if (now > 0)
-            Tween.Value(before, now, 1, ShowProgress).Ease(Ease.Linear).Delay(0.3f).OwnedBy(this).Then(() => CanvasGroup.Interactable = true);
+        {
+            Tween.Value(before, now, 1, ShowProgress).Ease(Ease.Linear).Delay(0.3f).OwnedBy(this)
+                .Then(() => CanvasGroup.Interactable = true);
+        }
     }
 
     public void OnNextClicked()

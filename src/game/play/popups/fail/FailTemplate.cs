@@ -12,7 +12,8 @@ public static class FailTemplate
             state.SkipPart = Inset(
                 Row(
                     Caption("Skip this\nlevel", 48).Grow(),
-                    state.buttonSkipCoin = CoinButton($"{StateFail.COIN_TO_SKIP}", state.OnSkipCoinClicked).Named("SkipByCoins").Size(380, 140),
+                    state.buttonSkipCoin = CoinButton($"{StateFail.COIN_TO_SKIP}", state.OnSkipCoinClicked)
+                        .Named("SkipByCoins").Size(380, 140),
                     state.buttonSkipVideo = ButtonRewardedAd.On(VideoButton("FREE").Named("SkipByVideo").Size(380, 140))).Width(730)),
             Row(
                 IconButton(Icons.Home, state.OnHomeClicked).Named("Home").Size(190, 180),

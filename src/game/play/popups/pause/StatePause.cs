@@ -61,7 +61,8 @@ public sealed class StatePause : LevelPopup
     /// <summary>In steps of ten. Extra time can leave more on the clock than the level began with.</summary>
     private static int TimeLeftPercent()
     {
-        var percent = (int)MathF.Round(GameManager.I.ClockController.remainTime * 100 / LevelManager.GetTimeByLevel(GameData.GetCurrentLevel()));
+        var levelSeconds = LevelManager.GetTimeByLevel(GameData.GetCurrentLevel());
+        var percent = (int)MathF.Round(GameManager.I.ClockController.remainTime * 100 / levelSeconds);
         return Math.Clamp(percent / 10 * 10, 0, 100);
     }
 }

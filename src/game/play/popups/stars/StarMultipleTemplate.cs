@@ -16,7 +16,8 @@ public static class StarMultipleTemplate
     public static StateStarMultiple Build() => Popup<StateStarMultiple>(state =>
     {
         var video = VideoButton("CLAIM x2").Named("ClaimByVideo").Size(620, 180);
-        (state.buttonMultipleStarByRewardedAd, state.TextMultiple, state.StarPrefab) = (ButtonRewardedAd.On(video), video.Label!, FlyingStar);
+        (state.buttonMultipleStarByRewardedAd, state.TextMultiple) = (ButtonRewardedAd.On(video), video.Label!);
+        state.StarPrefab = FlyingStar;
         return Dialog("WELL DONE!", null,
             Stars(state),
             Sentence("Stop the needle to multiply your stars!"),
@@ -35,7 +36,8 @@ public static class StarMultipleTemplate
         state.multipleStarImageOptions = [Bar(StarZones.WideCentre), Bar(StarZones.NarrowCentre)];
         state.Indicator = Icon(Icons.Pointer, 92).Tinted(Tone.Red.Bottom).CenterAt(Anchor.Top, y: 14).Rect;
         var bar = Box(state.multipleStarImageOptions).Behind(Image(Sprites.Track), -12);
-        return Box(bar.With(state.Indicator).Size(BarWidth, BarHeight).CenterAt(Anchor.Center, y: -22).Scaled(BarScale)).Size(ContentWidth, 190);
+        return Box(bar.With(state.Indicator).Size(BarWidth, BarHeight).CenterAt(Anchor.Center, y: -22).Scaled(BarScale))
+            .Size(ContentWidth, 190);
     }
 
     private static StackLayout Bar(StarZones zones) => Row(zones.FromLeftToRight.Select(zone =>

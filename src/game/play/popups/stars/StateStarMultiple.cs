@@ -1,4 +1,4 @@
-/// <summary>Puts a won level's stars in the star chest: as they are or, after a video, times the zone at which the needle stopped.</summary>
+/// <summary>Puts a won level's stars in the star chest: as they are or, for a video, times the zone under the needle.</summary>
 public sealed class StateStarMultiple : LevelPopup
 {
     public const string Name = "StarMultiple";
@@ -38,7 +38,8 @@ public sealed class StateStarMultiple : LevelPopup
         buttonMultipleStarByRewardedAd.StartCheck();
         Tween.Kill(NeedleTween);
         PutNeedle(MoveLimit.X);
-        Tween.Value(MoveLimit.X, MoveLimit.Y, 1, PutNeedle).Ease(Ease.InOutSine).Loop(Tween.Forever, Loop.YoYo).Id(NeedleTween).OwnedBy(this);
+        Tween.Value(MoveLimit.X, MoveLimit.Y, 1, PutNeedle).Ease(Ease.InOutSine).Loop(Tween.Forever, Loop.YoYo)
+            .Id(NeedleTween).OwnedBy(this);
         AudioSystem.playEffect("Sound -008");
         TextStarQuanlity.Value = $"{LevelStars}";
         multipleStarImageOptions[0].SetActive(!IsCentreNarrow);
@@ -110,6 +111,7 @@ public sealed class StateStarMultiple : LevelPopup
     private void FlyStar(int place)
     {
         var star = GPoolManager.I.Spawn(StarPrefab, this).Scaled(1).Size(90).CenterAt(Anchor.Center, y: -200);
-        CoinFlight.BurstAndFly(star, StarTargetl, place, () => star.SizeTo(StarTargetl.Size, 0.2f).Then(() => GPoolManager.I.Despawn(star)));
+        CoinFlight.BurstAndFly(star, StarTargetl, place, () =>
+            star.SizeTo(StarTargetl.Size, 0.2f).Then(() => GPoolManager.I.Despawn(star)));
     }
 }

@@ -143,8 +143,8 @@ public sealed partial class StateTimeUp : LevelPopup
     private void ShowChoices()
     {
         var limit = FirebaseRemoteConfigMgr.optionLimitContinueVideo;
-        var offersVideo = limit == VideoEveryTime
-            || (limit == VideoOnceADay && TimeFromEventHelper.MeetConditionToExecuteNextEvent(FREE_CONTINUE) && AdsManager.I.IsRewardAvailable());
+        var hasDailyVideo = TimeFromEventHelper.MeetConditionToExecuteNextEvent(FREE_CONTINUE) && AdsManager.I.IsRewardAvailable();
+        var offersVideo = limit == VideoEveryTime || (limit == VideoOnceADay && hasDailyVideo);
         DailyFreeLabel.SetActive(limit == VideoOnceADay);
         FreePart.SetActive(offersVideo);
         CoinPart.SetActive(!offersVideo);

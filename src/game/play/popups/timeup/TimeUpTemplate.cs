@@ -24,7 +24,8 @@ public static class TimeUpTemplate
 
     private static T Below<T>(T offer) where T : Element => offer.At(Anchor.Bottom, y: -36).Pivot(Anchor.Top);
 
-    private static StackLayout Cause(Element picture, string promise) => Column(picture.Attach(new PopIn(0.1f)), Sentence(promise)).Spacing(20);
+    private static StackLayout Cause(Element picture, string promise) =>
+        Column(picture.Attach(new PopIn(0.1f)), Sentence(promise)).Spacing(20);
 
     private static RectNode FullHolder() => Box(
         Row(new[] { Icons.Mushroom, Icons.Bee, Icons.Bee, Icons.Pumpkin, Icons.Candy }
@@ -58,7 +59,8 @@ public static class TimeUpTemplate
         state.OnVideoClicked,
         Image(Sprites.CardOf(Tone.Orange)).Size(760, 180),
         Row(Icon(Icons.CoinPiles[0], 130), Label($"+{VideoCoins.Reward}", 76)).Spacing(10).At(Anchor.Left, 36, 6),
-        state.ActivePart = Row(Icon(Icons.Video, 90), Label("FREE", 66), Badge(state.VideoCoinCount = Label("")).CenterAt(Anchor.TopRight, 40, 36))
+        state.ActivePart = Row(Icon(Icons.Video, 90), Label("FREE", 66))
+            .With(Badge(state.VideoCoinCount = Label("")).CenterAt(Anchor.TopRight, 40, 36))
             .Spacing(16).At(Anchor.Right, -56, 6),
         state.InactivePart = TimerPill(state.VideoTimeText = Label("")).At(Anchor.Right, -44, 6)).Named("CoinVideo");
 }
