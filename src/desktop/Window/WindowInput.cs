@@ -59,6 +59,8 @@ internal sealed class WindowInput
             KeyboardKey.Right => Key.Right,
             KeyboardKey.Home => Key.Home,
             KeyboardKey.End => Key.End,
+            KeyboardKey.E => Key.E,
+            KeyboardKey.R => Key.R,
             KeyboardKey.V when command => Key.Paste,
             _ => null,
         };

@@ -17,6 +17,9 @@ public static class Input
 
     public static bool IsPointerOverUi => Canvas.HitTest(PointerPosition) is not null;
 
+    /// <summary>The key went down in this frame, and neither a text field nor a modal layer has the keyboard.</summary>
+    public static bool WasPressed(Key key) => Current.KeyPressed == key && Current.ReachesGame;
+
     private static InputSystem Current => Runtime.System<InputSystem>();
 }
 
@@ -32,4 +35,6 @@ public enum Key
     Home,
     End,
     Paste,
+    E,
+    R,
 }

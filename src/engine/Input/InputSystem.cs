@@ -14,7 +14,8 @@ internal sealed class InputSystem : EngineSystem
     public bool Held { get; private set; }
     public bool Pressed { get; private set; }
     public bool Released { get; private set; }
-    public bool BackPressed { get; private set; }
+    public Key? KeyPressed { get; private set; }
+    public bool BackPressed => KeyPressed == Key.Back;
 
     // The tap that closes a modal layer must not land on the game as well.
     public bool ReachesGame => Modals.Count == 0 && !_pressedUnderModal;
@@ -23,7 +24,7 @@ internal sealed class InputSystem : EngineSystem
 
     protected internal override void Step()
     {
-        Pressed = Released = BackPressed = false;
+        (Pressed, Released, KeyPressed) = (false, false, null);
         while (!Pressed && !Released && !BackPressed && Queue.TryDequeue(out var next))
             Handle(next);
     }
@@ -68,6 +69,6 @@ internal sealed class InputSystem : EngineSystem
         else if (key == Key.Back && BackKeyHandler.InFront is { } onBack)
             Guard.Run(onBack);
         else
-            BackPressed = key == Key.Back;
+            KeyPressed = key;
     }
 }

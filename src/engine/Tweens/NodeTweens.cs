@@ -50,6 +50,10 @@ public static class NodeTweens
         Travel(element, WorldPosition, start => Route.Bezier(start, control1, control2, end), duration);
 
     /// <summary>Stops the element's tweens where they are. Steps of a sequence belong to the sequence and play on.</summary>
+    /// <summary>Turns about the view axis at a steady pace, until it is killed.</summary>
+    public static ValueTween TurnForever(this Element element, float secondsPerTurn) =>
+        element.RotateLocalTo(new Vector3(0, 0, 360), secondsPerTurn).Relative().Ease(Ease.Linear).Loop(Tween.Forever, Loop.Incremental);
+
     public static void KillTweens(this Element element) => Tween.Kill(element);
 
     public static void CompleteTweens(this Element element) => Tween.Complete(element);

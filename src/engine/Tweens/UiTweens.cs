@@ -43,6 +43,10 @@ public static class UiTweens
     public static ValueTween FillTo(this Image image, float fill, float duration) =>
         ValueTween.Of(image, () => image.Fill, value => image.Fill = value, fill, duration);
 
+    /// <summary>Sweeps a band of light across the picture.</summary>
+    public static ValueTween Shine(this Graphic graphic, float duration) =>
+        Tween.Value(0, 1, duration, shine => graphic.Effect = graphic.Effect with { Shine = shine }).OwnedBy(graphic);
+
     public static ValueTween ValueTo(this Slider slider, float goal, float duration) =>
         ValueTween.Of(slider, () => slider.Value, value => slider.Value = value, goal, duration);
 

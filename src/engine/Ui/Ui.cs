@@ -22,6 +22,8 @@ public static class Ui
     public static GridLayout Grid(int columns, params IEnumerable<Element?> children) =>
         new RectNode("Grid").Add(new GridLayout(columns)).With(children);
 
+    public static FlowLayout Flow(params IEnumerable<Element?> children) => new RectNode("Flow").Add<FlowLayout>().With(children);
+
     /// <summary>A fixed gap in a row or column.</summary>
     public static RectNode Space(float length) => new RectNode("Space").Size(length);
 

@@ -24,6 +24,7 @@ public static class GameApp
         Art.Sounds.Install();
         AppInstaller.AddAssets();
         LevelPopupsInstaller.AddAssets();
+        ShopInstaller.AddAssets();
         GameEventsInstaller.AddAssets();
         SocialServicesInstaller.AddAssets();
         SocialInstaller.AddAssets();
@@ -38,5 +39,6 @@ public static class GameApp
         Scene.Register(AdScenes.Monitor, AdScenes.BuildMonitor);
         Scene.Register(GameEventsDemoScene.Name, GameEventsDemoScene.Build);
         Scene.Register(SocialDemoScene.Name, SocialDemoScene.Build);
+        ShopInstaller.AddScenes();
     }
 }

@@ -1,14 +1,46 @@
+using NewFeature.EventOfferXmas2022;
+using OfferBanner;
 using PavokiLibs;
 
 /// <summary>Adds the store client, the shops and the offers to the game.</summary>
 public static class ShopInstaller
 {
+    public static void AddAssets()
+    {
+        BoosterConfig.AddAssets();
+        Assets.AddTemplate(OfferBannerManager.PiggyBannerPath, PiggyBankTemplate.BuildBanner);
+        UIManager.AddTemplate(StatePiggyBankAnimation.Name, PiggyBankTemplate.BuildAnimation);
+    }
+
+    public static void AddScenes()
+    {
+        Scene.Register(nameof(IAPSample), IAPSampleTemplate.BuildScene);
+        SeasonalOfferPreview.AddScenes();
+    }
+
     public static void Install(Stage stage)
     {
-        // Before the store starts: it may deliver a purchase at once, which is added to the history.
-        PurchasedSpendHistory.LoadData();
+        InstallStore(stage);
+        stage.Add<SpecialOfferController>();
+
+        var buttons = stage.Add<RemoveAdButtonController>();
+        var home = stage.Home;
+        home.ButtonRemoveAds = buttons.removeHome = stage.HomeSlots.Place(HomeSlot.RemoveAds, SpecialOfferTemplate.BuildHomeButton(home));
+        home.ButtonEventOffer = stage.HomeSlots.Place(HomeSlot.EventOffer, SeasonalPieces.HomeButton(home));
+
+        stage.AddPopup(StateShop.Name, ShopTemplate.Build(buttons));
+        stage.AddPopup(StateShopBooster.Name, ShopBoosterTemplate.Build());
+        stage.AddPopup(StateSpecialOffer.Name, SpecialOfferTemplate.Build(buttons));
+        stage.AddPopup(StateNoAds.Name, SpecialOfferTemplate.BuildNoAds(buttons));
+        stage.AddPopup(StatePiggyBank.Name, PiggyBankTemplate.BuildPopup());
+        stage.AddPopup(SeasonalOffer.Name, SeasonalOfferPreview.BuildPopup() ?? ChristmasOfferTemplate.Build());
+    }
+
+    private static void InstallStore(Stage stage)
+    {
         stage.Add<RestorePanel>();
         stage.Add<IAPManager>();
-        stage.Add<UnclaimedPurchases>();
+        stage.Add<UnclaimedPurchases>().Granted += stage.Home.ShowProgress;
+        RestartGrants.RegisterAll();
     }
 }

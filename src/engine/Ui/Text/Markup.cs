@@ -55,7 +55,7 @@ internal static partial class Markup
     private static bool HasShape(Rune rune) =>
         Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Control or UnicodeCategory.Format) && rune.Value is not (>= 0xFE00 and <= 0xFE0F);
 
-    [GeneratedRegex("""<color=(?<color>[#\w]+)>|</color>|<br>|<sprite name="?(?<sprite>[^">]*)"?>""")]
+    [GeneratedRegex("""<color=(?<color>[#\w]+)>|</color>|<br>|<sprite(?: name)?="?(?<sprite>[^">]*)"?>""")]
     private static partial Regex Tag();
 }
 

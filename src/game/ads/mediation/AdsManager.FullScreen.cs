@@ -68,9 +68,15 @@ public partial class AdsManager
 
     private static void HandleMissingInterstitial(Action<bool>? callback, bool showStateNoAds)
     {
-        // PENDING(shop): when (!Device.IsOnline && FirebaseRemoteConfigMgr.handleNoInternet && showStateNoAds), instead:
-        //                StateManager.I.LoadPopup("StateNoAds"); StateNoAds.callback = callback;
-        GoOnWithoutAd(callback);
+        if (!Device.IsOnline && FirebaseRemoteConfigMgr.handleNoInternet && showStateNoAds)
+        {
+            StateManager.I.LoadPopup(StateNoAds.Name);
+            StateNoAds.callback = callback;
+        }
+        else
+        {
+            GoOnWithoutAd(callback);
+        }
     }
 
     private IEnumerator<Wait> ShowAfterNotice(Action<bool>? callback, string reason)

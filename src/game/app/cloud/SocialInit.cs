@@ -18,7 +18,7 @@ public sealed class SocialInit : Component, ISocialServicesConstant
         new("freeze", GameData.GetFreeze, GameData.SetFreeze, GameData.StartingFreezes),
         new("magnet", GameData.GetMagnet, GameData.SetMagnet, GameData.StartingMagnets),
         new("timeBooster", GameData.GetTimeBooster, GameData.SetTimeBooster, GameData.StartingTimeBoosters),
-        // PENDING(shop): new("piggyCoin", PiggyBankController.GetPiggybankProgress, its setter),
+        new("piggyCoin", PiggyBankController.GetPiggybankProgress, PiggyBankController.SetPiggyBankProgress),
         new("packsUnlocked", NewPackController.GetTotalPackUnlocked, NewPackController.SetTotalPackUnlocked, Most: MostPacks),
         new("progressUnlockPack", NewPackController.GetLevelProgressUnlockPack, NewPackController.SetLevelProgressUnlockPack),
         new("starQuantity", GameData.GetStarChestProgress, GameData.SetStarChestProgress),

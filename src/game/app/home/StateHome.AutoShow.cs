@@ -1,3 +1,4 @@
+using NewFeature.EventOfferXmas2022;
 using PVKGameEvent;
 using StateDailyReward = RedeRirov.DailyReward.StateDailyReward;
 
@@ -39,13 +40,12 @@ public sealed partial class StateHome
 
     private void ShowOffer()
     {
-        // PENDING(shop): ButtonEventOffer.IsButtonActive() && HasSomeThingToBuy() in place of false; each popup's ShouldShowWithoutAnim = flag.
-        if (IsNewDay(AutoShowEventOffer) && false)
-            OpenAtOnce(OnEventClicked, flag => { });
+        if (IsNewDay(AutoShowEventOffer) && ButtonEventOffer.IsButtonActive() && StateEventOffer.HasSomeThingToBuy())
+            OpenAtOnce(OnEventClicked, flag => SeasonalOffer.ShouldShowWithoutAnim = flag);
         else if (IsNewDay(AutoShowSpecialOffer) && ButtonSpecialOffer.IsActiveAndEnabled)
-            OpenAtOnce(OnSpecialClicked, flag => { });
-        else if (IsNewDay(AutoShowPiggyBank) && CanBuyPiggyBank)
-            OpenAtOnce(OnPiggyBankClicked, flag => { });
+            OpenAtOnce(OnSpecialClicked, flag => StateSpecialOffer.ShouldShowWithoutAnim = flag);
+        else if (IsNewDay(AutoShowPiggyBank) && PiggyBankController.CanBuy())
+            OpenAtOnce(OnPiggyBankClicked, flag => StatePiggyBank.ShouldShowWithoutAnim = flag);
     }
 
     private static bool IsNewDay(string stamp) => TimeFromEventHelper.MeetConditionToExecuteNextEvent(stamp);

@@ -5,7 +5,7 @@ public sealed partial class StateHome
 {
     public const string BoosterSelectPopup = "StateBoosterSelect";
 
-    private const string ShopPopup = "Shop";
+    private const string ShopPopup = StateShop.Name;
     private const float RestoreDelay = 0.5f;
 
     public void OnPlayClicked()
@@ -30,11 +30,11 @@ public sealed partial class StateHome
 
     public void OnSettingClicked() => StateManager.I.LoadPopup(StateSetting.Name);
 
-    public void OnSpecialClicked() => StateManager.I.LoadPopup("StateSpecialOffer");
+    public void OnSpecialClicked() => StateManager.I.LoadPopup(StateSpecialOffer.Name);
 
-    public void OnEventClicked() => StateManager.I.LoadPopup("StateEventOffer");
+    public void OnEventClicked() => StateManager.I.LoadPopup(SeasonalOffer.Name);
 
-    public void OnPiggyBankClicked() => StateManager.I.LoadPopup("StatePiggyBank");
+    public void OnPiggyBankClicked() => StateManager.I.LoadPopup(StatePiggyBank.Name);
 
     public void OnStarChestClicked() => OpenChest(isStarChest: true, GameData.ResetStarChestProgress);
 
@@ -42,13 +42,13 @@ public sealed partial class StateHome
 
     public void OnLeaderboardClicked() => GooglePlayerServiceMgr.VisitLeaderboards();
 
-    // PENDING(shop): a remove-ads button in HomeSlot.RemoveAds, bound to these two.
     public void OnClickRemoveAdHome() => TrackingManager.I.TrackEvent("clickButton", "name", "removeAdHome");
 
     public void OnNoAdsBought()
     {
         Log.Info("OnNoAdsBought - PurchaseRemoveAds");
         AdsManager.I.PurchaseRemoveAds();
+        UpdateSpecialOfferAvailability();
     }
 
     /// <summary>Does nothing: rating is asked for after a cleared level, and offered in the settings.</summary>

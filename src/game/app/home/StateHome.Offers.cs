@@ -1,4 +1,5 @@
-using System.Globalization;
+using NewFeature.EventOfferXmas2022;
+using ZEdidaruvo.Ads;
 
 public sealed partial class StateHome
 {
@@ -15,7 +16,8 @@ public sealed partial class StateHome
     public Image PiggyBank = null!;
     public Text PiggyBankCoinQuantityText = null!;
 
-    // PENDING(shop): public ButtonEventOffer ButtonEventOffer = null!; (placed in HomeSlot.EventOffer, bound to OnEventClicked)
+    public ButtonEventOffer ButtonEventOffer = null!;
+    public Button ButtonRemoveAds = null!;
 
     /// <summary>The end of the running seasonal offer.</summary>
     public DateTime endDate;
@@ -23,34 +25,27 @@ public sealed partial class StateHome
     private GameState? shopPopup;
     private Sequence? piggyBankSequence;
 
-    // PENDING(shop): PiggyBankController.CanBuy()
-    private static bool CanBuyPiggyBank => false;
-
     public void UpdateSpecialOfferAvailability()
     {
-        // PENDING(shop): ButtonSpecialOffer.SetActive(SpecialOfferController.I.CanShowSpecial());
+        ButtonRemoveAds.SetActive(!AdsManager.I.IsAdsRemoved());
+        ButtonSpecialOffer.SetActive(SpecialOfferController.I.CanShowSpecial());
         UpdatePrizeBoxSprite();
     }
 
-    public void UpdatePrizeBoxSprite()
-    {
-        // PENDING(shop): PrizeBox.Sprite = SpecialOfferController.I.ShouldShowRemoveAd() ? BluePrizeBox : RedPrizeBox;
-    }
+    public void UpdatePrizeBoxSprite() => PrizeBox.Sprite = SpecialOfferController.I.ShouldShowRemoveAd() ? BluePrizeBox : RedPrizeBox;
 
     public void UpdateEventOfferAvailable()
     {
-        var offer = FirebaseRemoteConfigMgr.eventOffer;
-        // PENDING(shop): && EventOfferIndex() + 1 < TotalPack && Utility.IsEventOfferAvailable(offer)
-        var available = offer.Length > 0 && GameData.GetCurrentLevel() >= FirstOfferLevel;
+        var available = StateEventOffer.HasSomeThingToBuy() && GameData.GetCurrentLevel() >= FirstOfferLevel;
         if (available)
-            DateTime.TryParse(GameJson.ParseObject(offer)?["endDate"]?.ToString(), CultureInfo.GetCultureInfo("en-US"), out endDate);
-        // PENDING(shop): ButtonEventOffer.SetActiveButton(available);
+            endDate = Campaign.DateOf(FirebaseRemoteConfigMgr.eventOffer, "endDate") ?? default;
+        ButtonEventOffer.SetActiveButton(available);
     }
 
     public void UpdatePiggyBankUI()
     {
         ButtonPiggyBank.SetActive(GameData.GetCurrentLevel() >= FirstOfferLevel);
-        if (ButtonPiggyBank.Node.Active && CanBuyPiggyBank)
+        if (ButtonPiggyBank.Node.Active && PiggyBankController.CanBuy())
             PlayPiggyAnim();
         else
             StopPiggyBankAnim();
@@ -76,13 +71,14 @@ public sealed partial class StateHome
     {
         if (Canvas.Enabled || shopPopup is { IsDestroyed: false, Canvas.Enabled: true })
             UpdateSpecialOfferCountdown();
-        // PENDING(shop): if (Canvas.Enabled) ButtonEventOffer.CheckUpdateUIButton(endDate);
+        if (Canvas.Enabled)
+            ButtonEventOffer.CheckUpdateUIButton(endDate);
     }
 
     private void UpdateSpecialOfferCountdown()
     {
-        // PENDING(shop): SpecialOfferController.I._Update(); and its time to the next special offer in place of zero.
-        var left = TimeSpan.Zero;
+        SpecialOfferController.I._Update();
+        var left = SpecialOfferController.I.TimeToNextSpecialOffer;
         if (left > TimeSpan.Zero)
             TimeLeft.Value = $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
         else

@@ -128,7 +128,7 @@ public sealed partial class StateHome : GameState
         HideBlockHolder();
     }
 
-    private void ShowProgress()
+    public void ShowProgress()
     {
         TextLevel.Value = $"LEVEL {GameData.GetCurrentLevelInGame()}";
         UpdateCoinQuanlity();

@@ -87,8 +87,8 @@ public sealed partial class StateGame
     {
         if (!CanInterrupt)
             return;
-        // PENDING(shop): StateShopBooster.BoosterType = booster;
-        Interrupt("ShopBooster");
+        StateShopBooster.BoosterType = booster;
+        Interrupt(StateShopBooster.Name);
     }
 
     private void AddExtraTime()

@@ -88,7 +88,7 @@ public sealed class StateBoosterSelection : LevelPopup
             return;
         }
 
-        Log.Info($"{type}"); // PENDING(shop): replace this line with StateShopBooster.BoosterType = type;
-        GoOnTo("ShopBooster");
+        StateShopBooster.BoosterType = type;
+        GoOnTo(StateShopBooster.Name);
     }
 }

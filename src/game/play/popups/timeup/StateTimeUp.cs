@@ -1,3 +1,4 @@
+using OfferBanner;
 using ZEdidaruvo.Ads;
 
 /// <summary>Offers to go on, for coins or a video, when the time is up or the holder is full. Refusing fails the level.</summary>
@@ -40,19 +41,18 @@ public sealed partial class StateTimeUp : LevelPopup
     /// <summary>The popup needs the room of the banner ad, and nobody may bring that back meanwhile.</summary>
     public bool HideBanner;
 
-    // PENDING(shop): public OfferBannerManager offerBannerManager = null!; (TimeUpTemplate.Build places it)
+    public OfferBannerManager offerBannerManager = null!;
 
     private bool _hasWarnedOfStars;
 
-    // PENDING(shop): offerBannerManager.IsBannerActive(the piggy bank)
-    private static bool HasPiggyBanner => false;
+    private bool HasPiggyBanner => offerBannerManager.IsBannerActive(OfferBannerList.PiggyBanner);
 
     public override void OnEnter(bool isAnim)
     {
         HideBanner = _hasWarnedOfStars = false;
         buttonContinueRewardedAd.SetAction(WhenRewarded(ContinueByVideo), IsTimeUp ? "TimeUp" : "OutOfMove", "CONTINUE!");
         AudioAdListener.RemoveIcon();
-        // PENDING(shop): offerBannerManager.LoadOfferBanners();
+        offerBannerManager.LoadOfferBanners();
         SadStarparent.Height = 0;
         Heading.Value = IsTimeUp ? "TIME'S UP!" : "OUT OF SPACE!";
         TimeUpPart.SetActive(IsTimeUp);
@@ -68,7 +68,7 @@ public sealed partial class StateTimeUp : LevelPopup
 
     public override void OnExit(bool isAnim)
     {
-        // PENDING(shop): offerBannerManager.Exit();
+        offerBannerManager.Exit();
         HideBanner = false;
         base.OnExit(isAnim);
         AdsManager.I.ShowBanner();

@@ -1,3 +1,4 @@
+using OfferBanner;
 using static Marrowfen.Art.Skin;
 using static Marrowfen.Engine.Ui;
 using static ScreenTemplate;
@@ -18,7 +19,7 @@ public static class TimeUpTemplate
         {
             (state.Heading, state.SadStarParentHeight) = (dialog.Title, 150);
             dialog.Panel.Padding(dialog.Panel.Padding with { Bottom = 50 }).CenterAt(Anchor.Center, y: 110).With(Below(CoinVideo(state)));
-            // PENDING(shop): dialog.Panel.With(Below(state.offerBannerManager = RectNode.Of<OfferBannerManager>().Size(920, 250)));
+            dialog.Panel.With(Below(state.offerBannerManager = RectNode.Of<OfferBannerManager>().Size(920, 250)));
         })
         .With(state.Wallet = CoinPart.Build()));
 

@@ -1,0 +1,42 @@
+using PavokiLibs;
+using static Marrowfen.Art.Skin;
+using static Marrowfen.Engine.Ui;
+using static ShopPieces;
+
+/// <summary>The pieces that the seasonal offers' templates share, for <c>using static</c>.</summary>
+public static class SeasonalPieces
+{
+    public static ButtonEventOffer HomeButton(StateHome home)
+    {
+        var timer = Label("");
+        var button = SideButton(Image(Icons.ChristmasTree), timer, home.OnEventClicked).Named("EventOffer");
+        timer.Style = timer.Style with { MinSize = 24 };
+        return button.Node.Add(new ButtonEventOffer { _button = button, _textTimer = timer });
+    }
+
+    /// <summary>A dialog that begins with the countdown, under the coin counter.</summary>
+    public static SkinDialog OfferDialog(SeasonalOffer offer, string title, params IEnumerable<Element?> content) =>
+        Dialog(title, offer.OnCloseClicked, [TimerPill(offer.TimeLeft = Label("")), .. content])
+            .Set(dialog => offer.BtnClose = dialog.Close)
+            .WithCounter(CoinCounter(offer));
+
+    public static RectNode CoinCounter(SeasonalOffer offer) =>
+        Counter(Image(Icons.Coin).Set(coin => offer.Coin = coin), offer.CoinQuanlity = Label(""));
+
+    /// <summary>A store button that reports to the offer's overlay handlers.</summary>
+    public static SkinButton PaidButton(SeasonalOffer offer, string key, Action onBought) =>
+        GreenButton("", offer.OnPurchaseClicked).Set(button => StoreButton.On(button, key, onBought, offer.OnPurchaseFail));
+
+    public static T PackCard<T>(string name, Tone tone, Goods goods, SkinButton button) where T : OfferPackCard, new()
+    {
+        var card = new T { PurchaseButton = button };
+        return Box(
+            card.ActivePart = OfferCard(name, tone, GoodsRow(goods, 92), button).Stretch(),
+            card.DonePart = TapArea(card.OnClickOnDisablePart).Stretch().With(
+                card.ImageDone1 = Image(Sprites.CardDark).Stretch(),
+                card.ImageCheck = Icon(Icons.GreenTick, 190).CenterAt(Anchor.Center)),
+            card.LockPart = TapArea(card.OnClickOnDisablePart).Named("Locked").Stretch().With(
+                card.ImageLock = Icon(Icons.Lock, 104).CenterAt(Anchor.BottomRight, -324, 80)))
+            .Size(ContentWidth, 312).Add(card);
+    }
+}
