@@ -8,6 +8,13 @@ public static class SocialInstaller
     public static void Install(Stage stage)
     {
         var popups = stage.Root.AddChild(SocialPopUpTemplates.Host());
+        AccountPopupTemplates.AddTo(popups);
+        AccountButtonsTemplate.AddTo(stage.Settings, onAvatar: stage.Root.AddChild(AvatarPanelTemplate.Build()).Show);
+        stage.Add<SocialLoginButtonManager>();
+
+        stage.Root.AddChild(LeaderboardTemplate.Build());
+        stage.HomeSlots.Place(HomeSlot.Leaderboard, LeaderboardTemplate.HomeButton());
+
         // PENDING(teams): popups.AddPopup(SocialPopUpType.GuildInfor, ...), the guild manager and its screens.
     }
 }

@@ -3,6 +3,9 @@ namespace Marrowfen.Platform;
 /// <summary>The platform's Game Center.</summary>
 public interface IGameCenter
 {
+    /// <summary>Null until the local player has been authenticated.</summary>
+    GameCenterPlayer? LocalPlayer { get; }
+
     /// <summary>Null when the platform refuses the local player.</summary>
     Task<GameCenterPlayer?> Authenticate();
 

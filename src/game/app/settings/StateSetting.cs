@@ -17,7 +17,6 @@ public sealed class StateSetting : FadingPopup
     public StackLayout PanelButton_SR_Android = null!;
     public StackLayout PanelButton_SR_IOS = null!;
 
-    // PENDING(social): set these three from the installer (stage.Settings), and add the buttons to the columns above.
     public Element? btnSignInWithApple;
     public Button? btnSignInWithAppleID;
     public Button? btnSignInWithFB;

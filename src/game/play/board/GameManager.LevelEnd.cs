@@ -1,3 +1,4 @@
+using SocialServices.Screens;
 using PVKGameEvent;
 using ZEdidaruvo.Analytics;
 
@@ -23,6 +24,7 @@ public sealed partial class GameManager
         Log.Info($"Start index moves by {offset} to {GameData.GetCurrentStartIndex()}");
         TrackingManager.I.TrackEvent("Clear");
         GooglePlayerServiceMgr.PostTotalLevel(GameData.GetCurrentLevelInGame());
+        SocialLeaderboardManager.Instance.IncreaseSeasonalScore(SocialLeaderboardData.leaderboard_monthly, score: 1);
         LevelClearEvents.TrackFailures(failures);
     }
 

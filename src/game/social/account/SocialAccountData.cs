@@ -11,6 +11,9 @@ public static class SocialAccountData
     /// <summary>The player's document; none until it is loaded.</summary>
     public static Dictionary<string, object?>? User => UserManager.instance?.CurrentUser;
 
+    /// <summary>The social features are on, and the player's document is loaded.</summary>
+    public static bool HasUser => ISocialServicesData.IsEnabled && User is not null;
+
     public static string UserName => User.Text(UserField.DisplayName);
 
     public static string UserID => User.Text(UserField.UserId);

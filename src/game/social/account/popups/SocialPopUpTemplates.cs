@@ -6,6 +6,9 @@ namespace SocialServices.Screens;
 /// <summary>Builds the popup host and the popups that every social screen shares.</summary>
 public static class SocialPopUpTemplates
 {
+    // So that the row button leaves its row readable.
+    private static readonly Vector2 AboveThePoint = new(0.3f, -0.25f);
+
     public static SocialPopUpManager Host()
     {
         var host = new SocialPopUpManager();
@@ -51,7 +54,7 @@ public static class SocialPopUpTemplates
                         button.OnClickView,
                         button.btnImage = Image(null).Stretch(),
                         button.txtContent = Label("").Stretch(new Insets(Bottom: 10)))
-                    .Size(260, Height).CenterAt(Anchor.Center).Pivot(Anchor.Left).Attach(button).Attach(button.subViewGraphic)).Stretch())
+                    .Size(260, Height).CenterAt(Anchor.Center).Pivot(AboveThePoint).Attach(button).Attach(button.subViewGraphic)).Stretch())
             .Stretch().Attach(popup);
         return popup;
     }
