@@ -4,6 +4,7 @@ using Marrowfen.Bench;
 var benchmarks = new Dictionary<string, Func<Task<bool>>>
 {
     ["backend"] = BackendBenchmark.RunAsync,
+    ["level"] = LevelBenchmark.RunAsync,
 };
 
 if (!args.All(benchmarks.ContainsKey))

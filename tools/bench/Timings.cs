@@ -11,8 +11,10 @@ internal sealed class Timings
     {
         var start = Stopwatch.GetTimestamp();
         await operation();
-        milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        AddSince(start);
     }
+
+    public void AddSince(long timestamp) => milliseconds.Add(Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds);
 
     public double Percentile(int percent) => milliseconds.Order().ElementAt((milliseconds.Count * percent - 1) / 100);
 

@@ -20,7 +20,7 @@ public partial class Driver
         {
             ReplyQueue.FinishBackgroundWork();
             VirtualClock.Advance(FrameTime);
-            _launch.Runtime.Step();
+            RunFrame();
             ThrowIfGameThrew();
         }
     }
@@ -87,6 +87,8 @@ public partial class Driver
         _launch.Runtime.SetPaused(false);
         Step();
     }
+
+    protected virtual void RunFrame() => _launch.Runtime.Step();
 
     private static int FramesIn(float seconds) => (int)Math.Ceiling(Math.Round(Math.Max(seconds, 0) / Runtime.FrameSeconds, 2));
 }

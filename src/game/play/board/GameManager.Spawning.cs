@@ -129,14 +129,20 @@ public sealed partial class GameManager
         for (var i = 0; i < dragableObjects.Count; i++)
         {
             dragableObjects[i].Node.EulerAngles = new Vector3(0, DragableObject.UprightYaw + Rng.Range(-70f, 70f), 0);
-            var scatter = Rng.InsideUnitCircle * PileMouthRadius;
-            var mouth = Layout.KeepInside(PileHead.Node.Position + new Vector3(scatter.X, 0, scatter.Y - PileMouthRadius * 0.7f));
-            dragableObjects[i].InitStep2(mouth, Vector3.Zero, PileHead.Node, false);
+            dragableObjects[i].InitStep2(PointInPileMouth(), Vector3.Zero, PileHead.Node, false);
             if (i % 2 == 0)
                 yield return Wait.Frame;
             PileHead.AddForce(new Vector3(Rng.Range(-400f, 400f), 0, Rng.Range(-400f, 400f)).Normalized() * PileShakeForce);
             VibrateManager.I.Haptic(Haptic.LightImpact);
         }
+    }
+
+    /// <summary>The chain hangs over the top of the board, so its mouth reaches down the screen, and is wider on a wider board.</summary>
+    private Vector3 PointInPileMouth()
+    {
+        var scatter = (Rng.InsideUnitCircle - new Vector2(0, 0.6f)) * PileMouthRadius;
+        var widening = Layout.Screen.X / Screen.ReferenceSize.X;
+        return Layout.KeepInside(PileHead.Node.Position + new Vector3(scatter.X * widening, 0, scatter.Y));
     }
 
     private void OnPileLanded()

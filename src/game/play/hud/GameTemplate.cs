@@ -58,7 +58,7 @@ public static class GameTemplate
 
     private static Group Instruction(StateGame state) =>
         state.TutInstruction = Group(Card(state.TextTutInstruction = Sentence("", 48).MaxWidth(900)).Padding(Insets.Sides(44, 34)))
-            .CenterAt(Anchor.Center, y: -220).Hidden();
+            .CenterAt(Anchor.Center, y: -320).Hidden();
 
     private static Group Praise() =>
         Group(Sunburst(620), Emitter(Effects.Twinkle with { Rate = 14, Area = new Vector2(560, 220) }), Title("GREAT!", 150).Tinted(Tone.Gold.Top))

@@ -1,0 +1,62 @@
+namespace Marrowfen.Game.Tests;
+
+public sealed class SolverTests : BoardTest
+{
+    public static TheoryData<int> FirstThirtyLevels => [.. Enumerable.Range(1, 30)];
+
+    [Theory]
+    [MemberData(nameof(FirstThirtyLevels))]
+    public void Every_object_of_a_level_can_be_reached_and_the_level_won(int shownLevel)
+    {
+        GameData.SetCurrentLevelInGame(shownLevel);
+        GameData.IncreaseStartIndex(shownLevel * 17);
+        StartLevel();
+
+        Solve();
+
+        Until(() => GameData.GetCurrentLevelInGame() == shownLevel + 1 || Sandbox.Ads.OnScreen != null);
+        Assert.True(Board.isComplete);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(432, 960)]
+    [InlineData(720, 960)]
+    public void The_largest_pile_comes_to_rest_face_up_and_in_view_and_can_be_cleared(int width, int height)
+    {
+        Screen.FitTo(width, height);
+        Play("""
+            pref level 2
+            remote CustomLevel {"level":{"count":[65],"time":[600]}}
+            play
+            """);
+
+        Until(() => Physics.IsAtRest, seconds: 3.5f);
+
+        Assert.Equal(195, Board.dragableObjects.Count);
+        AssertPileIsInView();
+        Assert.DoesNotContain(Board.dragableObjects, toy => Math.Abs(toy.Node.Up.Y) < 0.6f);
+        Solve(30);
+        Assert.DoesNotContain(Board.ObjectHolders, slot => (slot.Node.Position + ObjectHolder.RestingOffset).Z < GameManager.BotLimit());
+        Solve();
+        Assert.True(Board.isComplete);
+    }
+
+    [Fact]
+    public void A_level_follows_the_window_when_its_shape_changes()
+    {
+        Screen.FitTo(720, 960);
+        Begin(level: 3);
+        TapObject(InReach().First());
+
+        Screen.FitTo(432, 960);
+        Step(30);
+        Until(() => Physics.IsAtRest);
+
+        AssertPileIsInView();
+        Assert.True(Board.Layout.Slot(0).Contains(OnScreen(Board.holdObjects[0])));
+        Assert.True(Board.Hint.ScreenBounds is var hint && hint.Top <= Board.Layout.Tray.Y && hint.Y >= Art.Skin.BannerHeight);
+        Solve();
+        Assert.True(Board.isComplete);
+    }
+}

@@ -1,0 +1,41 @@
+using System.Diagnostics;
+using Marrowfen.Desktop;
+using Marrowfen.Playtest;
+
+namespace Marrowfen.Bench;
+
+/// <summary>A driver that draws every frame, at a player's pace, and times it. What the driver does between frames is not counted.</summary>
+internal sealed class TimedDriver(DriverOptions options) : Driver(options)
+{
+    private readonly GameWindow _window = new(options.Size.Width, options.Size.Height);
+    private (Timings Logic, Timings Frame) _timings = (new(), new());
+
+    /// <summary>The game's step, and the whole frame with its drawing, for every frame that passes during some play.</summary>
+    public (Timings Logic, Timings Frame) Time(Action play)
+    {
+        var timings = _timings = (new(), new());
+        play();
+        _timings = (new(), new());
+        return timings;
+    }
+
+    public override void Dispose()
+    {
+        _window.Dispose();
+        base.Dispose();
+    }
+
+    protected override void RunFrame()
+    {
+        var start = Stopwatch.GetTimestamp();
+        base.RunFrame();
+        _timings.Logic.AddSince(start);
+        _window.Draw();
+        _timings.Frame.AddSince(start);
+
+        // Meshes are built in the background, and would fall behind a game that ran faster than life.
+        var spare = TimeSpan.FromSeconds(Runtime.FrameSeconds) - Stopwatch.GetElapsedTime(start);
+        if (spare > TimeSpan.Zero)
+            Thread.Sleep(spare);
+    }
+}
