@@ -1,4 +1,5 @@
 using Marrowfen.Playtest;
+using Marrowfen.Sandbox;
 using SocialServices.Demo.Basic;
 
 namespace Marrowfen.Desktop.Tests;
@@ -20,6 +21,20 @@ public sealed class ExecutableTests : IDisposable
         game.Click(guestButton);
 
         game.UntilWritten("prefs.json", "\"SocialServices_LastSignInType\": \"Guest\"");
+        Assert.Equal((0, ""), game.Quit());
+        Assert.DoesNotContain("Exception", File.ReadAllText(Path.Combine(_data.Path, LogFile.Name)));
+    }
+
+    [WindowFact]
+    public void A_new_player_wins_the_tutorial_with_real_clicks()
+    {
+        var (consent, toLevel, toys) = RehearseTutorial();
+        using var game = new GameProcess(_data.Path);
+
+        // Nothing tells from outside when a screen is ready, so the player keeps clicking. Three kinds cannot fill the holder.
+        game.UntilWritten("prefs.json", "Sandbox_Consent", () => game.Click(consent));
+        game.UntilWritten("prefs.json", "\"level\": 1", () => Array.ForEach([.. toLevel, .. toys], game.Click));
+
         Assert.Equal((0, ""), game.Quit());
         Assert.DoesNotContain("Exception", File.ReadAllText(Path.Combine(_data.Path, LogFile.Name)));
     }
@@ -50,7 +65,26 @@ public sealed class ExecutableTests : IDisposable
     private static Vector2 PlaceOf(string button, string scene)
     {
         using var rehearsal = new Driver(DriverOptions.Parse(["--scene", scene]));
-        rehearsal.Until(button);
+        return PlaceOf(button, rehearsal);
+    }
+
+    private static Vector2 PlaceOf(string button, Driver rehearsal)
+    {
+        rehearsal.Until(() => rehearsal.CanTap(button));
         return ScreenReader.BoundsOf(ScreenReader.Find(button).First()).Center;
+    }
+
+    private static (Vector2 Consent, Vector2[] ToLevel, Vector2[] Toys) RehearseTutorial()
+    {
+        using var data = new TemporaryFolder();
+        using var rehearsal = new Driver(DriverOptions.Parse(["--data", data.Path]));
+        var consent = PlaceOf(SampleConsent.AcceptLabel, rehearsal);
+        rehearsal.Home();
+        var homePlay = PlaceOf("Home/Play", rehearsal);
+        rehearsal.Click(homePlay);
+        var popupPlay = PlaceOf("PLAY", rehearsal);
+        rehearsal.StartLevel();
+        var board = GameManager.I;
+        return (consent, [homePlay, popupPlay], [.. board.FreeObjects.Select(toy => board.CameraMain.WorldToScreen(toy.Node.Position).XY())]);
     }
 }

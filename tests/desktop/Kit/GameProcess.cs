@@ -33,12 +33,21 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <summary>Waits until a file of its data folder, such as the log or the preferences, holds a text.</summary>
-    public void UntilWritten(string file, string text)
+    /// <param name="meanwhile">Done over and over while it waits.</param>
+    public void UntilWritten(string file, string text, Action? meanwhile = null)
     {
         var path = Path.Combine(_dataFolder, file);
         string Read() => File.Exists(path) ? File.ReadAllText(path) : "";
-        SpinWait.SpinUntil(() => Read().Contains(text) || _process.HasExited, XDesktop.Patience);
+        SpinWait.SpinUntil(IsOver, XDesktop.Patience);
         Assert.Contains(text, Read());
+
+        bool IsOver()
+        {
+            if (Read().Contains(text) || _process.HasExited)
+                return true;
+            meanwhile?.Invoke();
+            return false;
+        }
     }
 
     /// <summary>Waits for it to end, and answers its exit code and what it complained of.</summary>
