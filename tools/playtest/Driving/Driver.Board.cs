@@ -30,14 +30,14 @@ public partial class Driver
         Until(() => Board is { isStarted: true, isSpawning: false } && CanTap("Pause") != Board.isTutorialBooster, what: "the level to begin");
     }
 
-    /// <summary>Matches this many triples, or all of them. It takes a booster's lesson, and sits through ad breaks.</summary>
+    /// <summary>Matches this many triples, or all of them. It collects weekly objects, takes lessons and sits through ad breaks.</summary>
     public void Solve(int triples = int.MaxValue)
     {
         WaitForBoard();
         var goal = Math.Max(0, TriplesLeft() - triples);
         while (TriplesLeft() > goal)
         {
-            TapNext(NextForTriple, "No object that leads to a triple can be reached.");
+            TapNext(() => WeeklyObjectInReach() ?? NextForTriple(), "No object that leads to a triple can be reached.");
             if (TriplesLeft() > goal)
                 WaitForBoard();
         }
@@ -62,8 +62,13 @@ public partial class Driver
     }
 
     /// <summary>The objects on the board that a tap can take, the highest first.</summary>
-    public static IEnumerable<DragableObject> InReach() =>
-        Board.FreeObjects.OrderByDescending(toy => toy.Node.Position.Y).Where(toy => TapPointOf(toy) != null);
+    public static IEnumerable<DragableObject> InReach() => Board.FreeObjects.OrderByDescending(Height).Where(IsInReach);
+
+    private static float Height(DragableObject toy) => toy.Node.Position.Y;
+
+    private static bool IsInReach(DragableObject toy) => TapPointOf(toy) != null;
+
+    private static DragableObject? WeeklyObjectInReach() => Board.dragableObjects.Find(toy => toy.IsWeekly && IsInReach(toy));
 
     private static int TriplesLeft() => Board.dragableObjects.Count(toy => !toy.IsWeekly) / 3;
 
@@ -76,11 +81,22 @@ public partial class Driver
     private static DragableObject? NextForTriple()
     {
         var room = GameManager.HolderSize - Board.holdObjects.Count;
-        var kinds = InReach().GroupBy(toy => toy.Index)
-            .Select(kind => (Top: kind.First(), InReach: kind.Count(), Missing: 3 - Board.Check(kind.Key).Count))
+        // Looking at an object costs many rays, so the likeliest kinds come first: those that are begun, then those that lie high.
+        var kinds = Board.FreeObjects.OrderByDescending(Height).GroupBy(toy => toy.Index)
+            .Select(kind => (Toys: kind.Where(IsInReach), All: kind, Missing: 3 - Board.Check(kind.Key).Count))
             .Where(kind => kind.Missing <= room)
-            .OrderBy(kind => Math.Max(0, kind.Missing - kind.InReach)).ThenBy(kind => kind.Missing);
-        return Board.dragableObjects.Find(toy => toy.IsWeekly && TapPointOf(toy) != null) ?? kinds.Select(kind => kind.Top).FirstOrDefault();
+            .OrderBy(kind => kind.Missing).ThenByDescending(kind => kind.All.Take(kind.Missing).Min(Height))
+            .ToList();
+        for (var covered = 0; covered < 3; covered++)
+        {
+            foreach (var (toys, _, missing) in kinds)
+            {
+                if (toys.Take(missing).ToList() is [var top, ..] found && found.Count + covered >= missing)
+                    return top;
+            }
+        }
+
+        return null;
     }
 
     private void TapNext(Func<DragableObject?> choose, string complaint)

@@ -51,7 +51,7 @@ public sealed class SolverTests : BoardTest
 
         Screen.FitTo(432, 960);
         Step(30);
-        Until(() => Physics.IsAtRest);
+        Until(() => Board.FreeObjects.All(toy => toy.Rig.IsSleeping));
 
         AssertPileIsInView();
         Assert.True(Board.Layout.Slot(0).Contains(OnScreen(Board.holdObjects[0])));
