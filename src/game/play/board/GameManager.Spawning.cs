@@ -7,6 +7,9 @@ public sealed partial class GameManager
     /// <summary>Objects that all left from one point would fall as a tower instead of a shower.</summary>
     private const float PileMouthRadius = 3;
 
+    /// <summary>In UI units. Over a wider board than this the mouth is stretched to suit.</summary>
+    private const float RoundMouthPileWidth = 840;
+
     private const float ExtraTimeDelayAfterMagnet = 1.5f;
 
     /// <summary>The chain, from its anchor down.</summary>
@@ -137,11 +140,11 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>The chain hangs over the top of the board, so its mouth reaches down the screen, and is wider on a wider board.</summary>
+    /// <summary>The chain hangs over the top of the board, so its mouth reaches down the screen.</summary>
     private Vector3 PointInPileMouth()
     {
         var scatter = (Rng.InsideUnitCircle - new Vector2(0, 0.6f)) * PileMouthRadius;
-        var widening = Layout.Screen.X / Screen.ReferenceSize.X;
+        var widening = Layout.Pile.Width / RoundMouthPileWidth;
         return Layout.KeepInside(PileHead.Node.Position + new Vector3(scatter.X * widening, 0, scatter.Y));
     }
 

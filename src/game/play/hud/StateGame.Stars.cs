@@ -33,6 +33,17 @@ public sealed partial class StateGame
         Run(FlyStar(RectStart01.Position, RectStart01.Position + ClearCurve, 0.5f));
     }
 
+    /// <summary>Stars that are still in the air belong to the level that was left.</summary>
+    private void ResetStars()
+    {
+        CancelCalls();
+        StopAllTasks();
+        foreach (var star in Node.Children.Where(child => child.Origin == Star).ToList())
+            GPoolManager.I.Despawn(star);
+        StarCount = 0;
+        UpdateStarQuanlityText();
+    }
+
     private IEnumerator<Wait> FlyStar(Vector3 start, Vector3 control, float seconds)
     {
         var star = GPoolManager.I.Spawn(Star, this);

@@ -62,8 +62,7 @@ public sealed partial class StateGame : GameState
     public void OnStartNewLevel()
     {
         ResetTut();
-        StarCount = 0;
-        UpdateStarQuanlityText();
+        ResetStars();
         var hasCombo = ComboBar.IsUsedIn(GameData.GetCurrentLevel());
         MatchTripleText.SetActive(!hasCombo);
         ComboBar.SetActive(hasCombo);

@@ -46,7 +46,7 @@ public static class BoardTemplate
 
     private static Node Holder(GameManager board)
     {
-        const float HeldHeight = 1;
+        const float HeldHeight = 0.55f;
         var holder = new Node("Holder").With(Painted(board, Sprites.HolderTray, order: 1, layout => layout.Tray));
         board.ObjectHolders = [.. Enumerable.Range(0, GameManager.HolderSize).Select(Slot)];
         return holder.With(board.ObjectHolders);
@@ -75,7 +75,7 @@ public static class BoardTemplate
         while (chain.Count <= PileLinks)
         {
             var joint = new BallJoint { ConnectedTo = chain[^1], Anchor = Vector3.UnitY / 2, ConnectedAnchor = -Vector3.UnitY / 2 };
-            chain.Add(Node.Of(new RigidBody { Mass = 6, Drag = 1, AngularDrag = 30 }).Attach(joint));
+            chain.Add(Node.Of(new RigidBody { Mass = 11, Drag = 1, AngularDrag = 30 }).Attach(joint));
         }
 
         (board.Piles, board.PileHead) = ([.. chain], chain[^1]);

@@ -68,7 +68,7 @@ public sealed class BoardEndTests : BoardTest
         Jam();
         LevelClock.remainTime = secondsLeft;
 
-        Tap("TimeUp/100");
+        Tap("ContinueByCoins");
         Until(() => Board.IsLive);
         Wait(1);
 

@@ -79,6 +79,23 @@ public sealed class HolderTests : BoardTest
     }
 
     [Fact]
+    public void A_restart_begins_with_an_empty_holder_no_stars_and_other_objects()
+    {
+        Begin(level: 2, triples: 6);
+        Solve(2);
+        TapObject(InReach().First());
+
+        Tap("Pause");
+        Tap("RESTART");
+        StartLevel();
+
+        Assert.Equal((0, 0, 1, 3), (Board.holdObjects.Count, Hud.StarCount, Hud.ComboBar.ComboIndex, GameData.GetCurrentStartIndex()));
+        Assert.Equal(18, Scene.FindAll<DragableObject>().Count(toy => !toy.IsWeekly));
+        Solve();
+        Assert.True(Board.isComplete);
+    }
+
+    [Fact]
     public void A_weekly_object_flies_to_its_icon_and_is_no_part_of_the_win()
     {
         Play("pref level 1\nhome");

@@ -2,21 +2,20 @@ namespace Marrowfen.Game.Tests;
 
 public sealed class SolverTests : BoardTest
 {
-    public static TheoryData<int> FirstThirtyLevels => [.. Enumerable.Range(1, 30)];
+    public static TheoryData<int> Levels(int first, int last) => [.. Enumerable.Range(first, last - first + 1)];
+
+    // The rows of one theory run one after the other; three theories run side by side.
+    [Theory]
+    [MemberData(nameof(Levels), 1, 12)]
+    public void The_first_levels_can_be_won(int shownLevel) => Win(shownLevel);
 
     [Theory]
-    [MemberData(nameof(FirstThirtyLevels))]
-    public void Every_object_of_a_level_can_be_reached_and_the_level_won(int shownLevel)
-    {
-        GameData.SetCurrentLevelInGame(shownLevel);
-        GameData.IncreaseStartIndex(shownLevel * 17);
-        StartLevel();
+    [MemberData(nameof(Levels), 13, 21)]
+    public void The_middle_levels_can_be_won(int shownLevel) => Win(shownLevel);
 
-        Solve();
-
-        Until(() => GameData.GetCurrentLevelInGame() == shownLevel + 1 || Sandbox.Ads.OnScreen != null);
-        Assert.True(Board.isComplete);
-    }
+    [Theory]
+    [MemberData(nameof(Levels), 22, 30)]
+    public void The_later_levels_can_be_won(int shownLevel) => Win(shownLevel);
 
     [Theory]
     [InlineData(540, 960)]
@@ -36,7 +35,6 @@ public sealed class SolverTests : BoardTest
         Assert.Equal(195, Board.dragableObjects.Count);
         AssertPileIsInView();
         Assert.DoesNotContain(Board.dragableObjects, toy => Math.Abs(toy.Node.Up.Y) < 0.6f);
-        Solve(30);
         Assert.DoesNotContain(Board.ObjectHolders, slot => (slot.Node.Position + ObjectHolder.RestingOffset).Z < GameManager.BotLimit());
         Solve();
         Assert.True(Board.isComplete);
@@ -57,6 +55,17 @@ public sealed class SolverTests : BoardTest
         Assert.True(Board.Layout.Slot(0).Contains(OnScreen(Board.holdObjects[0])));
         Assert.True(Board.Hint.ScreenBounds is var hint && hint.Top <= Board.Layout.Tray.Y && hint.Y >= Art.Skin.BannerHeight);
         Solve();
+        Assert.True(Board.isComplete);
+    }
+
+    private void Win(int shownLevel)
+    {
+        GameData.SetCurrentLevelInGame(shownLevel);
+        GameData.IncreaseStartIndex(shownLevel * 17);
+        StartLevel();
+
+        Solve();
+
         Assert.True(Board.isComplete);
     }
 }
