@@ -85,6 +85,7 @@ public sealed class ExecutableTests : IDisposable
         var popupPlay = PlaceOf("PLAY", rehearsal);
         rehearsal.StartLevel();
         var board = GameManager.I;
-        return (consent, [homePlay, popupPlay], [.. board.FreeObjects.Select(toy => board.CameraMain.WorldToScreen(toy.Node.Position).XY())]);
+        var toys = board.FreeObjects.Select(toy => board.CameraMain.WorldToScreen(toy.Node.Position).XY());
+        return (consent, [homePlay, popupPlay], [.. toys]);
     }
 }

@@ -16,7 +16,7 @@ public sealed class RigidBody : Component
 
     public float AngularDrag { get; set => Change(ref field, value); } = 0.05f;
 
-    /// <summary>The torque with which it tips itself towards lying level, on either face. It keeps a flat thing from standing on edge.</summary>
+    /// <summary>The torque with which it tips itself level, on either face. It keeps a flat thing from standing on edge.</summary>
     public float Levelling { get; set; }
 
     public bool UseGravity { get; set => Change(ref field, value); } = true;

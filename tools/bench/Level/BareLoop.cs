@@ -45,7 +45,8 @@ internal static unsafe class BareLoop
         Raylib.UploadMesh(ref mesh, false);
 
         var (material, picture) = (Raylib.LoadMaterialDefault(), source.Texture);
-        var texture = new Texture2D { Width = picture.Width, Height = picture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        var texture = new Texture2D { Width = picture.Width, Height = picture.Height, Mipmaps = 1 };
+        texture.Format = PixelFormat.UncompressedR8G8B8A8;
         fixed (byte* pixels = picture.Pixels)
             texture.Id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, texture.Format, texture.Mipmaps);
         Raylib.GenTextureMipmaps(ref texture);

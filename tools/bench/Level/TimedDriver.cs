@@ -4,7 +4,7 @@ using Marrowfen.Playtest;
 
 namespace Marrowfen.Bench;
 
-/// <summary>A driver that draws every frame, at a player's pace, and times it. What the driver does between frames is not counted.</summary>
+/// <summary>A driver that draws every frame, at a player's pace, and times it. Its own work between frames is not counted.</summary>
 internal sealed class TimedDriver(DriverOptions options) : Driver(options)
 {
     private readonly GameWindow _window = new(options.Size.Width, options.Size.Height);

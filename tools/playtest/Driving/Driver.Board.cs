@@ -15,7 +15,7 @@ public partial class Driver
 
     private static GameManager Board => GameManager.I;
 
-    /// <summary>From home or the booster selection, starts or resumes the level and waits until it takes taps, or teaches a booster.</summary>
+    /// <summary>From home or the booster selection, starts or resumes the level and waits until it takes taps.</summary>
     public void StartLevel()
     {
         Start();
@@ -27,10 +27,11 @@ public partial class Driver
 
         if (StateManager.I.TopPopup != null)
             Tap("PLAY");
-        Until(() => Board is { isStarted: true, isSpawning: false } && CanTap("Pause") != Board.isTutorialBooster, what: "the level to begin");
+        Until(() => Board is { isStarted: true, isSpawning: false } && CanTap("Pause") != Board.isTutorialBooster, what: "a level");
     }
 
-    /// <summary>Matches this many triples, or all of them. It collects weekly objects, takes lessons and sits through ad breaks.</summary>
+    /// <summary>Matches this many triples, or all of them.</summary>
+    /// <remarks>On the way it collects weekly objects, takes a booster's lesson and sits through ad breaks.</remarks>
     public void Solve(int triples = int.MaxValue)
     {
         WaitForBoard();

@@ -24,9 +24,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>Whether the holder has room for the objects that a hint would send.</summary>
-    public bool CanHint() =>
-        currentLevel >= HintLevel
-        && (holdObjects.Count < HolderSize - 1 || holdObjects.Exists(held => 3 - Check(held.Index).Count <= HolderSize - holdObjects.Count));
+    public bool CanHint() => currentLevel >= HintLevel && 3 - Check(MostPromisingKind()).Count <= HolderSize - holdObjects.Count;
 
     public int GetIndexToHint() => dragableObjects.Find(toy => !toy.IsWeekly)?.Index ?? 0;
 

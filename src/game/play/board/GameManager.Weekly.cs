@@ -37,8 +37,10 @@ public sealed partial class GameManager
     private void AskForWeeklyTemplate()
     {
         prefabRestoreWC = null;
-        GameEventManager.I?.SendMessage(
-            GameEventFunction.WeeklyChallenge.GetLevelData, new() { ["callback"] = new Action<int, Template?, int>(SpawnWeeklyObjectsRestore) });
+        GameEventManager.I?.SendMessage(GameEventFunction.WeeklyChallenge.GetLevelData, new()
+        {
+            ["callback"] = new Action<int, Template?, int>(SpawnWeeklyObjectsRestore),
+        });
         // PENDING(weekly): prefabRestoreWC = null unless GESManager's weekly event IsEnableInHomeUI()
     }
 

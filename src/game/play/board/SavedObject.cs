@@ -11,7 +11,8 @@ public sealed class SavedObject
 
     public Vector3 Angles => new((float)rotx, (float)roty, (float)rotz);
 
-    internal bool IsSound => index is (>= 0 and <= ushort.MaxValue) or DragableObject.WeeklyIndex && float.IsFinite((Position + Angles).Length());
+    internal bool IsSound =>
+        index is (>= 0 and <= ushort.MaxValue) or DragableObject.WeeklyIndex && float.IsFinite((Position + Angles).Length());
 
     public static SavedObject Of(DragableObject toy, bool isHeld)
     {

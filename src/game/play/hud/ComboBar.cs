@@ -69,7 +69,8 @@ public sealed class ComboBar : Component
         Tween.Value(comboIndex, 1, Seconds, shown => Show((int)MathF.Round(shown))).Ease(Ease.Linear).Delay(Seconds).OwnedBy(this);
     }
 
-    protected override void LateUpdate() => Filling.Size = Filling.Size with { X = ComboProgressMoveablePart.Position.X - progressMoveLimit };
+    protected override void LateUpdate() =>
+        Filling.Size = Filling.Size with { X = ComboProgressMoveablePart.Position.X - progressMoveLimit };
 
     private static void StopTweens()
     {

@@ -8,7 +8,8 @@ public static class ComboBarTemplate
     /// <param name="y">From the top of the screen, in UI units.</param>
     public static ComboBar Build(GameManager board, float y)
     {
-        var bar = BoardTemplate.Marker(board, layout => new Vector2(layout.Screen.X / 2, layout.Screen.Y + y)).Named("ComboBar").Add<ComboBar>();
+        var bar = BoardTemplate.Marker(board, layout => new Vector2(layout.Screen.X / 2, layout.Screen.Y + y))
+            .Named("ComboBar").Add<ComboBar>();
         var track = new WorldSprite { Sprite = Sprites.Track, Size = new Vector2(Length, Thickness) + new Vector2(2 * Rim), OnTop = true };
         bar.Filling = new WorldSprite
         {

@@ -61,6 +61,9 @@ public static class GameTemplate
             .CenterAt(Anchor.Center, y: -320).Hidden();
 
     private static Group Praise() =>
-        Group(Sunburst(620), Emitter(Effects.Twinkle with { Rate = 14, Area = new Vector2(560, 220) }), Title("GREAT!", 150).Tinted(Tone.Gold.Top))
+        Group(
+                Sunburst(620),
+                Emitter(Effects.Twinkle with { Rate = 14, Area = new Vector2(560, 220) }),
+                Title("GREAT!", 150).Tinted(Tone.Gold.Top))
             .CenterAt(Anchor.Center, y: 470).Hidden();
 }

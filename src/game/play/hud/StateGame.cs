@@ -89,7 +89,8 @@ public sealed partial class StateGame : GameState
     {
         LightEffectNoLoops.ForEach(sparkle => sparkle.SetActive(false));
         (TransformTextLevelAnchorMin, TransformTextLevelAnchorMax) = (TransformTextLevel.AnchorMin, TransformTextLevel.AnchorMax);
-        (TransformTimeProgressAnchorMin, TransformTimeProgressAnchorMax) = (TransformTimeProgress.AnchorMin, TransformTimeProgress.AnchorMax);
+        TransformTimeProgressAnchorMin = TransformTimeProgress.AnchorMin;
+        TransformTimeProgressAnchorMax = TransformTimeProgress.AnchorMax;
         (BoosterCanvasGroup.Alpha, BoosterCanvasGroup.Interactable) = (0, false);
     }
 

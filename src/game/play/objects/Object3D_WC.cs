@@ -1,7 +1,7 @@
 /// <summary>A weekly collectible's flight to the weekly icon.</summary>
 public class Object3D_WC : Component
 {
-    public Vector3 InitRotationAnim = new(0, DragableObject.UprightYaw, 0);
+    public Vector3 InitRotationAnim = new(0, 360, 0);
     public Particles? ParticleSystem;
 
     /// <summary>A copy makes the flight, so that the tapped object can leave the level at once.</summary>

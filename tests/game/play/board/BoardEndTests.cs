@@ -50,7 +50,8 @@ public sealed class BoardEndTests : BoardTest
 
         Solve();
 
-        Assert.Equal((level + 1, 0, 2), (GameData.GetCurrentLevel(), GameData.GetFailedTimesOnThisLevel(), GameData.GetCurrentStartIndex()));
+        Assert.Equal(level + 1, GameData.GetCurrentLevel());
+        Assert.Equal((0, 2), (GameData.GetFailedTimesOnThisLevel(), GameData.GetCurrentStartIndex()));
         Assert.Equal(backends.Split(' ', StringSplitOptions.RemoveEmptyEntries).Order(), Sent($"CompleteLeve{level}").Distinct().Order());
         Assert.Equal(isAchievement, Sent("af_level_achieved").Any());
         Assert.Equal("2", Assert.Single(Sandbox.Analytics.Named("Fail_X_Times")).Parameters["nFail"]);

@@ -75,7 +75,7 @@ public sealed class BoosterTests : BoardTest
         Begin(level: 19, triples: 8);
         Until(() => LevelClock.remainTime > 359);
 
-        Assert.Equal((3, 9), (Board.PairCount, Scene.FindAll<MeshView>().Count(view => view.Node.Get<DragableObject>() is { IsWeekly: false })));
+        Assert.Equal((3, 9), (Board.PairCount, Scene.FindAll<DragableObject>().Count(toy => !toy.IsWeekly)));
         Solve();
         Assert.True(Board.isComplete);
     }

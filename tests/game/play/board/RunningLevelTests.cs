@@ -21,7 +21,7 @@ public sealed class RunningLevelTests : BoardTest
             StartLevel();
             Assert.Equal((board, stars), (Describe(), Hud.StarCount));
             Assert.InRange(LevelClock.remainTime, seconds - 0.1f, seconds);
-            Assert.All(places.Zip(Board.FreeObjects), pair => Assert.InRange(Vector3.Distance(pair.First, pair.Second.Node.Position), 0, 0.1f));
+            Assert.InRange(places.Zip(Board.FreeObjects, (place, toy) => Vector3.Distance(place, toy.Node.Position)).Max(), 0, 0.1f);
             Solve();
             Assert.Equal((true, false), (Board.isComplete, GameData.HasSaveGame()));
         });
