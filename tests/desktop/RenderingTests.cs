@@ -64,6 +64,7 @@ public sealed class RenderingTests : RuntimeTest
     {
         LookDown(new Camera { Background = Color.White }).Orthographic = false;
         Scene.Add(Node.Of(new WorldSprite { Size = new Vector2(30) }));
+        var onTop = Scene.Add(Node.Of(new WorldSprite { OnTop = true }));
         var tiles = Enumerable.Range(0, 12).Select(_ => Place(Tile, Anywhere())).ToList();
         Bitmap patched;
         using (var window = Open())
@@ -74,6 +75,9 @@ public sealed class RenderingTests : RuntimeTest
                 (tile.Position, tile.EulerAngles, tile.Active) = (Anywhere(), Anywhere() * 10, Rng.Value < 0.8f);
                 window.Draw();
             }
+            window.Capture();
+            onTop.Color = Blue;
+            Assert.True(window.Draw());
             patched = window.Capture();
             Assert.Contains(false, new[] { window.Draw(), window.Draw() });
         }

@@ -11,9 +11,10 @@ internal sealed class FrameRenderer
 
     private readonly SpriteTextures _textures = new();
     private readonly Dictionary<WorldView, ViewPicture> _pictures = [];
+    private readonly List<UiQuad> _drawnOverlay = [];
     private readonly UiRenderer _ui;
     private readonly WorldRenderer _world;
-    private (DrawList? List, int UiVersion, ScreenFit Fit, WorldView? Main, bool HasOverlay) _drawn;
+    private (DrawList? List, int UiVersion, ScreenFit Fit, WorldView? Main) _drawn;
 
     public FrameRenderer()
     {
@@ -48,17 +49,20 @@ internal sealed class FrameRenderer
     public bool Draw(DrawList list, ScreenFit fit, bool force, bool finish)
     {
         var main = list.Views.Find(static view => view.Picture is null);
-        var frame = (list, list.UiVersion, fit, main, HasOverlay: main?.Overlay.Count > 0);
+        var frame = (list, list.UiVersion, fit, main);
+        var overlay = CollectionsMarshal.AsSpan(main?.Overlay);
         KeepPictures(list, fit);
         PaintSprites(list);
 
-        var changed = force || frame.HasOverlay || frame != _drawn;
+        var changed = force || frame != _drawn || !overlay.SequenceEqual(CollectionsMarshal.AsSpan(_drawnOverlay));
         foreach (var view in list.Views)
             changed |= _world.Update(_pictures[view], view, view.Picture?.Size ?? fit.Size, finish);
         if (changed)
             Compose(list, main, fit);
 
         _drawn = frame;
+        _drawnOverlay.Clear();
+        _drawnOverlay.AddRange(overlay);
         _textures.EndFrame();
         _world.EndFrame();
         return changed;
