@@ -24,7 +24,8 @@ public static class ShopPieces
     public static RectNode CoinHeap(Sprite picture, Text amount, float size) =>
         Box(Image(picture).Stretch(), amount.FontSize(size * 0.33f).CenterAt(Anchor.Bottom, y: size * 0.14f)).Size(size);
 
-    public static StackLayout BoosterCell(Sprite picture, Text amount, float size) => Column(Icon(picture, size), amount.FontSize(size * 0.4f));
+    public static StackLayout BoosterCell(Sprite picture, Text amount, float size) =>
+        Column(Icon(picture, size), amount.FontSize(size * 0.4f));
 
     /// <summary>Whatever the goods hold, side by side, for a paper background.</summary>
     public static StackLayout GoodsRow(Goods goods, float size = 100)
@@ -46,7 +47,4 @@ public static class ShopPieces
     /// <summary>The price that an offer is compared with.</summary>
     public static Text CrossedOut(Text price) =>
         price.With(Image(Sprites.Capsule).Tinted(Tone.Red.Bottom).Height(8).StretchAcross(Anchor.Center, margin: -10).Turned(8));
-
-    /// <summary>Puts a coin counter in the corner of the screen, over the dialog's dimmed backdrop.</summary>
-    public static SkinDialog WithCounter(this SkinDialog dialog, Element counter) => dialog.With(counter.At(Anchor.TopLeft, 32, -48));
 }

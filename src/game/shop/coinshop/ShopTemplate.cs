@@ -67,7 +67,8 @@ public static class ShopTemplate
     private static ShopBundle SpecialNoAds(StateShop shop)
     {
         var coins = ShopGoods.RemoveAdsBonus.Coins;
-        var contents = Row(Icon(Icons.NoAds, 170), Caption("No ads\nforever", 56), Caption("+", 90), CoinHeap(HeapOf(coins), Label($"{coins}"), 186));
+        var contents = Row(
+            Icon(Icons.NoAds, 170), Caption("No ads\nforever", 56), Caption("+", 90), CoinHeap(HeapOf(coins), Label($"{coins}"), 186));
         var buy = PriceButton(ProductKeys.RemoveAds, shop.OnBuyRemoveAdSpecial).OnClick(shop.OnClickRemoveAdSpecialShop);
         return OfferCard("No Ads", Tone.Red, contents.Spacing(50), buy).Size(Width, BundleHeight).Add(new ShopBundle { Name = "No Ads" });
     }

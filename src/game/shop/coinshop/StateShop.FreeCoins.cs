@@ -4,6 +4,8 @@ using ZEdidaruvo.Analytics;
 public sealed partial class StateShop
 {
     public const string FREE_COIN_KEY = "FreeCoin";
+    public const string VIDEO_COIN_KEY = "VideoCoin";
+    public const string VIDEO_COIN_COUNT = "VideoCoinCount";
 
     private const int FreeCoinHours = 6;
 
@@ -34,8 +36,6 @@ public sealed partial class StateShop
 
     public void UpdateVideoCoinCount() => VideoCoinCount.Value = $"{VideoCoins.LeftToday()}";
 
-    private static string Countdown(TimeSpan left) => $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
-
     private void OnVideoEnded(bool rewarded)
     {
         if (!rewarded)
@@ -54,7 +54,8 @@ public sealed partial class StateShop
     private void UpdateFreeItem()
     {
         var isDue = FreeReward.Interactable = TimeFromEventHelper.MeetConditionToExecuteNextEvent(FREE_COIN_KEY, FreeCoinHours);
-        FreeCoinTimeText.Value = isDue ? "GET" : Countdown(TimeSpan.FromHours(FreeCoinHours) - TimeFromEventHelper.TimeFromEvent(FREE_COIN_KEY));
+        var left = TimeSpan.FromHours(FreeCoinHours) - TimeFromEventHelper.TimeFromEvent(FREE_COIN_KEY);
+        FreeCoinTimeText.Value = isDue ? "GET" : $@"{left:hh\:mm\:ss}";
     }
 
     private void UpdateVideoItem()

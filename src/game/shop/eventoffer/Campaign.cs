@@ -20,7 +20,8 @@ public static class Campaign
 
     /// <summary>Midnight at the start of the day that a field of the campaign's JSON form names.</summary>
     public static DateTime? DateOf(string config, string field) =>
-        DateTime.TryParseExact($"{GameJson.ParseObject(config)?[field]}", "MM/dd/yyyy", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
+        DateTime.TryParseExact(
+            $"{GameJson.ParseObject(config)?[field]}", "MM/dd/yyyy", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
             ? date
             : null;
 }

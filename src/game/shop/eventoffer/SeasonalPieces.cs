@@ -18,10 +18,10 @@ public static class SeasonalPieces
     public static SkinDialog OfferDialog(SeasonalOffer offer, string title, params IEnumerable<Element?> content) =>
         Dialog(title, offer.OnCloseClicked, [TimerPill(offer.TimeLeft = Label("")), .. content])
             .Set(dialog => offer.BtnClose = dialog.Close)
-            .WithCounter(CoinCounter(offer));
+            .With(CoinCounter(offer));
 
     public static RectNode CoinCounter(SeasonalOffer offer) =>
-        Counter(Image(Icons.Coin).Set(coin => offer.Coin = coin), offer.CoinQuanlity = Label(""));
+        Counter(Image(Icons.Coin).Set(coin => offer.Coin = coin), offer.CoinQuanlity = Label("")).At(Anchor.TopLeft, 32, -48);
 
     /// <summary>A store button that reports to the offer's overlay handlers.</summary>
     public static SkinButton PaidButton(SeasonalOffer offer, string key, Action onBought) =>

@@ -11,7 +11,9 @@ public static class RestorePanelTemplate
         panel.speed = OneTurnASecond;
         return panel._gameObject = Canvas("PurchaseOverlay", SortOrders.Overlays,
             Dimmer(),
-            Card(Sprites.CardOf(Tone.Navy), panel.imgLoading = Icon(Sprites.Spinner, 150), panel.txtRestoreStatus = Title("", 64).MaxWidth(660))
+            Card(Sprites.CardOf(Tone.Navy),
+                panel.imgLoading = Icon(Sprites.Spinner, 150),
+                panel.txtRestoreStatus = Title("", 64).MaxWidth(660))
                 .Spacing(36).Size(740, 400).CenterAt(Anchor.Center)).Hidden();
     }
 }

@@ -13,7 +13,8 @@ public static class PiggyBankTemplate
 
     public static StatePiggyBank BuildPopup() => Popup<StatePiggyBank>(bank =>
     {
-        var bar = ProgressBar(Tone.Yellow).Size(680, 68).With(Mark(Caption($"{CAN_BUY}", 40), Anchor.Bottom), Mark(Caption($"{MAX}", 40), Anchor.BottomRight));
+        var bar = ProgressBar(Tone.Yellow).Size(680, 68)
+            .With(Mark(Caption($"{CAN_BUY}", 40), Anchor.Bottom), Mark(Caption($"{MAX}", 40), Anchor.BottomRight));
         var buy = GreenButton("", bank.OnPurchaseClicked).Named($"Buy {ProductKeys.PiggyBank}");
         (bank.ProgressImage, bank.IAPPiggyBank, bank.txtPrice) = (bar.Filling, buy, buy.Label!);
 
@@ -23,10 +24,11 @@ public static class PiggyBankTemplate
             bar.With(Notch()),
             Space(10),
             bank.Content = Sentence(""),
+            Space(10),
             Box(
                 buy.Stretch(),
                 bank.FakeButton = TapArea(bank.OnFakeButtonClicked).Named("NotYet").Stretch(),
-                bank.InstructionText = Label($"Save {CAN_BUY} golds first!", 52).CenterAt(Anchor.Top, y: -40)).Size(480, 150))
+                bank.InstructionText = Label($"Save {CAN_BUY} golds first!", 46).CenterAt(Anchor.Top, y: -40)).Size(480, 150))
             .Toned(Tone.Pink, Tone.Pink);
     });
 

@@ -1,5 +1,5 @@
 /// <summary>After a cleared level: drops the level's coins into the piggy bank, then opens the star multiplier.</summary>
-public sealed class StatePiggyBankAnimation : SellingPopup
+public sealed class StatePiggyBankAnimation : LevelPopup
 {
     public const string Name = "StatePiggyBankAnimation";
 
@@ -41,7 +41,6 @@ public sealed class StatePiggyBankAnimation : SellingPopup
         }
 
         AfterRealTime(ShowSeconds, GoOn);
-        ShowOpaque();
         base.OnEnter(isAnim);
     }
 
@@ -109,7 +108,6 @@ public sealed class StatePiggyBankAnimation : SellingPopup
     {
         // What is left of a replay must not sound over the next popup.
         CancelCalls();
-        OnCloseClicked();
-        StateManager.I.LoadPopup(StateStarMultiple.Name);
+        GoOnTo(StateStarMultiple.Name);
     }
 }

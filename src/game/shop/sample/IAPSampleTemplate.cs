@@ -18,8 +18,9 @@ public static class IAPSampleTemplate
         var page = Page("STORE SAMPLE", null, ScrollList(null,
             Offer(sample, Icons.NoAds, "Remove ads", IAPSample.RemoveAdKey, price => sample.RemoveAdPrice = price),
             Offer(sample, Icons.Coin, "100 coins", IAPSample.CoinsKey, price => sample.CoinsPrice = price),
-            LightSentence("These purchases grant nothing. The log shows each step.")));
-        scene.With(Node.Of<MainThreadDispatcher>(), Node.Of<RestorePanel>(), Node.Of(client), Canvas("Sample", SortOrders.States, page).Attach(sample));
+            LightSentence("These purchases grant nothing.\nThe log shows each step.")));
+        scene.With(Node.Of<MainThreadDispatcher>(), Node.Of<RestorePanel>(), Node.Of(client),
+            Canvas("Sample", SortOrders.States, page).Attach(sample));
     }
 
     private static ActionNamable ActionOf(Product product, IAPSample sample) => new()

@@ -43,5 +43,6 @@ public static class SpecialOfferTemplate
         Caption("No Ads Bundle", 60),
         Inset(Row(Icon(Icons.NoAds, 150), Caption("+", 90), GoodsRow(ShopGoods.RemoveAdsBonus)).Spacing(50)).Width(ContentWidth),
         Sentence(WhatGoes),
-        buttons.removeSpecialState = PriceButton(ProductKeys.RemoveAds, offer.OnBuyRemoveAdSpecial).OnClick(offer.OnClickRemove)).Spacing(28);
+        buttons.removeSpecialState = PriceButton(ProductKeys.RemoveAds, offer.OnBuyRemoveAdSpecial).OnClick(offer.OnClickRemove))
+        .Spacing(28);
 }

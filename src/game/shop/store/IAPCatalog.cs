@@ -17,7 +17,8 @@ public sealed class IAPCatalog
     public static IAPCatalog instance => field ??= LoadShipped();
 
     /// <summary>The products whose name contains the key.</summary>
-    public IEnumerable<Product> Matching(string key) => _products.Where(product => product.productId.Contains(key, StringComparison.Ordinal));
+    public IEnumerable<Product> Matching(string key) =>
+        _products.Where(product => product.productId.Contains(key, StringComparison.Ordinal));
 
     public void UpdateProductList()
     {

@@ -4,9 +4,9 @@ public static class VideoCoins
     public const int Reward = 10;
 
     private const int PerDay = 10;
-    private const string StampKey = "VideoCoin";
+    private const string StampKey = StateShop.VIDEO_COIN_KEY;
 
-    private static readonly PrefInt Watched = new("VideoCoinCount");
+    private static readonly PrefInt Watched = new(StateShop.VIDEO_COIN_COUNT);
 
     /// <summary>Also starts the count again on a new day.</summary>
     public static int LeftToday()

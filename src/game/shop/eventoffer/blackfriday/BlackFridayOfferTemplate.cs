@@ -11,9 +11,11 @@ public static class BlackFridayOfferTemplate
 {
     public static SeasonalOffer Build() => Popup<StateEventOffer>(offer =>
         OfferDialog(offer, "BLACK FRIDAY",
-            Prize(Icon(Icons.ShoppingBags, 340)).With(offer._TransformLabelSale = SaleTag(Label("SALE")).CenterAt(Anchor.TopRight, 100, -50)),
+            Prize(Icon(Icons.ShoppingBags, 340))
+                .With(offer._TransformLabelSale = SaleTag(Label("SALE")).CenterAt(Anchor.TopRight, 100, -50)),
             Inset(GoodsRow(StateEventOffer.Pack)).Width(ContentWidth),
-            Row(CrossedOut(offer.discoutText = Caption("", 60)), PaidButton(offer, ProductKeys.BlackFriday, offer.OnBoughtPack01)).Spacing(50))
+            Row(CrossedOut(offer.discoutText = Caption("", 60)), PaidButton(offer, ProductKeys.BlackFriday, offer.OnBoughtPack01))
+                .Spacing(50))
         .Toned(Tone.Navy, Tone.Red)
         .With(offer.PanelDecorates = [Emitter(Effects.ConfettiRain).CenterAt(Anchor.Top)]));
 }

@@ -18,7 +18,9 @@ public static class ChristmasOfferTemplate
         ];
         offer.PanelDecorates = [Emitter(Effects.Snow).CenterAt(Anchor.Top)];
 
-        var scene = Row(Icon(Icons.ChristmasTree, 200), Prize(Icon(Icons.Santa, 260)), Icon(Icons.Snowman, 200)).Spacing(30).Align(Anchor.Bottom);
-        return OfferDialog(offer, "CHRISTMAS OFFER", [scene, .. offer.ListEventOfferPack]).Toned(Tone.Green, Tone.Red).With(offer.PanelDecorates);
+        var scene = Row(Icon(Icons.ChristmasTree, 200), Prize(Icon(Icons.Santa, 260)), Icon(Icons.Snowman, 200))
+            .Spacing(30).Align(Anchor.Bottom);
+        return OfferDialog(offer, "CHRISTMAS OFFER", [scene, .. offer.ListEventOfferPack])
+            .Toned(Tone.Green, Tone.Red).With(offer.PanelDecorates);
     });
 }

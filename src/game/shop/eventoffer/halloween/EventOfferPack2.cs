@@ -40,7 +40,8 @@ public sealed class EventOfferPack2 : Component
         ResizeLater(FlatSize, scale: 0, delay);
     }
 
-    public void DoAnimUnlock(float delay) => _gameObjectLock.ScaleTo(0, StepSeconds).Delay(delay + MovesOnAfter).Then(() => SetUnlocked(true));
+    public void DoAnimUnlock(float delay) =>
+        _gameObjectLock.ScaleTo(0, StepSeconds).Delay(delay + MovesOnAfter).Then(() => SetUnlocked(true));
 
     public void DoAnimShow(float delay)
     {
@@ -48,7 +49,8 @@ public sealed class EventOfferPack2 : Component
         ResizeLater(_defaultPanelSizeDelta, scale: 1, delay);
     }
 
-    public void SetFullSize() => (_rectTransformPanel.Scaled(1).SizeDelta, _rectTransformPanel.IgnoresLayout) = (_defaultPanelSizeDelta, false);
+    public void SetFullSize() =>
+        (_rectTransformPanel.Scaled(1).SizeDelta, _rectTransformPanel.IgnoresLayout) = (_defaultPanelSizeDelta, false);
 
     public void SetHideSize() => (_rectTransformPanel.Scaled(0).SizeDelta, _rectTransformPanel.IgnoresLayout) = (FlatSize, true);
 

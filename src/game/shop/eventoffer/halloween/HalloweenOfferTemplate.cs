@@ -9,7 +9,7 @@ namespace NewFeature.EventOfferHalloween2022;
 /// <summary>The Halloween offer: three cards of the trail at a time, between a pumpkin and a ghost.</summary>
 public static class HalloweenOfferTemplate
 {
-    private const float CardPitch = 320;
+    private const float CardPitch = 332;
 
     public static SeasonalOffer Build() => Popup<StateEventOffer>(offer =>
     {
@@ -38,7 +38,7 @@ public static class HalloweenOfferTemplate
 
         return Box(
             OfferCard(pack.PackName, pack.isFree ? Tone.Purple : Tone.Orange, GoodsRow(pack.ToGoods(), 92), button)
-                .Size(ContentWidth, 300).CenterAt(Anchor.Center).With(
+                .Size(ContentWidth, 312).CenterAt(Anchor.Center).With(
                     card._gameObjectLock = Icon(Icons.Lock, 104).CenterAt(Anchor.BottomRight, -324, 80),
                     card._rectTransformTick = Icon(Icons.GreenTick, 130).CenterAt(Anchor.BottomRight, -174, 80)))
             .Size(ContentWidth, CardPitch).Add(card);

@@ -19,8 +19,10 @@ public sealed class EventOfferResourceChanger : SingletonMono<EventOfferResource
 
     private static readonly Dictionary<EventOfferState, Look> Looks = new()
     {
-        [EventOfferState.Thanksgiving] = new(0, 0.67f, new(Color.White, 40.5f, new(35.56f, 369)), 240.8f, ForegroundY: -15.4f, ButtonY: -497.6f),
-        [EventOfferState.BlackFriday] = new(1, 1, new(Color.White, 40.5f, new(35.56f, 408.28f)), 240.8f, ForegroundY: 20.8f, ButtonY: -537),
+        [EventOfferState.Thanksgiving] =
+            new(0, 0.67f, new(Color.White, 40.5f, new(35.56f, 369)), 240.8f, ForegroundY: -15.4f, ButtonY: -497.6f),
+        [EventOfferState.BlackFriday] =
+            new(1, 1, new(Color.White, 40.5f, new(35.56f, 408.28f)), 240.8f, ForegroundY: 20.8f, ButtonY: -537),
         [EventOfferState.Xmas] = new(2, 1, ChristmasTimer, 265.1f, SecondCardY: -281.71f),
         [EventOfferState.Xmas1Pack] = new(2, 1, ChristmasTimer, 229.7f, SecondCardY: 31.5f),
     };
@@ -97,5 +99,6 @@ public sealed class EventOfferResourceChanger : SingletonMono<EventOfferResource
 
     private sealed record TimerLook(Color Color, float Size, Vector2 Position);
 
-    private sealed record Look(int Skin, float Shade, TimerLook Timer, float LightY, float ForegroundY = 0, float ButtonY = 0, float SecondCardY = 0);
+    private sealed record Look(
+        int Skin, float Shade, TimerLook Timer, float LightY, float ForegroundY = 0, float ButtonY = 0, float SecondCardY = 0);
 }

@@ -18,7 +18,8 @@ public static class OldOfferTemplate
         [
             Image(Sprites.Capsule).Tinted(Palette.Paper).Size(330, 50).CenterAt(Anchor.Center, y: 542.5f).Hidden(),
             Icon(Icons.Snowman, 200).CenterAt(Anchor.Center, y: -540).Hidden()
-                .With(Icon(Icons.ChristmasTree, 170).CenterAt(Anchor.Center, -230, -15), Icon(Icons.Gift, 150).CenterAt(Anchor.Center, 230, -25)),
+                .With(Icon(Icons.ChristmasTree, 170).CenterAt(Anchor.Center, -230, -15),
+                    Icon(Icons.Gift, 150).CenterAt(Anchor.Center, 230, -25)),
         ];
         skin._packs =
         [
@@ -31,8 +32,8 @@ public static class OldOfferTemplate
 
         return Box(
             skin._background = Image(skin._spritesBackground[0]).Size(DialogWidth, 1320).CenterAt(Anchor.Center).Blocking(),
-            skin._light = Icon(Sprites.Rays, 700).CenterAt(Anchor.Center, y: 240),
-            Icon(Icons.OpenChest(Tone.Gold), 170).CenterAt(Anchor.Center, y: 255),
+            skin._light = Icon(Sprites.Rays, 460).Tinted(Tone.Gold.Top.WithAlpha(0.6f)).CenterAt(Anchor.Center, y: 240),
+            Icon(Icons.CoinPiles[^1], 170).CenterAt(Anchor.Center, y: 262),
             skin._foreground = Image(skin._spritesForeground[0]).CenterAt(Anchor.Center).Scaled(2),
             offer.RtTitle = Ribbon(Title("HOLIDAY OFFER", 72)).CenterAt(Anchor.Center, y: 615.5f).Pivot(new Vector2(0.5f, 0.25f)).Rect)
             .With(skin._decorativeComponents).With(skin._packs).With(
@@ -41,7 +42,7 @@ public static class OldOfferTemplate
                     .With(Icon(Icons.Clock, 44).CenterAt(Anchor.Left, -34)),
                 offer._lightDecor = Emitter(Effects.Twinkle with { Area = new Vector2(DialogWidth, 1320) }).Hidden(),
                 offer.BtnClose = CloseButton(offer.OnCloseClicked).CenterAt(Anchor.Center, 440, 640),
-                CoinCounter(offer).At(Anchor.TopLeft, 32, -48)).Stretch();
+                CoinCounter(offer)).Stretch();
     });
 
     private static SkinButton SinglePack(StateEventOffer offer) =>
@@ -51,7 +52,7 @@ public static class OldOfferTemplate
 
     private static EventOfferPack ChristmasCard(string name, Goods goods, SkinButton button)
     {
-        var card = PackCard<EventOfferPack>(name, Tone.Teal, goods, button).CenterAt(Anchor.Center, y: 31.5f).Hidden();
+        var card = PackCard<EventOfferPack>(name, Tone.Teal, goods, button).Height(300).CenterAt(Anchor.Center, y: 31.5f).Hidden();
 
         // Here the veil marks a locked card, and a taken one leaves the popup.
         card.ImageCheck.SetActive(false);

@@ -58,7 +58,7 @@ public sealed class PiggyBankOffer : BaseOfferBanner
         PayOut();
         if (!IsDestroyed)
             PlayEmptying();
-        if (StateManager.I.TopPopup is StateTimeUp timeUp)
+        if (StateManager.I.TopPopup is StateTimeUp { IsExited: false } timeUp)
             timeUp.DoAnimIncreaseGem(coinGetFromPiggyBank);
         StateManager.I.FindPopupByName<StateShop>(StateShop.Name)?.UpdateCoinParts();
         StateManager.I.StateHome.UpdateCoinQuanlity();

@@ -1,0 +1,105 @@
+namespace Marrowfen.Game.Tests.Shop;
+
+public sealed class SeasonalOfferTests : ShopTest
+{
+    private string _scene = GameApp.FirstScene;
+
+    protected override string FirstScene => _scene;
+
+    [Fact]
+    public void The_free_pack_follows_the_paid_one_once_and_only_a_new_campaign_offers_them_again()
+    {
+        GameData.SetCurrentLevel(4);
+        Open("EventOffer");
+        Assert.False(CanTap("FREE"));
+        Buy("Event Offer 02");
+        Assert.Equal(Goods.Bundle(1000, 10), Owned);
+
+        // The coin flight lowers the shield a moment before the popup closes.
+        Tap("FREE");
+        Until(() => !StateManager.I.IsShieldOn);
+        Tap("FREE");
+        Wait(Settle);
+        Assert.Equal(Goods.Bundle(2000, 20), Owned);
+        Assert.True(CanTap("Home/Play"));
+        Assert.False(CanTap("EventOffer"));
+
+        Relaunch(() =>
+        {
+            Sandbox.RemoteConfig.Serve("EventOffer", """{"startDate":"06/01/2026","endDate":"06/12/2026"}""");
+            AdvanceClock(TimeSpan.FromDays(1));
+            Until("CHRISTMAS OFFER");
+            Assert.True(TryUntil(() => CanTap("Buy Event Offer 02"), 2));
+            Home();
+            Expect("00:11:59:");
+            AdvanceClock(TimeSpan.FromHours(12));
+            Until(() => !CanTap("EventOffer"));
+        });
+    }
+
+    [Fact]
+    public void A_pack_confirmed_after_the_popup_closed_is_given_and_unlocks_the_next()
+    {
+        GameData.SetCurrentLevel(4);
+        Open("EventOffer");
+        BuyWithoutAnswer("Event Offer 02");
+        Home();
+        ConfirmLate();
+        Expect("1000");
+
+        Open("EventOffer");
+        Tap("FREE");
+        Assert.Equal(Goods.Bundle(2000, 20), Owned);
+    }
+
+    [Fact]
+    public void The_halloween_trail_is_taken_in_order_to_its_end()
+    {
+        Preview("HalloweenOffer");
+        foreach (var button in (string[])["Take 0", "Buy Halloween Treat", "Take 2", "Take 3", "Buy Halloween Feast", "Take 5", "Take 6"])
+        {
+            Tap(button);
+            Wait(Settle);
+        }
+
+        Assert.Equal(new Goods(1670, Hint: 13, Freeze: 12, Magnet: 11, ExtraTime: 11), Owned);
+        Assert.True(CanTap("Home/Play"));
+    }
+
+    [Theory]
+    [InlineData("BlackFridayOffer", "Black Friday", 1)]
+    [InlineData("OldThanksgivingOffer", "Holiday Offer", 3)]
+    public void A_single_pack_survives_a_cancelled_try_and_ends_its_campaign(string scene, string key, int progress)
+    {
+        Preview(scene);
+        Play("store cancel");
+        Buy(key);
+        Assert.Equal(default, Owned);
+
+        Play("store ok");
+        Buy(key);
+        Assert.Equal((Goods.Bundle(2500, 20), progress), (Owned, Campaign.Progress()));
+        Assert.True(CanTap("Home/Play"));
+    }
+
+    [Fact]
+    public void The_second_old_christmas_pack_unlocks_after_the_first_and_brings_the_christmas_objects()
+    {
+        Preview("OldChristmasOffer");
+        Assert.False(CanTap("Buy Christmas Santa"));
+        Buy("Christmas Basic");
+        HomeScreen.OnEventClicked();
+        Buy("Christmas Santa");
+
+        Assert.Equal(Goods.Bundle(3300, 28), Owned);
+        Assert.True(SpecialEventPackManager.IsAttendingEvent("Christmas_2021"));
+    }
+
+    private void Preview(string scene)
+    {
+        _scene = scene;
+        Play("pref Sandbox_Consent 1");
+        Until(() => Scene.Find<StateManager>()?.TopPopup is SeasonalOffer);
+        Wait(1);
+    }
+}
