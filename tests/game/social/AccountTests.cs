@@ -33,7 +33,8 @@ public sealed class AccountTests : SocialScreenTest
     public void The_country_is_the_lookups_else_the_regions_else_other(string answer, string region, string country)
     {
         Device.Profile = Device.Profile with { Region = region };
-        Sandbox.Http.Script = call => call.Url == IPDetector.LookupUrl ? new HttpAnswer(200, answer, new Dictionary<string, string>()) : null;
+        Sandbox.Http.Script = call =>
+            call.Url == IPDetector.LookupUrl ? new HttpAnswer(200, answer, new Dictionary<string, string>()) : null;
         HomeAtLevelIndex(0);
         Assert.Equal(country, SocialAccountData.UserCountry);
     }
@@ -207,7 +208,8 @@ public sealed class TwoDevicesTests
         void PlayOn(string device, string script)
         {
             using var context = new FreshContext();
-            using dynamic game = Activator.CreateInstance(context.CopyOf(typeof(Game)), server.Address.AbsoluteUri, Path.Combine(folder.Path, device))!;
+            var data = Path.Combine(folder.Path, device);
+            using dynamic game = Activator.CreateInstance(context.CopyOf(typeof(Game)), server.Address.AbsoluteUri, data)!;
             game.Play(script);
         }
     }

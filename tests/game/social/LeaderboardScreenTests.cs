@@ -112,7 +112,9 @@ public sealed class LeaderboardScreenTests : SocialScreenTest
         var layer = Scene.Find<SocialSeasonalLbLayer>()!;
         List<object?> rows = [.. Enumerable.Range(0, 1000).Select(place => new Map
         {
-            ["uid"] = place == 600 ? SocialAccountData.UserID : $"{place}", ["displayName"] = $"Rival {place + 1}", ["value"] = 1000 - place,
+            ["uid"] = place == 600 ? SocialAccountData.UserID : $"{place}",
+            ["displayName"] = $"Rival {place + 1}",
+            ["value"] = 1000 - place,
         })];
         layer.OnGetAroundRanks(isFilter: false, result: null);
         layer.OnGetTopRanks(isFilter: false, new() { ["topRanks"] = rows });

@@ -96,7 +96,9 @@ public sealed class SocialRuleTests : EngineTest
     {
         var (backend, guild, login) = (new Marrowfen.Backend.BackendOptions(""), SSSetting.I.GuildSetting, SSSetting.I.LoginSetting);
         Assert.Equal((backend.CoinsPerGift, backend.LivesPerGift), (guild.CoinReceived_Donate, guild.LiveReceived_Donate));
-        Assert.Equivalent(backend.Boards.Select(board => board.Id), SSSetting.I.LeaderboardSetting.Leaderboards.Select(board => board.LeaderboardID));
+        Assert.Equivalent(
+            backend.Boards.Select(board => board.Id),
+            SSSetting.I.LeaderboardSetting.Leaderboards.Select(board => board.LeaderboardID));
         Assert.Equal(180, login.Countries.DistinctBy(country => country.Flag).Count());
         Assert.Same(Icons.Globe, login.GetFlagSpriteByCode("us"));
     }
@@ -120,7 +122,8 @@ public sealed class SocialRuleTests : EngineTest
     [Fact]
     public void A_pooled_list_reorders_and_reuses_its_rows()
     {
-        var list = Scene.Add(RectNode.Of(new UIListViewCustom { OwnTemplates = [new("Row", () => RectNode.Of(new UIListViewItem { ID = 3 }))] }));
+        var row = new Template<UIListViewItem>("Row", () => RectNode.Of(new UIListViewItem { ID = 3 }));
+        var list = Scene.Add(RectNode.Of(new UIListViewCustom { OwnTemplates = [row] }));
         list.m_Container = list.Node;
         var (first, second, third) = (list.addItem(null, 3)!, list.addItem(null, 3)!, list.addItem(null, 3)!);
         Assert.Null(list.addItem(null, 4));

@@ -36,7 +36,8 @@ public static class SocialAccountData
 
     /// <summary>The account is linked to a provider that the player has not logged out on this device.</summary>
     public static bool HaveAnyProvider =>
-        LoginManager.IsLoggedIn && SignInConst.SignInUserKeys.Keys.Any(type => type >= SignInType.Facebook && ProviderStatus.IsActive(type));
+        LoginManager.IsLoggedIn
+        && SignInConst.SignInUserKeys.Keys.Any(type => type >= SignInType.Facebook && ProviderStatus.IsActive(type));
 
     // PENDING(teams): SocialGuildManager.instance?._guildInfo
     private static GuildInfoAdvance? HeldGuild => null;

@@ -3,7 +3,8 @@ namespace SocialServices.Screens;
 /// <summary>Makes the button on its object open a board.</summary>
 public sealed class ButtonLeaderboard(string leaderboardID) : Component
 {
-    protected override void Start() => Node.Require<Button>().Clicked += () => SocialLeaderboardManager.Instance.ShowLeaderboard(leaderboardID);
+    protected override void Start() =>
+        Node.Require<Button>().Clicked += () => SocialLeaderboardManager.Instance.ShowLeaderboard(leaderboardID);
 }
 
 /// <summary>A panel's world or country tab. The one that is chosen cannot be pressed.</summary>

@@ -23,7 +23,8 @@ internal static class LeaderboardTemplate
 
     private static SocialLeaderboardLayer Panel(LeaderboardData board, Action onClose)
     {
-        var layer = board.LeaderboardID == SocialLeaderboardData.leaderboard_monthly ? new SocialSeasonalLbLayer() : new SocialLeaderboardLayer();
+        var isSeasonal = board.LeaderboardID == SocialLeaderboardData.leaderboard_monthly;
+        var layer = isSeasonal ? new SocialSeasonalLbLayer() : new SocialLeaderboardLayer();
         (layer.leaderboardID, layer.Aggregation) = (board.LeaderboardID, board.Aggregation);
         if (board.LeaderboardID == SocialLeaderboardData.leaderboard_guild)
             layer.leaderboardType = LeaderboardType.GuildLeaderboard;

@@ -34,7 +34,8 @@ public partial class SocialLeaderboardLayer
 
     public virtual void AddPushingData(string key, object? value) => pushingData[key] = value;
 
-    public virtual int ScoreToPush() => RanksGuilds ? (int)SocialAccountData.GuildScore(IsLeaveGuild) : Game.LeaderboardScore(leaderboardID);
+    public virtual int ScoreToPush() =>
+        RanksGuilds ? (int)SocialAccountData.GuildScore(IsLeaveGuild) : Game.LeaderboardScore(leaderboardID);
 
     public virtual bool CanPush(int currentScore, bool forcePush)
     {

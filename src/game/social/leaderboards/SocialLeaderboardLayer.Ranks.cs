@@ -86,7 +86,7 @@ public partial class SocialLeaderboardLayer
         if (RanksGuilds && !CanGetGuildAroundRank(isFilter))
             OnGetAroundRanks(isFilter, result: null);
         else
-            LeaderboardManager.instance.GetAroundRanks(leaderboardID, LimitAroundRank, RanksGuilds ? SocialAccountData.GuildId : null, isFilter);
+            LeaderboardManager.instance.GetAroundRanks(leaderboardID, LimitAroundRank, RanksGuilds ? myId : null, isFilter);
 
         var country = isFilter ? SocialAccountData.User.Value(UserField.Country)?.ToString() : null;
         LeaderboardManager.instance.GetTopRanks(leaderboardID, country ?? NoFilter);

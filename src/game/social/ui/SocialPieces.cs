@@ -15,7 +15,8 @@ public static class SocialPieces
         }));
 
     /// <summary>A red dot for a button's upper right corner.</summary>
-    public static NotificationDot Dot(NotificationType kind) => Badge().Named("Dot").Node.Add(new NotificationDot { NotificationKey = kind });
+    public static NotificationDot Dot(NotificationType kind) =>
+        Badge().Named("Dot").Node.Add(new NotificationDot { NotificationKey = kind });
 
     /// <summary>A spinner over a status line, in the middle of its parent.</summary>
     public static StackLayout Waiting(Text status) => Column(Spinner(), status).Spacing(28).CenterAt(Anchor.Center);

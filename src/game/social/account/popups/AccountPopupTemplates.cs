@@ -23,7 +23,8 @@ public static class AccountPopupTemplates
     public static SSViewProfile ViewProfile()
     {
         var view = new SSViewProfile();
-        Box(view.Panel = Bubble(BlueButton("View", view.OnClickView).Size(240, 110)).CenterAt(Anchor.Center).Hidden().Rect).Stretch().Attach(view);
+        view.Panel = Bubble(BlueButton("View", view.OnClickView).Size(240, 110)).CenterAt(Anchor.Center).Hidden().Rect;
+        Box(view.Panel).Stretch().Attach(view);
         return view;
     }
 

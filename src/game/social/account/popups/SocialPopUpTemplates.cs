@@ -6,8 +6,8 @@ namespace SocialServices.Screens;
 /// <summary>Builds the popup host and the popups that every social screen shares.</summary>
 public static class SocialPopUpTemplates
 {
-    // So that the row button leaves its row readable.
-    private static readonly Vector2 AboveThePoint = new(0.3f, -0.25f);
+    // So that the row button leaves the name in its row readable.
+    private static readonly Vector2 LeftOfThePoint = new(0.75f, 0.5f);
 
     public static SocialPopUpManager Host()
     {
@@ -34,7 +34,10 @@ public static class SocialPopUpTemplates
     private static SocialPopUpNotice Notice()
     {
         var notice = new SocialPopUpNotice();
-        notice.InDialog("NOTICE", Icon(Icons.Warning, 200), notice.txtDetail = Sentence("").Plain(), GreenButton("OK", notice.OnClickClose));
+        notice.InDialog("NOTICE",
+            Icon(Icons.Warning, 200),
+            notice.txtDetail = Sentence("").Plain(),
+            GreenButton("OK", notice.OnClickClose));
         notice.background = notice.Node.Require<SkinDialog>().Backdrop.Node;
         return notice;
     }
@@ -54,7 +57,7 @@ public static class SocialPopUpTemplates
                         button.OnClickView,
                         button.btnImage = Image(null).Stretch(),
                         button.txtContent = Label("").Stretch(new Insets(Bottom: 10)))
-                    .Size(260, Height).CenterAt(Anchor.Center).Pivot(AboveThePoint).Attach(button).Attach(button.subViewGraphic)).Stretch())
+                    .Size(220, Height).CenterAt(Anchor.Center).Pivot(LeftOfThePoint).Attach(button).Attach(button.subViewGraphic)).Stretch())
             .Stretch().Attach(popup);
         return popup;
     }
@@ -62,9 +65,9 @@ public static class SocialPopUpTemplates
     private static SocialLoading Loading()
     {
         var loading = new SocialLoading();
+        var card = Card(Sprites.CardOf(Tone.Navy), loading.spinner = Spinner(), loading.txtInfor = Label("", 56)).Padding(64).Spacing(28);
         // The back key waits with the player.
-        Canvas("Loading", SortOrders.EventPopups + 1,
-                loading.panel = Dimmer().With(SocialPieces.Waiting(loading.txtInfor = Label(""))).Hidden().Node)
+        Canvas("Loading", SortOrders.EventPopups + 1, loading.panel = Dimmer().With(card.CenterAt(Anchor.Center)).Hidden().Node)
             .Attach(loading).Attach(new BackKeyHandler(() => { }));
         return loading;
     }

@@ -1,6 +1,6 @@
 namespace SocialServices.Screens;
 
-/// <summary>The root of the social screens' settings. Every screen reads its limits, pictures and row templates through <see cref="I"/>.</summary>
+/// <summary>The root of the social screens' settings. Every screen reads its limits, pictures and rows through <see cref="I"/>.</summary>
 public sealed class SSSetting
 {
     public const string Folder = SocialServicesScriptable.Folder;

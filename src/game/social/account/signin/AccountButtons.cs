@@ -23,6 +23,7 @@ public sealed class SocialProfileButton : Component, ILoginButton
     {
         button.Interactable = SocialAccountData.HasUser;
         txtInfor.Value = SocialAccountData.HasUser && SocialAccountData.UserName is { Length: > 0 } name ? name : disableText;
+        NotificationDot.RefreshNotificationDots(NotificationType.SocialSetupProfile);
     }
 
     public void OnClickSetUpProfile() => SocialLoginButtonManager.Instance.OnSetUpProfileClicked();

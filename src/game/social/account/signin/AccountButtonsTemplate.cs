@@ -25,6 +25,7 @@ internal static class AccountButtonsTemplate
         var profile = new SocialProfileButton { disableText = "Set up profile" };
         var button = PurpleButton("", profile.OnClickSetUpProfile, Icons.Pencil).Named("Profile").Size(510, RowHeight).Attach(profile);
         var dot = button.Face.AddChild(SocialPieces.Dot(NotificationType.SocialSetupProfile));
+        dot.AdditiveTriggerFunc = () => SocialLoginButtonManager.NeedToSetProfile;
         (profile.button, profile.txtInfor) = (button, button.Label!.Plain());
         return button.OnClick(() => dot.SetNotificationStatus(false));
     }

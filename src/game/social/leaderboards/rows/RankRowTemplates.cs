@@ -32,7 +32,8 @@ internal static class RankRowTemplates
         return Tappable(Box(item.ItemDisplay.Stretch(), item.ItemTopSpace.Stretch()), onClick: null).Node.Add(item);
     }
 
-    public static RectNode Separator(Text count) => Box(Ribbon(count, Tone.Blue).Width(520).CenterAt(Anchor.Center).Scaled(0.8f)).Height(130);
+    public static RectNode Separator(Text count) =>
+        Box(Ribbon(count, Tone.Blue).Width(520).CenterAt(Anchor.Center).Scaled(0.8f)).Height(130);
 
     private static Button Tappable(Element look, Action? onClick) =>
         TapArea(onClick).Size(Width, Height).With(look.Stretch()).Attach(new ButtonAnim(look.Rect));
@@ -49,7 +50,8 @@ internal static class RankRowTemplates
     private static RectNode Names(ItemPlayerLeaderboard item) =>
         Box(
             item.UserName = Name(46).Height(NameHeight).StretchAcross(Anchor.Center),
-            item.GuildName = Text("", TextStyles.Small).Plain().Align(Anchor.Left).Height(44).StretchAcross(Anchor.Center)).Size(0, 120).Grow();
+            item.GuildName = Text("", TextStyles.Small).Plain().Align(Anchor.Left).Height(44).StretchAcross(Anchor.Center))
+            .Size(0, 120).Grow();
 
     private static Text Name(float size) => Text("", TextStyles.Body with { Size = size, MinSize = 34 }).Plain().Align(Anchor.Left);
 

@@ -1,6 +1,6 @@
 namespace SocialServices.Screens;
 
-/// <summary>Holds a copy of the player's own row at the list's edge while the row is out of sight. A tap on it scrolls to the row.</summary>
+/// <summary>Holds a copy of the player's own row at the list's edge while the row is out of sight. A tap scrolls to it.</summary>
 public sealed class AnchoredInfiniteScroll(InfiniteScroll infiniteScroll) : Component
 {
     private const int NoRow = -1;

@@ -37,7 +37,8 @@ internal static class SeasonalTemplate
         var medal = Icon(Icons.Medals[rank], rank == 0 ? 160 : 140);
         Column(
                 place.NameTxt = Text("", TextStyles.Outlined with { Size = 44, MinSize = 32 }).Plain().Size(NameWidth, 56),
-                place.TeamNameTxt = Text("", TextStyles.Body with { Size = 30, MinSize = 30 }).Tinted(Palette.Outline).Plain().Size(NameWidth, 40),
+                place.TeamNameTxt = Text("", TextStyles.Body with { Size = 30, MinSize = 30 }).Tinted(Palette.Outline)
+                    .Plain().Size(NameWidth, 40),
                 Pill(Icon(Icons.Trophy, 48), place.ScoreTxt = Label("", 42)))
             .Spacing(4).Padding(new Insets(Top: 24, Bottom: 12)).Size(PlaceWidth, height).At(Anchor.Bottom)
             .Behind(Image(Sprites.CardOf(tone)))

@@ -70,7 +70,7 @@ public sealed partial class SocialSeasonalLbLayer
         SetLoadingLayer(true);
         Logger.LogFormat("GetSeasonalHistoryRanks: {0} , {1}", id, _currentLbHistoryIndex);
         LeaderboardManager.instance.LoadHistoryRanks(
-            id, limit: 0, [FirestoreQueryParameter.Descending(RankField.Value)], callback: (_, _, _, found) => OnLoadHistoryRank(id, found));
+            id, limit: 0, [FirestoreQueryParameter.Descending(RankField.Value)], callback: (_, _, _, top) => OnLoadHistoryRank(id, top));
     }
 
     private void OnLoadHistoryRank(string id, DocumentSnapshot[]? documents)

@@ -27,7 +27,7 @@ public static class DurationTimer
             SetNextTimeDuration(key, hours);
     }
 
-    /// <summary>A clock that runs on from the server's time of the last sign-in, so that changing the device's clock gains nothing.</summary>
+    /// <summary>A clock that runs on from the server's time of the last sign-in, whatever the device's clock is set to.</summary>
     public static class TimeServer
     {
         /// <summary>How long the app had been running at that sign-in, in seconds.</summary>

@@ -1,6 +1,6 @@
 namespace SocialServices.Screens;
 
-/// <summary>A component that is found or made on first use and outlives its scene. Once one has been destroyed, there is no other.</summary>
+/// <summary>A component that is found or made on first use and outlives its scene. Once destroyed, it is not made again.</summary>
 public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, new()
 {
     private static readonly Lock _lock = new();
@@ -41,7 +41,8 @@ public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, n
         if (found.Count > 1)
         {
             Logger.LogError(
-                "[Singleton] Something went really wrong  - there should never be more than 1 singleton! Reopening the scene might fix it.");
+                "[Singleton] Something went really wrong  - there should never be more than 1 singleton! "
+                + "Reopening the scene might fix it.");
             return _instance;
         }
 
