@@ -1,5 +1,5 @@
 /// <summary>Plays a particle effect only while its own object is shown.</summary>
-public sealed class UIParicleManager(Particles? _particle) : Component
+public class UIParicleManager(Particles? _particle) : Component
 {
     protected override void OnEnable() => _particle?.Play();
 

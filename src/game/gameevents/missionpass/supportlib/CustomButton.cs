@@ -1,3 +1,5 @@
+using RedeRirov.MissionPass;
+
 namespace RedeRirov.SupportLib;
 
 /// <summary>Press feedback for the pass's buttons, through the pass's own sound and haptics hubs.</summary>
@@ -14,10 +16,9 @@ public sealed class CustomButton : PressFeedback
 
     protected override IReadOnlyList<Graphic> TintedGraphics => maskableGraphics;
 
-    // PENDING(pass): through MissionPassAudioSystem and MissionPassVibrateSystem.
-    protected override void PlaySound(string name) => AudioSystem.playEffect(name);
+    protected override void PlaySound(string name) => MissionPassAudioSystem.PlaySound(name);
 
-    protected override void Knock() => VibrateManager.I.Haptic(Haptic.LightImpact);
+    protected override void Knock() => MissionPassVibrateSystem.LightImpact();
 
     protected override void ShowScale(RectNode part, bool pressed) => part.ScaleTo(pressed ? PressedScale : 1, ANIMATION_DURATION);
 }

@@ -1,0 +1,20 @@
+using RedeRirov.MissionPass.Data;
+
+namespace RedeRirov.MissionPass;
+
+/// <summary>The joined event, its ladder and the player's record. Any of them may be replaced between two frames.</summary>
+public static class MissionPassGameEventDataManager
+{
+    public static MissionPassEventConfig? EventConfig { get; set; }
+    public static MissionPassUserProgress? UserProgress { get; set; }
+    public static MissionPassCheckPointManager? CheckPointManager { get; set; }
+
+    public static bool HasPremium => UserProgress is { isActivePass: true };
+
+    /// <summary>The record belongs to the joined event's present season.</summary>
+    public static bool IsRecordCurrent =>
+        EventConfig is { } config && UserProgress is { } progress
+        && progress.currentSeason == config.GetSeason() && progress.eventKey == config.remoteConfigKey;
+
+    public static bool IsCompleteAllCheckPoint() => UserProgress?.IsCompleteAllCheckPoint() ?? false;
+}
