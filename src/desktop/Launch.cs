@@ -29,8 +29,12 @@ public sealed class Launch : IDisposable
 
     /// <summary>Makes everything ready; no game code runs before <see cref="StartGame"/>.</summary>
     /// <exception cref="LaunchException">Another instance has the data folder.</exception>
-    public static Launch Open(LaunchOptions options) => new(options, FolderLock.TryAcquire(options.DataFolder)
-        ?? throw new LaunchException($"{Device.AppName} is already running on {options.DataFolder}. Close it, or use --data DIR."));
+    public static Launch Open(LaunchOptions options)
+    {
+        options = options with { DataFolder = GameApp.DataFolderFor(options.Scene, options.DataFolder) };
+        return new(options, FolderLock.TryAcquire(options.DataFolder)
+            ?? throw new LaunchException($"{Device.AppName} is already running on {options.DataFolder}. Close it, or use --data DIR."));
+    }
 
     /// <exception cref="LaunchException">The game has no scene of the name asked for.</exception>
     public void StartGame()

@@ -1,5 +1,7 @@
 using PVKGameEvent;
 using PVKGameEvent.Demo;
+using RedeRirov.MissionPass;
+using RedeRirov.MissionPass.Demo;
 using SocialServices;
 using SocialServices.Demo.Basic;
 using SocialServices.Screens;
@@ -17,6 +19,9 @@ public static class GameApp
         AddScenes();
     }
 
+    /// <summary>Where a launch keeps its data. The pass's sample scene can wipe event data, so it stays clear of the player's.</summary>
+    public static string DataFolderFor(string? scene, string folder) => scene == MissionPassDemoScene.Name ? Path.Combine(folder, scene) : folder;
+
     /// <summary>Each feature's templates, settings and sounds.</summary>
     private static void AddAssets()
     {
@@ -26,6 +31,7 @@ public static class GameApp
         LevelPopupsInstaller.AddAssets();
         ShopInstaller.AddAssets();
         GameEventsInstaller.AddAssets();
+        MissionPassInstaller.AddAssets();
         SocialServicesInstaller.AddAssets();
         SocialInstaller.AddAssets();
     }
@@ -38,6 +44,7 @@ public static class GameApp
         Scene.Register(AdScenes.Tracking, AdScenes.BuildTracking);
         Scene.Register(AdScenes.Monitor, AdScenes.BuildMonitor);
         Scene.Register(GameEventsDemoScene.Name, GameEventsDemoScene.Build);
+        Scene.Register(MissionPassDemoScene.Name, MissionPassDemoScene.Build);
         Scene.Register(SocialDemoScene.Name, SocialDemoScene.Build);
         ShopInstaller.AddScenes();
     }

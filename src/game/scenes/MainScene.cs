@@ -2,6 +2,7 @@ using PVKGameEvent;
 using PvkSDK.PostBidSDK;
 using SocialServices.Screens;
 using RedeRirov.DailyReward;
+using RedeRirov.MissionPass;
 using ZEdidaruvo.Ads;
 
 namespace Marrowfen.Game;
@@ -18,6 +19,7 @@ public static class MainScene
         AppInstaller.Install(stage);
         GameEventsInstaller.Install(scene);
         DailyRewardInstaller.Install(stage);
+        MissionPassInstaller.Install(stage);
         AdsInstaller.Install(scene);
         PostBidInstaller.Install(scene);
         ShopInstaller.Install(stage);

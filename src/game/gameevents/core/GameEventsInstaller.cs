@@ -39,10 +39,11 @@ public static class GameEventsInstaller
         scene.AddChild(Node.Of<GameEventPlayerPrefsManager>());
     }
 
-    public static void Install(Node scene)
+    /// <summary>The host is the game, unless a scene brings a component that binds itself in its place.</summary>
+    public static void Install(Node scene, Component? host = null)
     {
         var hub = new Node(nameof(GameEventManager));
-        hub.Add<CustomGameEventDelegate>();
+        hub.Add(host ?? new CustomGameEventDelegate());
         hub.Add(new GameEventManager
         {
             IAPAdapter = hub.Add<GEIAP_PavokiLibsAdapter>(),

@@ -28,7 +28,7 @@ public static class MissionPassInstaller
         AddTemplate(MissionPassPopup.ShieldTemplateName, MissionPassPopupTemplate.Shield);
         AddTemplate(RewardItem.TemplateName, PremiumShopTemplates.Item);
         AddThemed(MissionPassPopup.TemplateName, MissionPassPopupTemplate.Build);
-        AddThemed(MissionPassCheckPointMono.TemplateName, CheckPointTemplate.Build);
+        AddThemed(MissionPassCheckPointMono.TemplateName, _ => CheckPointTemplate.Build());
         AddThemed(MissionPassPanelShop.TemplateName, PremiumShopTemplates.Panel);
         AddThemed(MissionPassShopNode.TemplateName, _ => PremiumShopTemplates.ShopNode());
         AddThemed(MissionPassPanelInfo.TemplateName, NoticeTemplates.Info);

@@ -1,5 +1,3 @@
-using RedeRirov.MatchPass;
-
 namespace RedeRirov.PanelClaimReward;
 
 /// <summary>The kinds of reward of the older pass.</summary>
@@ -28,7 +26,7 @@ public sealed class RewardIconList
     public List<RewardIcon> rewardIcons = [];
     public List<ChestIcon> chestIcons = [];
 
-    public Sprite? GetRewardIcon(Reward reward) => rewardIcons.Find(icon => icon.rewardType == reward.GetRewardType())
+    public Sprite? GetRewardIcon(MatchPass.Reward reward) => rewardIcons.Find(icon => icon.rewardType == reward.GetRewardType())
         ?.spriteRewardIcon.ElementAtOrDefault(reward.GetRewardType() == RewardType.Object ? reward.GetQuantity() - 1 : 0);
 
     public Sprite GetChestRewardIcon(int chestIndex, bool isOpen) => chestIcons[chestIndex].spriteChestIcon[isOpen ? 1 : 0];
@@ -44,13 +42,13 @@ public sealed class ChestReward(Image _imageRewardIcon, Text _textRewardQuanity)
     public RewardType RewardType { get; private set; }
     public int Quantity { get; private set; }
 
-    public void SetReward(Reward reward, Sprite spriteIcon)
+    public void SetReward(MatchPass.Reward reward, Sprite spriteIcon)
     {
         (RewardType, Quantity, _imageRewardIcon.Sprite) = (reward.GetRewardType(), reward.GetQuantity(), spriteIcon);
         UpdateUI(reward);
     }
 
-    public void UpdateUI(Reward reward)
+    public void UpdateUI(MatchPass.Reward reward)
     {
         _imageRewardIcon.Rect.AnchoredPosition = IconPosition;
         _textRewardQuanity.SetActive(true);

@@ -21,15 +21,15 @@ internal static class PassPieces
     }
 
     /// <summary>An open chest between heaps of coins and boosters, before turning rays; 760 by 330.</summary>
-    public static RectNode Treasure(PassTheme theme) => Box(
-        Sunburst(1000).CenterAt(Anchor.Center),
-        Icon(Icons.Magnet, 112).Turned(24).CenterAt(Anchor.Center, -232, 52),
-        Icon(Icons.Hint, 112).Turned(-20).CenterAt(Anchor.Center, 232, 56),
-        Icon(Icons.Freeze, 96).Turned(12).CenterAt(Anchor.Center, -340, -50),
-        Icon(Icons.ExtraTime, 100).Turned(-16).CenterAt(Anchor.Center, 340, -46),
+    public static RectNode Treasure(PassTheme theme, float rays) => Box(
+        Sunburst(rays).CenterAt(Anchor.Center),
+        Icon(Icons.Magnet, 112).Turned(24).CenterAt(Anchor.Center, -240, 60),
+        Icon(Icons.Hint, 112).Turned(-20).CenterAt(Anchor.Center, 256, 40),
+        Icon(Icons.Freeze, 96).Turned(12).CenterAt(Anchor.Center, -346, -50),
+        Icon(Icons.ExtraTime, 100).Turned(-16).CenterAt(Anchor.Center, 346, -60),
         Icon(Icons.CoinPiles[2], 190).CenterAt(Anchor.Center, -196, -76),
         Icon(Icons.CoinPiles[3], 190).CenterAt(Anchor.Center, 196, -76),
         Icon(Icons.OpenChest(theme.Accent), 320).CenterAt(Anchor.Center, y: -8),
-        Icon(theme.Emblem, 140).Turned(-8).CenterAt(Anchor.Center, y: 78),
+        Icon(theme.Emblem, 124).Turned(-26).CenterAt(Anchor.Center, 142, 142),
         Emitter(Effects.Twinkle with { Area = new Vector2(760, 300), Rate = 9 })).Named("Treasure").Size(760, 330);
 }

@@ -14,7 +14,7 @@ public static class CheckPointTemplate
     private const float CardWidth = 340;
     private const float TagSize = 108;
 
-    public static MissionPassCheckPointMono Build(PassTheme theme)
+    public static MissionPassCheckPointMono Build()
     {
         var row = new MissionPassCheckPointMono
         {
@@ -32,7 +32,7 @@ public static class CheckPointTemplate
                 .Named("Free").CenterAt(Anchor.Center, -TrackOffset, 12),
             row._rewardVIP = Reward(
                     new MissionPassRewardVipView { blinkEffects = [Sweep(CardWidth)] },
-                    Sprites.CardOf(Tone.Gold), Sprites.CardWindow, theme.Accent.Top)
+                    Sprites.CardOf(Tone.Gold), Sprites.CardWindow, Tone.Gold.Top)
                 .Named("Premium").CenterAt(Anchor.Center, TrackOffset, 12)).Height(RowHeight).Add(row);
     }
 

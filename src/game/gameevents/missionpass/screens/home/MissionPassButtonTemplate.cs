@@ -33,8 +33,9 @@ public static class MissionPassButtonTemplate
         return Box(
             parts.LightEffect,
             Image(Sprites.Medallion).At(Anchor.Top).With(
-                Icon(Icons.Ticket, 128).Turned(14).CenterAt(Anchor.Center, y: -6),
-                Icon(theme.Emblem, 76).Turned(14).CenterAt(Anchor.Center, -12, 44),
+                Icon(Sprites.Disc, 136).Tinted(theme.Accent.Bottom).CenterAt(Anchor.Center, y: 3),
+                Icon(Icons.Ticket, 124).Turned(14).CenterAt(Anchor.Center, y: 2),
+                Icon(theme.Emblem, 84).Turned(22).CenterAt(Anchor.Center, -44, 62),
                 parts.ParticleEffect),
             Pill(parts.TextTimeLeft).Size(196, 54).At(Anchor.Bottom),
             parts.RTRedDotButtonMissionPass).Stretch().Add(parts);

@@ -56,7 +56,7 @@ public sealed partial class MissionPassPopup : Component, IPopup, IAnimation
 
         MissionPassGameEventManager.IncreaseOpenCount();
         OfferPremiumOnceADay();
-        Hub.UserProgress?.openCount++;
+        Hub.UserProgress?.openCount += 1;
         if (!WillOpenPopupBuy)
             CheckPointProgress();
         _isShowing = true;

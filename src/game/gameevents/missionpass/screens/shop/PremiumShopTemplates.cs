@@ -13,7 +13,7 @@ public static class PremiumShopTemplates
         var shop = new MissionPassPanelShop { standardChildLayoutGroupGroup = new Template("Row", () => Row().Spacing(26)) };
         var buy = GreenButton("").OfPass().Size(560, 170);
         var dialog = Dialog("PREMIUM PASS", shop.OnExit,
-            Box(Treasure(theme).Scaled(0.94f).CenterAt(Anchor.Center)).Size(ContentWidth, 330),
+            Box(Treasure(theme, rays: 740).Scaled(0.94f).CenterAt(Anchor.Center, y: -10)).Size(ContentWidth, 330),
             Sentence("Unlock the premium track and earn all this along the way!"),
             shop.parentLayoutGroup = Inset().Width(ContentWidth),
             Row(Icon(Icons.CoinPiles[^1], 96), Caption("Plus the Bonus Bank!", 46)).Spacing(18),
