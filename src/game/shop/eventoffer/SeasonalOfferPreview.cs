@@ -3,7 +3,7 @@ using Features.EventOfferBlackFriday2022;
 using Marrowfen.Game;
 using NewFeature.EventOfferHalloween2022;
 
-/// <summary>Scenes that start the game with another season's offer in place of Christmas, and open it under a campaign of its own.</summary>
+/// <summary>Scenes that start the game with another season's offer, and open it under a campaign of its own.</summary>
 public sealed class SeasonalOfferPreview : Component
 {
     private const string EndDate = "12/31/2035";
