@@ -63,6 +63,19 @@ public sealed class BackendService : IDisposable
         return new Registration(() => Close(live));
     }
 
+    /// <summary>
+    /// Names the device that this backend runs on, so that losing its secret does not cost it its accounts. No route leads here: only
+    /// the program that holds the database, and could change it anyway, may say so.
+    /// </summary>
+    public void TrustHostDevice(string secret)
+    {
+        lock (gate)
+        {
+            if (!disposed)
+                Commit(() => modules.SignIn.TrustHostDevice(secret));
+        }
+    }
+
     /// <summary>Every request does this first. A server also calls it now and then, for the sake of the live queries.</summary>
     public void RunDueJobs()
     {

@@ -5,6 +5,8 @@ internal sealed class SignIn(BackendOptions options, AccountStore accounts, Toke
 {
     private const int MinSecretLength = 16;
     private const int MaxNameLength = 256;
+    private const string HostDeviceId = "hostDevice";
+    private const string SecretHashField = "secretHash";
 
     /// <summary>Uids are public, so only a device that made the account, or has signed in to it, gets a token for it.</summary>
     public Map GenerateAccessToken(Map body)
@@ -19,6 +21,17 @@ internal sealed class SignIn(BackendOptions options, AccountStore accounts, Toke
         if (!accounts.TrustsDevice(uid, secret))
             throw BackendException.Denied("The account belongs to another device.");
         return new() { ["accessToken"] = tokens.Issue(TokenKind.Custom, uid) };
+    }
+
+    /// <summary>When the host's secret is not the one it had last time, its accounts follow it to the new one.</summary>
+    public void TrustHostDevice(string secret)
+    {
+        var (known, current) = (documents.Get(Collections.Private, HostDeviceId)?.Fields.Text(SecretHashField), Secrets.Hash(secret));
+        if (known == current)
+            return;
+        if (known is not null)
+            accounts.ReplaceDevice(known, current);
+        documents.Set(Collections.Private, HostDeviceId, new() { [SecretHashField] = current });
     }
 
     public Map Anonymously(Map body) => OpenSession(accounts.Create(Secrets.NewId(), isAnonymous: true), body);

@@ -11,7 +11,10 @@ public sealed class InProcessConnection(BackendService service, bool inline = fa
 
     /// <summary>Opens a backend of the connection's own, which closes with it.</summary>
     public static InProcessConnection Open(BackendOptions options, bool inline = false) =>
-        new(new BackendService(options), inline) { ownsService = true };
+        new(OpenOrStartAnew(options), inline) { ownsService = true };
+
+    /// <inheritdoc cref="BackendService.TrustHostDevice"/>
+    public void TrustHostDevice(string secret) => service.TrustHostDevice(secret);
 
     public Task<BackendResponse> SendAsync(BackendRequest request) => Run(() => service.Handle(request));
 
@@ -22,6 +25,20 @@ public sealed class InProcessConnection(BackendService service, bool inline = fa
     {
         if (ownsService)
             service.Dispose();
+    }
+
+    // A player has no operator to repair a damaged file, and the progress is on the device as well.
+    private static BackendService OpenOrStartAnew(BackendOptions options)
+    {
+        try
+        {
+            return new BackendService(options);
+        }
+        catch (Exception error) when (Database.IsDamage(error))
+        {
+            Database.SetAside(options);
+            return new BackendService(options);
+        }
     }
 
     private Task<T> Run<T>(Func<T> work) => inline ? Task.FromResult(work()) : Task.Run(work);

@@ -4,7 +4,10 @@ namespace Marrowfen.Backend;
 internal sealed class DocumentAccess(DocumentStore documents, UserDocuments users, Mailboxes mail, TeamChat chat)
 {
     /// <summary>The most documents in one answer; a longer result is read in pages.</summary>
-    private const int MaxResultLength = 1000;
+    private const int MaxResultCount = 1000;
+
+    /// <summary>A full guild's user documents always fit. Everyone else waits while an answer is made, so it may be no larger.</summary>
+    private const int MaxResultLength = Guild.MaxMembers * DocumentStore.MaxDocumentLength;
 
     public Map Get(string uid, Map body)
     {
@@ -23,7 +26,8 @@ internal sealed class DocumentAccess(DocumentStore documents, UserDocuments user
         var owners = Owners(uid, query.Collection);
         if (owners is not null && !owners.Any(owner => query.Filters.Contains(new(owner.Field, FilterOperator.Equal, owner.Value))))
             throw NotAllowed();
-        return Document.ToResult(documents.Find(query.Limit(Math.Min(query.MaxCount ?? MaxResultLength, MaxResultLength))));
+        var count = Math.Min(query.MaxCount ?? MaxResultCount, MaxResultCount);
+        return Document.ToResult(documents.Find(query.Limit(count), MaxResultLength));
     }
 
     public Map Add(string uid, Map body) => new()

@@ -10,6 +10,9 @@ internal sealed class GuildFields(RequestClock clock)
     private const int MaxInfoLength = 16 * 1024;
     private const int MaxMemberLength = 2 * 1024;
 
+    // The games add up their team-mates' figures in 32 bits.
+    private const int MaxFigure = int.MaxValue / Guild.MaxMembers;
+
     public Map MergeInfo(Map stored, Map sent)
     {
         var info = DocumentFields.Merge(stored, sent.Without("id", "members", "blackList"), clock);
@@ -25,10 +28,11 @@ internal sealed class GuildFields(RequestClock clock)
     {
         var member = DocumentFields.Merge(stored, sent.Without("uid", "role", "joinedAt", "guildId", "inviteBy", "isAccept"), clock);
         member.Require<string>("name");
-        if (!IsNumberOrMissing(member, "help") || !IsNumberOrMissing(member, "level"))
-            throw BackendException.Malformed("\"help\" and \"level\" are numbers.");
+        if (!IsFigureOrMissing(member, "help") || !IsFigureOrMissing(member, "level"))
+            throw BackendException.Malformed($"\"help\" and \"level\" are numbers within {MaxFigure} of zero.");
         return DocumentFields.WithinSize(member, MaxMemberLength);
     }
 
-    private static bool IsNumberOrMissing(Map map, string key) => map.GetValueOrDefault(key) is null or long or double;
+    private static bool IsFigureOrMissing(Map map, string key) =>
+        map.GetValueOrDefault(key) is null or long and >= -MaxFigure and <= MaxFigure or double and >= -MaxFigure and <= MaxFigure;
 }

@@ -10,7 +10,7 @@ internal sealed class JoinFunctions(DocumentStore documents, AccountStore accoun
         if (guild.BlackList.Contains(uid))
             throw BackendException.Denied("The guild does not admit the caller.");
 
-        var isPublic = guild.Info.Flag("isPublic", whenMissing: true);
+        var isPublic = guild.Info.Flag("isPublic");
         if (isPublic)
             membership.Admit(guild, uid, fields.MergeMember([], parameters));
         else

@@ -69,7 +69,8 @@ internal sealed class LeaderboardFunctions(
     private (Board Board, ScoreRow? Row, string? Filter) Subject(string uid, Map parameters)
     {
         var board = BoardOf(parameters);
-        var row = scores.Get(board, parameters.OptionalText("uid") ?? uid);
+        var owner = parameters.OptionalText("uid") ?? (board.RanksGuilds ? users.GuildOf(uid) : uid);
+        var row = owner is null ? null : scores.Get(board, owner);
         return (board, row, parameters.Flag("filtered") ? row?.Filter : null);
     }
 

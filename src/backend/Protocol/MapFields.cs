@@ -18,7 +18,7 @@ internal static class MapFields
         _ => throw WrongType(key),
     };
 
-    public static bool Flag(this Map map, string key, bool whenMissing = false) => map.Optional<bool?>(key) ?? whenMissing;
+    public static bool Flag(this Map map, string key) => map.Optional<bool?>(key) ?? false;
 
     public static Map Child(this Map map, string key) => map.Optional<Map>(key) ?? throw Missing(key);
 

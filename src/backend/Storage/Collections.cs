@@ -14,6 +14,9 @@ internal static partial class Collections
     public const string Mail = "UserMail";
     public const string Chat = "UserChat";
 
+    /// <summary>The backend's own notes, which no player reads or writes.</summary>
+    public const string Private = "Private";
+
     public static string TopItems(string historyId) => $"{History}/{historyId}/TopItems";
 
     public static bool IsTopItems(string collection) => collection.Split('/') is [History, _, "TopItems"];

@@ -24,9 +24,27 @@ internal sealed class Database : IDisposable
             Pooling = false,
         };
         connection = new SqliteConnection(source.ConnectionString);
-        connection.Open();
-        RunScript("PRAGMA journal_mode = WAL; PRAGMA cache_size = -65536;");
-        RunScript(options.FlushEveryCommit ? "PRAGMA synchronous = FULL" : "PRAGMA synchronous = NORMAL");
+        try
+        {
+            connection.Open();
+            RunScript("PRAGMA journal_mode = WAL; PRAGMA cache_size = -65536;");
+            RunScript(options.FlushEveryCommit ? "PRAGMA synchronous = FULL" : "PRAGMA synchronous = NORMAL");
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    public static bool IsDamage(Exception error) =>
+        error is SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB };
+
+    /// <summary>Renames the closed database and its journals, so that the next one starts empty and nothing is thrown away.</summary>
+    public static void SetAside(BackendOptions options)
+    {
+        foreach (var file in Directory.GetFiles(options.Folder, FileName + "*"))
+            File.Move(file, Path.Combine(options.Folder, $"damaged-{Path.GetFileName(file)}"), overwrite: true);
     }
 
     /// <summary>Makes the tables of a new file; false when they were there already.</summary>

@@ -5,7 +5,8 @@ namespace Marrowfen.Backend;
 /// <summary>The documents, with no question of who is asking.</summary>
 internal sealed class DocumentStore(Database database, RequestClock clock)
 {
-    private const int MaxDocumentLength = 192 * 1024;
+    public const int MaxDocumentLength = 192 * 1024;
+
     private const int MaxFields = 500;
 
     /// <summary>Both versions, old and new, of every document that the transaction in hand has changed.</summary>
@@ -14,10 +15,20 @@ internal sealed class DocumentStore(Database database, RequestClock clock)
     public Document? Get(string collection, string id) =>
         database.Rows("SELECT id, fields FROM documents WHERE collection = ?1 AND id = ?2", Read, collection, id).SingleOrDefault();
 
-    public List<Document> Find(Query query)
+    /// <summary>Gives up as soon as the documents' stored texts add up to more than <paramref name="maxLength"/>.</summary>
+    public List<Document> Find(Query query, long maxLength = long.MaxValue)
     {
-        var sql = new QuerySql(query);
-        return database.Rows(sql.Text, Read, sql.Arguments);
+        var (sql, length) = (new QuerySql(query), 0L);
+        return database.Rows(sql.Text, ReadWithinLimit, sql.Arguments);
+
+        Document ReadWithinLimit(SqliteDataReader row)
+        {
+            var json = row.GetString(1);
+            length += json.Length;
+            return length <= maxLength
+                ? new(row.GetString(0), ValueJson.ReadMap(json))
+                : throw BackendException.TooLarge("The result is too large; ask for it in pages.");
+        }
     }
 
     public string Add(string collection, Map fields)

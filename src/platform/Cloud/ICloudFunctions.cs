@@ -4,5 +4,6 @@ namespace Marrowfen.Platform;
 public interface ICloudFunctions
 {
     /// <summary>The answer is made of the same plain values as a <see cref="DocumentSnapshot"/>.</summary>
+    /// <exception cref="UnauthorizedAccessException">The caller has no right to what was asked.</exception>
     Task<object?> Call(string name, IReadOnlyDictionary<string, object?>? parameters);
 }

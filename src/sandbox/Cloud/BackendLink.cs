@@ -55,7 +55,7 @@ public sealed class BackendLink : IDisposable
             return Replies.Answer<T>(() => throw new BackendException(HttpStatusCode.Forbidden, $"{request.Name} was refused."));
 
         var secret = DeviceSecret;
-        var session = _session ??= new(() => NewClient(secret));
+        var session = _session ??= new(() => NewOwnClient(secret));
         return Replies.AnswerFromBackground(() => work(session.Value));
     }
 
@@ -76,6 +76,12 @@ public sealed class BackendLink : IDisposable
     private static string NewSecret() => RandomNumberGenerator.GetHexString(SecretLength);
 
     private BackendClient NewClient(string secret) => new(Connection, secret);
+
+    private BackendClient NewOwnClient(string secret)
+    {
+        (Connection as InProcessConnection)?.TrustHostDevice(secret);
+        return NewClient(secret);
+    }
 
     private string StoreNewSecret()
     {

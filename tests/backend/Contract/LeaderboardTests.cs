@@ -77,6 +77,7 @@ public abstract class LeaderboardTests(Transport transport) : BackendTest(transp
         await members[1].Push("leaderboard_guild", 44, asGuild);
 
         Assert.Equal($"0{team}", Listing(await members[0].Top("leaderboard_guild", "SE")));
+        Assert.Equal(0, (await members[0].Ask("getRank", Json("{'leaderboardId':'leaderboard_guild'}"))).Integer("currentRank"));
         await Refused(Forbidden, (await Guest("eve")).Push("leaderboard_guild", 1, asGuild));
         await Refused(Forbidden, members[0].Push("leaderboard_guild", 1));
         await Refused(NotFound, members[0].Push("no_such_board", 1));

@@ -41,6 +41,8 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
             (Routes.Functions + "pushLeaderboardData", "{'leaderboardId':'leaderboard_user','value':4294967296}", BadRequest),
             (Routes.Functions + "generateAccessToken", "{'uid':'new','deviceSecret':'short'}", BadRequest),
             (Routes.Functions + "generateAccessToken", "{'uid':'eve'}", BadRequest),
+            (Routes.Functions + "updateGuildMemberInfo", "{'level':2147483647}", BadRequest),
+            (Routes.Functions + "updateGuildMemberInfo", "{'help':-1e300}", BadRequest),
             (Routes.Functions + "dropEverything", "{}", NotFound),
             (Routes.SignInAnonymously, "{}", BadRequest),
             (Routes.AdvertisingToken, "{'email':'nonsense'}", BadRequest),
@@ -51,6 +53,16 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
             Assert.Equal((path, body.Length, status), (path, body.Length, await Post(path, body, token)));
 
         Assert.Equal(before, Contents());
+    }
+
+    [Fact]
+    public async Task AResultSwollenByHugeDocumentsIsRefusedButCanBeReadInPages()
+    {
+        var players = await Task.WhenAll(Enumerable.Range(0, 55).Select(each => Guest($"eve{each}")));
+        await Task.WhenAll(players.Select(player => player.Write(new() { ["filler"] = new string('x', 190_000) })));
+
+        await Refused(RequestEntityTooLarge, players[0].QueryAsync(new Query("User")));
+        Assert.Equal(50, (await players[0].QueryAsync(new Query("User").Limit(50))).Count);
     }
 
     [Fact]

@@ -38,7 +38,9 @@ public sealed class DemoTests : LibraryTest
         Tap("VIEW");
         Until(() => Logged.Any(entry => entry.Message.StartsWith("Herons(")));
 
-        Play("tap \"Guild name\"\ntype Otters\ntap CREATE\ntap MEMBERS\nuntil \"(admin) - You\"\nexpect-no KICK\ntap LEAVE\nuntil CREATE");
+        Play("tap \"Guild name\"\ntype Otters\ntap CREATE\ntap MEMBERS\nuntil \"(admin) - You\"\nexpect-no KICK");
+        TeamMate(User.Text(UserField.Guild));
+        Play("tap APPLICATIONS\nuntil Bea\ntap ACCEPT\nwait 1\ntap MEMBERS\nuntil KICK\ntap LEAVE\nuntil CREATE");
     }
 
     [Fact]

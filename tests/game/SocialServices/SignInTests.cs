@@ -40,6 +40,46 @@ public sealed class SignInTests : LibraryTest
     }
 
     [Fact]
+    public void A_device_that_lost_its_secret_gets_back_into_the_account_on_its_own_backend()
+    {
+        SignIn();
+        var (uid, guild, other) = (Uid, FoundGuild(), OtherPlayer().Account!.Uid);
+        Services.Get<ICredentialStore>().Delete("BackendDeviceSecret");
+
+        Relaunch(() =>
+        {
+            Assert.False(SignIn(SignInType.Guest, new() { ["guestId"] = other }));
+            Assert.True(SignIn());
+            Assert.Equal((uid, guild), (Uid, User.Text("guild")));
+        });
+    }
+
+    [Fact]
+    public void A_guest_whose_id_belongs_to_another_device_becomes_a_new_guest_and_stays_it()
+    {
+        Await(Sandbox.Cloud.NewDevice().CallAsync(CloudFunction.GENERATE_ACCESS_TOKEN, new() { ["uid"] = Device.Id }));
+        Assert.True(SignIn());
+        var uid = Uid;
+        Assert.NotEqual(Device.Id, uid);
+
+        Relaunch(() =>
+        {
+            Assert.True(SignIn(SignInType.Guest, new() { ["guestId"] = LoginManager.LastLoginInfo.Text("firebaseUserId") }));
+            Assert.Equal(uid, Uid);
+        });
+    }
+
+    [Fact]
+    public void A_damaged_database_is_set_aside_and_the_guest_starts_anew()
+    {
+        var folder = Directory.CreateDirectory(DataFolder.PathOf("backend")).FullName;
+        File.WriteAllText(Path.Combine(folder, "backend.db"), "These are not the pages of a database.");
+
+        Assert.True(SignIn());
+        Assert.True(File.Exists(Path.Combine(folder, "damaged-backend.db")));
+    }
+
+    [Fact]
     public void A_second_sign_in_is_refused_and_leaves_the_first_running()
     {
         Until(() => FirebaseManager.IsInitialized);
@@ -87,6 +127,11 @@ public sealed class SignInTests : LibraryTest
                 FacebookManager.instance.FetchUserProfile();
             });
             Assert.Equal(new Map { ["id"] = Ada.UserId, ["name"] = Ada.Name }, profile);
+            Assert.NotNull(AnswerOf<Bitmap?>(answer =>
+            {
+                FacebookListener.OnFetchAvatar = (_, _, picture) => answer(picture);
+                FacebookManager.instance.FetchAvatar(Ada.UserId, 64, 64);
+            }));
 
             var files = Directory.GetFiles(Options.Launch.DataFolder, "*", SearchOption.AllDirectories)
                 .Where(file => new FileInfo(file).Length > 0);

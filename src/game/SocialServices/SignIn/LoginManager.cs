@@ -3,8 +3,6 @@ namespace SocialServices;
 /// <summary>Signs the player in and out and holds the account. Every attempt ends in one <see cref="SocialListener"/> event.</summary>
 public sealed partial class LoginManager : Component
 {
-    public const string GuestIdKey = "guestId";
-
     public static LoginManager instance = null!;
     public static IAuthUser? CurrentUser;
 
@@ -92,25 +90,6 @@ public sealed partial class LoginManager : Component
     {
         Logger.Log("Signing in to anonymous");
         Authenticate(SignInType.Anonymous, Accounts.SignInAnonymously(), nameof(SignInWithAnonymous), () => Record(new AnonymousLogin()));
-    }
-
-    private void SignInWithGuest(string guestId)
-    {
-        Logger.Log("Signing in to guest");
-        var uid = guestId.Length > 0 ? guestId : Device.Id.Replace("-", "").ToLowerInvariant();
-        functions.Call(CloudFunction.GENERATE_ACCESS_TOKEN, new Dictionary<string, object?> { ["uid"] = uid }).OnMainThread(call =>
-        {
-            var token = (call.IsCompletedSuccessfully ? call.Result as Dictionary<string, object?> : null).Text("accessToken");
-            if (token.Length > 0)
-            {
-                var signIn = Accounts.SignInWithCustomToken(token);
-                Authenticate(SignInType.Guest, signIn, nameof(SignInWithGuest), () => Record(new GuestLogin()));
-                return;
-            }
-
-            Logger.LogError("SignInWithGuest: get accesstoken failed.");
-            OnLoginFailed();
-        });
     }
 
     private static void Record(ILogin login) => login.SignIn(Outcome.Success(null), null, null);
