@@ -8,10 +8,11 @@ public static class BoosterButtonsTemplate
     {
         (state.Hints, state.Freeze) = (Looks(Icons.Hint, GameManager.HintLevel), Looks(Icons.Freeze, GameManager.FreezeLevel));
         (state.HintQuanlity, state.FreezeQuanlity) = (Label(""), Label(""));
-        (state.HintOutOfStock, state.FreezeOutOfStock) = (Badge("+", Tone.Green).Node, Badge("+", Tone.Green).Node);
-        state.ButtonHint = Booster("Hint", state.OnHintClicked, [.. state.Hints, Badge(state.HintQuanlity), state.HintOutOfStock]);
+        (state.HintOutOfStock, state.FreezeOutOfStock) = (Corner(Badge("+", Tone.Green)), Corner(Badge("+", Tone.Green)));
+        state.ButtonHint =
+            Booster("Hint", state.OnHintClicked, [.. state.Hints, Corner(Badge(state.HintQuanlity)), state.HintOutOfStock]);
         state.ButtonFreeze =
-            Booster("Freeze", state.OnFreezeTimeClicked, [.. state.Freeze, Badge(state.FreezeQuanlity), state.FreezeOutOfStock]);
+            Booster("Freeze", state.OnFreezeTimeClicked, [.. state.Freeze, Corner(Badge(state.FreezeQuanlity)), state.FreezeOutOfStock]);
         (board.Hint, board.Freeze) = (state.ButtonHint.Rect, state.ButtonFreeze.Rect);
 
         return Group(
@@ -26,6 +27,9 @@ public static class BoosterButtonsTemplate
 
     private static SkinButton Booster(string name, Action onClick, Element[] looks) =>
         TextButton(Tone.Blue, "", onClick).Named(name).Size(168, 150).Set(button => button.Face.With(looks));
+
+    // Further in than usual: on a tablet the freeze button stands at the edge of the screen.
+    private static Node Corner(Image badge) => badge.CenterAt(Anchor.TopRight, -30, -12).Node;
 
     private static Node[] Looks(Sprite icon, int firstLevel) =>
     [
