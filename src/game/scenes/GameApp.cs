@@ -20,7 +20,8 @@ public static class GameApp
     }
 
     /// <summary>Where a launch keeps its data. The pass's sample scene can wipe event data, so it stays clear of the player's.</summary>
-    public static string DataFolderFor(string? scene, string folder) => scene == MissionPassDemoScene.Name ? Path.Combine(folder, scene) : folder;
+    public static string DataFolderFor(string? scene, string folder) =>
+        scene == MissionPassDemoScene.Name ? Path.Combine(folder, scene) : folder;
 
     /// <summary>Each feature's templates, settings and sounds.</summary>
     private static void AddAssets()

@@ -27,7 +27,8 @@ public sealed partial class MissionPassGameEvent : GameEvent
     private string ProgressKey => MissionPassConfigData.PlayerPrefsKeyUserProgress;
 
     // Wins count, and premium is sold, from one level after the one at which the pass opens.
-    private bool IsPastGate => _initialized && Hub.EventConfig is { IsValid: true } config && this.GetCurrentLevel() >= config.levelRequired;
+    private bool IsPastGate =>
+        _initialized && Hub.EventConfig is { IsValid: true } config && this.GetCurrentLevel() >= config.levelRequired;
 
     public override GameEventInfo GameEventType() => GameEventConstant.MISSION_PASS;
 

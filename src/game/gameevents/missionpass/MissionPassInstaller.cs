@@ -1,6 +1,5 @@
 using PavokiLibs;
 using PVKGameEvent;
-using PVKGameEvent.DynamicReward;
 
 namespace RedeRirov.MissionPass;
 
@@ -50,12 +49,16 @@ public static class MissionPassInstaller
 
     private static MissionPassSpriteManager RewardSprites()
     {
+        const string Chest = MissionPassSpriteManager.ChestName;
         (string Name, Tone Tone)[] chests =
-            [("1", Tone.Blue), ("2", Tone.Teal), ("3", Tone.Pink), ("4", Tone.Red), ("5", Tone.Navy), ("6", Tone.Purple), ("Free", Tone.Wood)];
+        [
+            ("1", Tone.Blue), ("2", Tone.Teal), ("3", Tone.Pink), ("4", Tone.Red), ("5", Tone.Navy), ("6", Tone.Purple),
+            ("Free", Tone.Wood),
+        ];
         return new MissionPassSpriteManager(
         [
-            .. chests.Select(chest => new SpriteCharacterData(Icons.Chest(chest.Tone), MissionPassSpriteManager.ChestName + chest.Name)),
-            .. chests.Select(chest => new SpriteCharacterData(Icons.OpenChest(chest.Tone), $"{MissionPassSpriteManager.ChestName}{chest.Name}_Open")),
+            .. chests.Select(chest => new SpriteCharacterData(Icons.Chest(chest.Tone), Chest + chest.Name)),
+            .. chests.Select(chest => new SpriteCharacterData(Icons.OpenChest(chest.Tone), $"{Chest}{chest.Name}_Open")),
             new(Icons.ExtraTime, "VEXA_MPass_BoosterExtraTime"),
             new(Icons.Freeze, "VEXA_MPass_BoosterFreeze"),
             new(Icons.Hint, "VEXA_MPass_BoosterHint"),

@@ -33,9 +33,11 @@ public static class MissionPassConfig
     public static bool VerifyMissions(JsonNode node) =>
         node.Member(MissionPassConstant.KeyMissions) is JsonArray missions && VerifyMission(missions);
 
-    public static bool VerifyMission(JsonArray array) => array.Count > 0 && array.Texts().All(text => Mission.From(text)?.IsValid() == true);
+    public static bool VerifyMission(JsonArray array) =>
+        array.Count > 0 && array.Texts().All(text => Mission.From(text)?.IsValid() == true);
 
-    public static bool VerifyRewards(JsonArray array) => array.Count > 0 && array.Texts().All(text => Regex.IsMatch(text, RewardRegexPattern));
+    public static bool VerifyRewards(JsonArray array) =>
+        array.Count > 0 && array.Texts().All(text => Regex.IsMatch(text, RewardRegexPattern));
 
     // The event list caches the configurations, so this class keeps none of its own.
     public static void LoadFromRemoteConfig(string text) => VerifyConfig(text);

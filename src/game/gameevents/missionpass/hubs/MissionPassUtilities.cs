@@ -60,7 +60,7 @@ public static class MissionPassUtilities
         light.KillTweens();
         light.Turned(0).SetActive(isActive);
         if (isActive)
-            light.RotateLocalTo(new Vector3(0, 0, 360), LightTurnSeconds).Relative().Ease(Ease.Linear).Loop(Tween.Forever, Loop.Incremental);
+            light.TurnForever(LightTurnSeconds);
     }
 
     /// <summary>An image without a sprite would be drawn as a plain rectangle.</summary>

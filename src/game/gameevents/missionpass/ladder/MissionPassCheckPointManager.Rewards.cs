@@ -20,12 +20,14 @@ public sealed partial class MissionPassCheckPointManager
         return rewards;
     }
 
-    public List<RewardData>? GetRewardAfterEnd() => Hub.UserProgress is { } progress ? ClaimAll(Ladder, progress, _missionPassConfigData) : null;
+    public List<RewardData>? GetRewardAfterEnd() =>
+        Hub.UserProgress is { } progress ? ClaimAll(Ladder, progress, _missionPassConfigData) : null;
 
     public bool HasRewardToClaim() => Hub.UserProgress is { } progress && IsAnythingOwed(Ladder, progress, _missionPassConfigData);
 
     /// <summary>The first checkpoint with a reward to claim; none when nothing waits on the ladder.</summary>
-    public int? FirstClaimableIndex(MissionPassUserProgress progress) => Owed(Ladder, progress).Select(owed => (int?)owed.Index).FirstOrDefault();
+    public int? FirstClaimableIndex(MissionPassUserProgress progress) =>
+        Owed(Ladder, progress).Select(owed => (int?)owed.Index).FirstOrDefault();
 
     private static List<MissionPassCheckPoint> LadderOf(MissionPassUserProgress progress) =>
         [.. GameJson.Parse(progress.rawData).CheckPoints().Select(node => new MissionPassCheckPoint(node)).Where(it => it.IsInitialized)];
@@ -45,10 +47,12 @@ public sealed partial class MissionPassCheckPointManager
     private static bool IsBankOwed(MissionPassUserProgress progress, MissionPassConfigData settings) =>
         progress.isActivePass && progress.bonusBankLevel >= settings.BonusBankValueNeededPerClaim;
 
-    private static bool IsAnythingOwed(List<MissionPassCheckPoint> ladder, MissionPassUserProgress progress, MissionPassConfigData settings) =>
+    private static bool IsAnythingOwed(
+        List<MissionPassCheckPoint> ladder, MissionPassUserProgress progress, MissionPassConfigData settings) =>
         Owed(ladder, progress).Any() || IsBankOwed(progress, settings);
 
-    private static List<RewardData> ClaimAll(List<MissionPassCheckPoint> ladder, MissionPassUserProgress progress, MissionPassConfigData settings)
+    private static List<RewardData> ClaimAll(
+        List<MissionPassCheckPoint> ladder, MissionPassUserProgress progress, MissionPassConfigData settings)
     {
         var rewards = new List<RewardData>();
         foreach (var (_, reward, state) in Owed(ladder, progress))

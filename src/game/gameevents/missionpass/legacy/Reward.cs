@@ -27,7 +27,8 @@ public abstract class Reward
 
     public virtual void Claim()
     {
-        var grant = MatchPassActionsRequired.OnGetReward ?? throw new InvalidOperationException("You must set action OnGetReward before claim reward");
+        var grant = MatchPassActionsRequired.OnGetReward
+            ?? throw new InvalidOperationException("You must set action OnGetReward before claim reward");
         grant(_rewardType, _quantity);
     }
 

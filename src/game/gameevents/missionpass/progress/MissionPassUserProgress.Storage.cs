@@ -13,7 +13,8 @@ public sealed partial class MissionPassUserProgress
         && tempData?.TrueForAll(pending => pending != null) == true;
 
     /// <summary>None for an empty or damaged text.</summary>
-    public static MissionPassUserProgress? Parse(string? text) => GameJson.Read<MissionPassUserProgress>(text) is { IsWhole: true } it ? it : null;
+    public static MissionPassUserProgress? Parse(string? text) =>
+        GameJson.Read<MissionPassUserProgress>(text) is { IsWhole: true } it ? it : null;
 
     /// <summary>The record stored under a key. It saves itself there, whatever key its text names.</summary>
     public static MissionPassUserProgress? Load(string key)

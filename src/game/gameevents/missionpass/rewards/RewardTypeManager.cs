@@ -15,7 +15,8 @@ public sealed class RewardTypeManager : IRewardTypeManager
 
     public string GetRewardTypeString(string abbreviation) => RewardTypes.GetValueOrDefault(abbreviation, "");
 
-    public RewardType? GetRewardType(string abbreviation) => RewardTypes.TryGetValue(abbreviation, out var name) ? new(name, abbreviation) : null;
+    public RewardType? GetRewardType(string abbreviation) =>
+        RewardTypes.TryGetValue(abbreviation, out var name) ? new(name, abbreviation) : null;
 
     public OrderedDictionary<string, string> GetRewardTypes() => RewardTypes;
 }

@@ -5,7 +5,7 @@ using static Marrowfen.Engine.Ui;
 
 namespace RedeRirov.MissionPass.Demo;
 
-/// <summary>The pass on the event framework, without the game around it. It can wipe event data, so it has a data folder of its own.</summary>
+/// <summary>The pass without the game around it. It can wipe event data, so it has a data folder of its own.</summary>
 public static class MissionPassDemoScene
 {
     public const string Name = "MissionPassDemo";
@@ -24,7 +24,8 @@ public static class MissionPassDemoScene
     private static DemoMissionPassHomeScreen Home(MissionPassGameEvent pass, DemoGameEventState popup)
     {
         var home = new DemoMissionPassHomeScreen();
-        var level = Pressable(home.IncreaseLevel, Image(Sprites.Card).Stretch(), home.textLevel = Caption("").CenterAt(Anchor.Center, y: 6));
+        var level = Pressable(home.IncreaseLevel,
+            Image(Sprites.Card).Stretch(), home.textLevel = Caption("").CenterAt(Anchor.Center, y: 6));
         return Canvas(Name, SortOrders.States, Page("PASS SAMPLE", null,
             Column(
                 Box(pass).Size(260),
@@ -39,7 +40,8 @@ public static class MissionPassDemoScene
     private static DemoGameEventState SamplePopup()
     {
         var popup = new DemoGameEventState();
-        var dialog = Dialog("SAMPLE", () => popup.ShowGameEventPopup(false), Icon(Icons.Ticket, 240), Sentence("An event's own popup goes here."));
+        var dialog = Dialog("SAMPLE", () => popup.ShowGameEventPopup(false),
+            Icon(Icons.Ticket, 240), Sentence("An event's own popup goes here."));
         (popup.bg, popup.panel, popup.canvasGroup) = (dialog.Backdrop, dialog.Panel.Rect, Group(dialog).Stretch());
         popup.gameEventCanvas = Canvas("SamplePopup", SortOrders.Popups, popup.canvasGroup);
         return popup.gameEventCanvas.Node.Add(popup);

@@ -74,7 +74,8 @@ public sealed class MissionPassRewardVipView : MissionPassRewardView
     public override Sprite? GetChestIcon()
     {
         var chest = checkPointIndex / CheckPointsPerChest % MissionPassSpriteManager.PremiumChests;
-        return MissionPassSpriteManager.Find(MissionPassSpriteManager.ChestName + (chest == 0 ? MissionPassSpriteManager.PremiumChests : chest));
+        var number = chest == 0 ? MissionPassSpriteManager.PremiumChests : chest;
+        return MissionPassSpriteManager.Find(MissionPassSpriteManager.ChestName + number);
     }
 
     protected override Data.RewardData SavedStateIn(Data.CheckPoint entry) => entry.rewardDataVip;

@@ -29,7 +29,8 @@ public class MissionPassButton : Component, IAnimation
     /// <summary>None until a theme is known.</summary>
     public MissionPassButtonReplaceable? MissionPassButtonReplaceable => _missionPassButtonReplaceable ??= _themeIndex == NoTheme
         ? null
-        : MissionPassUtilities.LoadThemed(MissionPassButtonReplaceable.TemplateName)?.Instantiate(Button.Face).Get<MissionPassButtonReplaceable>();
+        : MissionPassUtilities.LoadThemed(MissionPassButtonReplaceable.TemplateName)
+            ?.Instantiate(Button.Face).Get<MissionPassButtonReplaceable>();
 
     public void RegisterButtonAction(Action action) => Button.Clicked += action;
 

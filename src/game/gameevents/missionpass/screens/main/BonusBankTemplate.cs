@@ -19,7 +19,8 @@ internal static class BonusBankTemplate
         (bank._buttonClaim, bank._grayScaleButtonClaim) = (claim, Greyable(claim));
 
         var card = Image(Sprites.CardOf(Tone.Gold)).Size(Width, 500).At(Anchor.Bottom).With(
-            Image(Sprites.CardOf(theme.Hero with { Top = theme.Hero.Bottom, Bottom = theme.Hero.Edge })).Stretch(new Insets(14, 14, 14, 20)),
+            Image(Sprites.CardOf(theme.Hero with { Top = theme.Hero.Bottom, Bottom = theme.Hero.Edge }))
+                .Stretch(new Insets(14, 14, 14, 20)),
             bank.transformReward = Prize(Icon(Icons.CoinPiles[^1], 260)).CenterAt(Anchor.Left, 200, -20),
             bank._imageLock = Icon(Icons.Lock, 110).CenterAt(Anchor.Left, 290, -120),
             bank._panelBenefit = Beside(bank._textBenefit = Words(40)),

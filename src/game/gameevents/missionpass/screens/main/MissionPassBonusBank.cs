@@ -52,7 +52,8 @@ public sealed class MissionPassBonusBank : Component, IAnimation
     {
         if (!PanelNoInternetManager.RequireConnection() || Hub.UserProgress is not { } progress)
             return;
-        FloatingRewardAndClaimAllRewardManager.PlayAnimationClaim(RewardData.ToEventRewards(Settings.BonusBankRewards), transformReward.Position);
+        var rewards = RewardData.ToEventRewards(Settings.BonusBankRewards);
+        FloatingRewardAndClaimAllRewardManager.PlayAnimationClaim(rewards, transformReward.Position);
         progress.ResetBonusBankLevel();
         UpdateProgress();
     }

@@ -49,7 +49,7 @@ public sealed partial class MissionPassPopup
         Facade.UpdateUIBonusBank(progress.IsCompleteAllCheckPoint());
     }
 
-    /// <summary>Spends pending counts on one checkpoint after another, and answers the one that is then in progress; -1 without data.</summary>
+    /// <summary>Spends pending counts on one checkpoint after another, and answers the one left in progress; -1 without data.</summary>
     public int GetTargetIndex(ref int currentCheckPointIndex)
     {
         if (Hub.CheckPointManager?.GetCheckPoints() is not { } ladder || Hub.UserProgress is not { } progress)

@@ -14,7 +14,8 @@ public static class MissionPassPopupTemplate
     public static MissionPassPopup Build(PassTheme theme)
     {
         var screen = new MissionPassPopup { missionPassBonusBank = BonusBankTemplate.Build(theme) };
-        var list = Scroll(Column(screen.missionPassBonusBank).Padding(new Insets(Top: 14, Bottom: BannerHeight)).Align(Anchor.Top).StretchChildren());
+        var list = Scroll(Column(screen.missionPassBonusBank).Padding(new Insets(Top: 14, Bottom: BannerHeight))
+            .Align(Anchor.Top).StretchChildren());
         screen.missionPassScrollView = list.Node.Add(new MissionPassScrollView(list));
         screen._transformScrollParent = list.Content;
 
@@ -64,7 +65,10 @@ public static class MissionPassPopupTemplate
     private static MissionPassButtonActive PremiumButton()
     {
         const float Height = 120;
-        var premium = new MissionPassButtonActive { spritesActivate = [Sprites.Button(Tone.Green, Height), Sprites.Button(Tone.Purple, Height)] };
+        var premium = new MissionPassButtonActive
+        {
+            spritesActivate = [Sprites.Button(Tone.Green, Height), Sprites.Button(Tone.Purple, Height)],
+        };
         var face = Image(premium.spritesActivate[0]).Stretch();
         var caption = premium.label = Label("", 56).CenterAt(Anchor.Center, y: 6);
         var crown = Icon(Icons.Crown, 84).Turned(-20).CenterAt(Anchor.TopRight, -18, 0);

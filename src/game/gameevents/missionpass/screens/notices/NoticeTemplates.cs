@@ -51,7 +51,8 @@ public static class NoticeTemplates
     public static MissionPassMessage Message()
     {
         var tail = Image(Sprites.BubbleTail).CenterAt(Anchor.Center).Pivot(Anchor.Bottom).Rect;
-        var message = new MissionPassMessage { _tail = tail, yOffset = 70, _bottomLeftPosition = new(-130, tail.Height - Sprites.TailOverlap) };
+        var corner = new Vector2(-130, tail.Height - Sprites.TailOverlap);
+        var message = new MissionPassMessage { _tail = tail, yOffset = 70, _bottomLeftPosition = corner };
         message._rectTransformBackground = Column(message._textMessage = Sentence("", 44).MaxWidth(760))
             .Padding(Insets.Sides(40, 28)).Behind(Image(Sprites.Bubble)).CenterAt(Anchor.Center).Rect;
         message._rectTransformArrow = Box(message._rectTransformBackground, tail).Size(0);

@@ -21,7 +21,8 @@ public static class PremiumShopTemplates
         dialog.Close.OfPass();
 
         (shop.overlay, shop.panelMain, shop.panel) = (dialog.Backdrop, dialog.Panel.Rect, dialog.Node);
-        (shop.buttonBuy, shop.textPrice) = (buy, StoreButton.On(buy, ProductKeys.MissionPass, shop.OnBoughtPass, shop.OnPurchaseFail).PriceText);
+        shop.buttonBuy = buy;
+        shop.textPrice = StoreButton.On(buy, ProductKeys.MissionPass, shop.OnBoughtPass, shop.OnPurchaseFail).PriceText;
         shop.canvasGroup = Group(dialog.Hidden()).Stretch().Attach(new BackKeyHandler(shop.OnExit));
         return shop.canvasGroup.Node.Add(shop);
     }
@@ -35,7 +36,8 @@ public static class PremiumShopTemplates
     public static MissionPassShopNode ShopNode()
     {
         var group = Group().Stretch();
-        return Canvas("PremiumShop", SortOrders.EventPopups, group).Node.Add(new MissionPassShopNode { canvasGroup = group, shopParent = group.Rect });
+        return Canvas("PremiumShop", SortOrders.EventPopups, group).Node
+            .Add(new MissionPassShopNode { canvasGroup = group, shopParent = group.Rect });
     }
 
     public static MissionPassBannerNode Banner(PassTheme theme)
