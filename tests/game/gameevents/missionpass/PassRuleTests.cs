@@ -1,3 +1,4 @@
+using Marrowfen.Game.Common;
 using RedeRirov.MissionPass;
 
 namespace Marrowfen.Game.Tests.GameEvents;
@@ -50,7 +51,7 @@ public sealed class PassRuleTests : EngineTest
     public void A_reward_table_keeps_the_rows_before_a_repeated_abbreviation()
     {
         var rows = "HCHM".Select(letter => new RewardType($"Reward{letter}", $"{letter}"));
-        var table = new RewardTypeManager(GameJson.Write(new { RewardTypes = rows }));
+        var table = new RewardTypeManager(GameJson.Write(new RewardTypeList { RewardTypes = [.. rows] }));
         Assert.Equal(["H", "C"], table.GetRewardTypes().Keys);
         Assert.Null(table.GetRewardType("M"));
     }

@@ -1,3 +1,4 @@
+using Marrowfen.Game.Common;
 using PVKGameEvent;
 using RedeRirov.MissionPass;
 using RedeRirov.MissionPass.Data;
@@ -55,15 +56,17 @@ public sealed class PassSaveTests : PassTest
     {
         Begin(Config([Rung("L,0"), Rung("L,2 C,5,Apple")]));
         Win(2);
-        const string Entry = """{"rewardDataFree":{"isUnlocked":FREE,"isClaimed":false},"rewardDataVip":{"isUnlocked":false,"isClaimed":false},""";
-        Assert.Equal(
-            $$"""{"rawData":{{GameJson.Write(Progress.rawData)}},"currentSeason":1,"openCount":0,"checkPoints":["""
-            + Entry.Replace("FREE", "true") + """ "progresses":[0],"isTracked":false},""".Trim()
-            + Entry.Replace("FREE", "false") + """ "progresses":[0,0],"isTracked":false}],""".Trim()
-            + """ "tempData":[{"missionType":1,"quantity":2,"customItemName":""}],"bonusBankLevel":0,"bonusBankTempData":0,""".Trim()
-            + """ "isActivePass":false,"currentCheckPoint":0,"isCompleteAllCheckPoint":false,"levelNeedPassToClaimBonusBank":15,""".Trim()
-            + $$""" "playerPrefsKey":"{{ProgressKey}}","eventKey":"MissionPass"}""".Trim(),
-            Pass.GetData());
+        var expected = $$"""
+            {"rawData":{{GameJson.Write(Progress.rawData)}},"currentSeason":1,"openCount":0,"checkPoints":[
+            {"rewardDataFree":{"isUnlocked":true,"isClaimed":false},"rewardDataVip":{"isUnlocked":false,"isClaimed":false},
+            "progresses":[0],"isTracked":false},
+            {"rewardDataFree":{"isUnlocked":false,"isClaimed":false},"rewardDataVip":{"isUnlocked":false,"isClaimed":false},
+            "progresses":[0,0],"isTracked":false}],
+            "tempData":[{"missionType":1,"quantity":2,"customItemName":""}],"bonusBankLevel":0,"bonusBankTempData":0,
+            "isActivePass":false,"currentCheckPoint":0,"isCompleteAllCheckPoint":false,"levelNeedPassToClaimBonusBank":15,
+            "playerPrefsKey":"vexa_match_pass_current_check_points_data","eventKey":"MissionPass"}
+            """;
+        Assert.Equal(expected.ReplaceLineEndings(""), Pass.GetData());
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Marrowfen.Game.Common;
 using PVKGameEvent;
 using RedeRirov.MissionPass;
 using RedeRirov.MissionPass.Data;
@@ -53,7 +54,8 @@ public abstract class PassTest : GameTest
     {
         var keys = configs.Select((_, i) => i == 0 ? Key : Key + i).ToList();
         Sandbox.RemoteConfig.Serve("DailyReward", "");
-        Sandbox.RemoteConfig.Serve("GameEvent", GameJson.Write(new { events = keys.Select(key => new { key, type = "missionpass" }) }));
+        var index = new GameEventConfig { events = [.. keys.Select(key => new GameEventData { key = key, type = "missionpass" })] };
+        Sandbox.RemoteConfig.Serve("GameEvent", GameJson.Write(index));
         foreach (var (key, config) in keys.Zip(configs))
             Sandbox.RemoteConfig.Serve(key, config);
 
