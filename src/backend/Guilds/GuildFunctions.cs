@@ -8,7 +8,7 @@ internal sealed class GuildFunctions(Membership membership, GuildFields fields)
 
     public Map Create(string uid, Map parameters)
     {
-        var guild = new Guild(new Document(Secrets.NewId(), fields.MergeInfo([], parameters)));
+        var guild = new Guild(new Document(Secrets.NewId(), fields.MergeInfo(new() { ["isPublic"] = false }, parameters)));
         membership.Admit(guild, uid, []);
         return new() { ["success"] = true, ["guildId"] = guild.Id };
     }
