@@ -57,6 +57,22 @@ public sealed class PassRuleTests : EngineTest
     }
 
     [Fact]
+    public void A_button_without_a_moving_part_still_tints_the_graphics_listed_for_it()
+    {
+        var (listed, other) = (Ui.Block(Color.White), Ui.Block(Color.White));
+        var feedback = new RedeRirov.SupportLib.CustomButton { isShadowLike = false, isScale = true, maskableGraphics = [listed] };
+        Scene.Add(Ui.Canvas("Screen", 0, Ui.TapArea().With(listed, other).Attach(feedback)));
+        Step();
+
+        Press(Screen.Bounds.Center);
+        Wait(0.2f);
+        Assert.Equal((0.6f, 1), (MathF.Round(listed.Color.R, 2), other.Color.R));
+        Release();
+        Wait(0.2f);
+        Assert.Equal(Color.White, listed.Color);
+    }
+
+    [Fact]
     public void The_older_rewards_are_read_granted_and_remembered()
     {
         Assert.Equal("+1h1s", new RedeRirov.MatchPass.Life("L,3601").GetStringRewardFormat());

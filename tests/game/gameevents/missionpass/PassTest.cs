@@ -12,7 +12,8 @@ public abstract class PassTest : GameTest
     protected const string Key = "MissionPass";
     protected const string Weekly = """ "startDate":"2026-06-08","loop":{"type":"day","value":7,"delay":0} """;
 
-    protected static readonly string[] Rungs = [Rung("L,0", "C,10", "C,100"), Rung("L,2", "C,20", "C,200 H,2"), Rung("L,3", "C,30", "C,300")];
+    protected static readonly string[] Rungs =
+        [Rung("L,0", "C,10", "C,100"), Rung("L,2", "C,20", "C,200 H,2"), Rung("L,3", "C,30", "C,300")];
 
     private int _coinsAtStart;
 

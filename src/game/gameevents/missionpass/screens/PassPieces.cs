@@ -24,12 +24,12 @@ internal static class PassPieces
     public static RectNode Treasure(PassTheme theme, float rays) => Box(
         Sunburst(rays).CenterAt(Anchor.Center),
         Icon(Icons.Magnet, 112).Turned(24).CenterAt(Anchor.Center, -240, 60),
-        Icon(Icons.Hint, 112).Turned(-20).CenterAt(Anchor.Center, 256, 40),
+        Icon(Icons.Hint, 112).Turned(-20).CenterAt(Anchor.Center, 268, 30),
         Icon(Icons.Freeze, 96).Turned(12).CenterAt(Anchor.Center, -346, -50),
         Icon(Icons.ExtraTime, 100).Turned(-16).CenterAt(Anchor.Center, 346, -60),
         Icon(Icons.CoinPiles[2], 190).CenterAt(Anchor.Center, -196, -76),
         Icon(Icons.CoinPiles[3], 190).CenterAt(Anchor.Center, 196, -76),
         Icon(Icons.OpenChest(theme.Accent), 320).CenterAt(Anchor.Center, y: -8),
-        Icon(theme.Emblem, 124).Turned(-26).CenterAt(Anchor.Center, 142, 142),
+        Icon(theme.Emblem, 116).Turned(-30).CenterAt(Anchor.Center, 170, 124),
         Emitter(Effects.Twinkle with { Area = new Vector2(760, 300), Rate = 9 })).Named("Treasure").Size(760, 330);
 }

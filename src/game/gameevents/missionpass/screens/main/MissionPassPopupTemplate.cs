@@ -58,8 +58,8 @@ public static class MissionPassPopupTemplate
             bar.Behind(Image(Sprites.Capsule).Tinted(Tone.Gold.Bottom), -6),
             Icon(Icons.Trophy, 108).CenterAt(Anchor.Left, 50),
             view._panelCurrentCheckPointNuber = Image(Sprites.RoundButton(Tone.Blue, 112)).Size(112).CenterAt(Anchor.Right, -56).With(
-                view._textCurrentCheckPoint = Label("", 54).CenterAt(Anchor.Center, y: 5),
-                view._particle = Emitter(Effects.SparkleBurst, playOnEnable: false).Hidden()).Node).Size(620, 120).Add(view);
+                view._particle = Emitter(Effects.SparkleBurst, playOnEnable: false).Hidden(),
+                view._textCurrentCheckPoint = Label("", 54).CenterAt(Anchor.Center, y: 5)).Node).Size(620, 120).Add(view);
     }
 
     private static MissionPassButtonActive PremiumButton()
