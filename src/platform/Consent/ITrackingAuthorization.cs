@@ -7,4 +7,7 @@ public interface ITrackingAuthorization
 
     /// <summary>Shows the system's prompt, unless it was answered before, and answers on the main thread.</summary>
     void Request(Action<bool> answer);
+
+    /// <summary>Leaves the game for the system's privacy settings. The game has the focus again when the player is back.</summary>
+    void OpenSettings();
 }

@@ -29,21 +29,22 @@ public sealed class SampleSupportDesk : ISupportDesk
 
     public void ShowConversation(IReadOnlyDictionary<string, object> options) => Replies.Post(() => Open(Conversation(Close), Close));
 
-    private static StackLayout Entry((string Question, string Answer) entry) => Card(
-        Caption(entry.Question, 46).Wrapping().MaxWidth(EntryWidth).Align(Anchor.Left),
+    private static StackLayout Entry(Faq.Entry entry) => Card(
+        Row(Icon(entry.Picture, 80), Caption(entry.Question, 46)).Spacing(18),
         Sentence(entry.Answer, 38).MaxWidth(EntryWidth).Align(Anchor.Left))
-            .Padding(new Insets(44, 32, 44, 44)).Align(Anchor.Left).Width(1000);
+        .Spacing(10).Padding(new Insets(44, 28, 44, 44)).Align(Anchor.Left).Width(1000);
 
     private SkinPage FaqPage() => Page("HELP", Close,
-        ScrollList(null, Faq.Entries.Select(Entry)).Stretch(new Insets(Bottom: 110)),
+        ScrollList(null, [Column(Faq.Entries.Select(Entry)).Spacing(16)]).Stretch(new Insets(Bottom: 110)),
         GreenButton("CONTACT US", () => Open(Conversation(BackToFaq), BackToFaq), Icons.Mail).Size(620, 140).At(Anchor.Bottom, y: -56),
         LightSentence("A sample help centre.", 32).At(Anchor.Bottom, y: -120));
 
-    private SkinDialog Conversation(Action close)
+    private Element Conversation(Action close)
     {
         var message = InputField("How can we help?");
         var note = Note("A sample conversation. Nothing is sent.");
-        return Dialog("CONTACT US", close, Icon(Icons.Mail, 200), message, GreenButton("SEND", Send), note);
+        var dialog = Dialog("CONTACT US", close, Icon(Icons.Mail, 200), message, GreenButton("SEND", Send), note);
+        return Box(Wallpaper(Sprites.Sky), dialog).Stretch();
 
         void Send()
         {

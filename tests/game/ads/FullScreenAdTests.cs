@@ -86,6 +86,43 @@ public sealed class FullScreenAdTests : AdTest
         Assert.Single(Ads.Shown, ad => ad.Format != AdFormat.Banner);
     }
 
+    [Theory]
+    [InlineData(5)]
+    [InlineData(20)]
+    public void A_return_to_the_app_during_the_notice_does_not_resume_the_game_under_the_ad(double exchangeCpm)
+    {
+        GameData.SetCurrentLevel(5);
+        Prices(10, exchangeCpm);
+        Launch(PostBid());
+
+        AdController.I.ShowInter(Answers.Add, "Clear", showLoading: true, showStateNoAds: false);
+        Wait(0.3f);
+        Background();
+        Wait(2);
+        Assert.NotNull(Ads.OnScreen);
+        Assert.Equal(0, Time.Scale);
+
+        Wait(3);
+        Assert.Equal([true], Answers);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void No_second_video_starts_while_the_first_may_still_pay()
+    {
+        Prices(10, prebid: 20);
+        Launch(PostBid());
+        Ads.RewardLag = 1.5f;
+
+        Show(AdFormat.Rewarded);
+        Wait(3.5f);
+        Assert.Null(Ads.OnScreen);
+        Assert.False(AdsManager.I.ShowRewardVideo(Answers.Add, "Again"));
+        Wait(3);
+        Assert.Equal([true], Answers);
+        Assert.Equal("sample-prebid", Watch(AdFormat.Rewarded));
+    }
+
     [Fact]
     public void Failed_loads_back_off_and_a_success_starts_the_count_again()
     {
@@ -151,6 +188,28 @@ public sealed class FullScreenAdTests : AdTest
         Assert.Single(Sent("ADS_INTERSTITIAL_CHANCE"));
         Assert.Equal(["LastLocationShowAds|Clear"], Sandbox.NativePlugins.Received);
         Assert.Equal("sample-mediation", Watch(AdFormat.Rewarded));
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Offline_the_remove_ads_offer_takes_the_place_of_an_interstitial_when_both_allow_it(bool remote, bool placement)
+    {
+        Play($"remote HandleNoInternet {remote}");
+        Launch();
+        Device.IsOnline = false;
+
+        AdsManager.I.ShowInterstitial(Answers.Add, "WinHome", showLoading: true, showStateNoAds: placement);
+        Wait(1);
+        if (remote && placement)
+        {
+            Assert.Empty(Answers);
+            Expect("REMOVE ADS");
+            Tap("Close");
+            Wait(1);
+        }
+        Assert.Equal([false], Answers);
     }
 
     [Fact]

@@ -23,8 +23,11 @@ public sealed partial class ATTController
         TrackingManager.I.TrackEvent("NotNowATTClicked");
     }
 
-    /// <summary>This platform has no settings page to open.</summary>
-    public void OnGoToSettingClicked() { }
+    public void OnGoToSettingClicked()
+    {
+        ClickedSetting.Set(1);
+        Tracking.OpenSettings();
+    }
 
     // The system asks only once; after that the choice can be changed in its settings alone.
     protected override void Start()

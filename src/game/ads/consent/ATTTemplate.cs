@@ -17,7 +17,8 @@ public static class ATTTemplate
                 screen.NotAskingShowNativePart = Dialog("YOUR CHOICE", null,
                     Icon(Icons.Lock, 240),
                     Sentence("You can allow tracking, and get ads that suit you, at any time in your device's privacy settings."),
-                    BlueButton("NOT NOW", screen.OnNotNowClicked).Size(560, 170)).Hidden())
+                    GreenButton("SETTINGS", screen.OnGoToSettingClicked).Size(560, 170),
+                BlueButton("NOT NOW", screen.OnNotNowClicked).Size(560, 140)).Hidden())
             .Attach(screen);
     }
 }

@@ -3,6 +3,7 @@ using ZEdidaruvo.Analytics;
 namespace ZEdidaruvo.Ads;
 
 // Interstitials and rewarded ads. The game is paused here, and resumed by the handler when the ad has ended.
+// One ad at a time: the refusal or the end of a second would resume the game under the first, and take its callbacks.
 public partial class AdsManager
 {
     private const float LoadingNoticeSeconds = 0.75f;
@@ -19,7 +20,7 @@ public partial class AdsManager
     /// <param name="showStateNoAds">Offline, the remove-ads offer may take the ad's place.</param>
     public void ShowInterstitial(Action<bool>? callback, string reason, bool showLoading, bool showStateNoAds)
     {
-        if (RestorePanel.I.IsStarted || IsAdsRemoved())
+        if (_isPausedForAd || RestorePanel.I.IsStarted || IsAdsRemoved())
         {
             GoOnWithoutAd(callback);
             return;
@@ -42,8 +43,11 @@ public partial class AdsManager
     /// </summary>
     public bool ShowRewardVideo(Action<bool>? callback, string reason)
     {
+        if (_isPausedForAd)
+            return false;
+
         PauseGameAtBackground();
-        if (_Adapter?.RewardedHandler?.ShowAdsReward(callback, reason) != true)
+        if (_Adapter?.ShowAdsReward(callback, reason) != true)
         {
             ResumeGame();
             return false;
@@ -58,12 +62,13 @@ public partial class AdsManager
 
     public void CallAdsRewardClickCallback() => _Adapter?.VideoRewardClickedCallback?.Invoke();
 
-    public void OnTimeOutShowInter() => _Adapter?.InterstitialHandler?.OnTimeOutShowInter();
+    public void OnTimeOutShowInter() => _Adapter?.OnTimeOutShowInter();
 
     private static void GoOnWithoutAd(Action<bool>? callback)
     {
         callback?.Invoke(false);
-        ResumeGame();
+        if (!_isPausedForAd)
+            ResumeGame();
     }
 
     private static void HandleMissingInterstitial(Action<bool>? callback, bool showStateNoAds)
@@ -89,7 +94,7 @@ public partial class AdsManager
 
     private void ShowInterstitial01(Action<bool>? callback, string reason)
     {
-        if (IsAdsRemoved() || _Adapter?.InterstitialHandler?.ShowAdsInterstitial(callback, reason) != true)
+        if (_isPausedForAd || IsAdsRemoved() || _Adapter?.ShowAdsInterstitial(callback, reason) != true)
         {
             GoOnWithoutAd(callback);
             return;

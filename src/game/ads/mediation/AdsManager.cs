@@ -10,6 +10,7 @@ public partial class AdsManager : SingletonMono<AdsManager>
     private const BannerPosition _DefaultBannerPosition = BannerPosition.Bottom;
 
     private static string? _lastLocationShowAds;
+    private static bool _isPausedForAd;
 
     private IronSourceAdapter? _Adapter;
 
@@ -31,14 +32,14 @@ public partial class AdsManager : SingletonMono<AdsManager>
 
     public static void PauseGameAtBackground()
     {
-        Audio.IsPaused = true;
+        _isPausedForAd = Audio.IsPaused = true;
         Time.Scale = 0;
         ComboBar.PauseComboBar();
     }
 
     public static void ResumeGame()
     {
-        Audio.IsPaused = false;
+        _isPausedForAd = Audio.IsPaused = false;
         Time.Scale = 1;
         ComboBar.ResumeComboBarWithDelay();
     }

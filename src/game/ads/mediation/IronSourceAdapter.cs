@@ -6,14 +6,13 @@ namespace ZEdidaruvo.Ads;
 /// <summary>The bridge to the mediation service: starts it, owns the three format handlers and reports every impression.</summary>
 public sealed partial class IronSourceAdapter : BaseAdsAdapter
 {
+    private AdRewardedHandler? _adRewardedHandler;
+    private AdInterstitialHandler? _adInterstitialHandler;
+    private AdBannerHandler? _adBannerHandler;
     private APSAdapter? _apsAdapter;
     private Status _sdkLoadingStatus;
 
     public IronSourceAdapterConfig Config { get; private set; } = new();
-    public AdRewardedHandler? RewardedHandler { get; private set; }
-    public AdInterstitialHandler? InterstitialHandler { get; private set; }
-    public AdBannerHandler? BannerHandler { get; private set; }
-
     internal static IAdMediation Mediation => Services.Get<IAdMediation>();
 
     public static bool IsTablet() => PostBidSDKUtilities.IsTablet();
@@ -31,10 +30,10 @@ public sealed partial class IronSourceAdapter : BaseAdsAdapter
         _apsAdapter.AmazonInitialize();
         Mediation.SetManualRewardedLoading(true);
 
-        RewardedHandler ??= new AdRewardedHandler(this, _apsAdapter);
-        InterstitialHandler ??= new AdInterstitialHandler(this, _apsAdapter);
-        BannerHandler ??= new AdBannerHandler(this, _apsAdapter, Config);
-        BannerHandler.InitBannerEvents();
+        _adRewardedHandler ??= new AdRewardedHandler(this, _apsAdapter);
+        _adInterstitialHandler ??= new AdInterstitialHandler(this, _apsAdapter);
+        _adBannerHandler ??= new AdBannerHandler(this, _apsAdapter, Config);
+        _adBannerHandler.InitBannerEvents();
         Mediation.InitFailed += OnMainThread<string>(_ => OnSdkInitializationFailed());
         Mediation.InitSucceeded += OnMainThread(SdkInitializationCompletedEventNew);
         Mediation.ImpressionDataReady += OnMainThread<ImpressionData?>(ImpressionSuccessEvent);
@@ -51,45 +50,7 @@ public sealed partial class IronSourceAdapter : BaseAdsAdapter
         mAdsEnable[(int)AdsType.RewardedVideo] = false;
     }
 
-    public override void ShowAdsBanner()
-    {
-        base.ShowAdsBanner();
-        BannerHandler?.ShowAdsBanner();
-    }
-
-    public override void HideAdsBanner()
-    {
-        base.HideAdsBanner();
-        BannerHandler?.HideAdsBanner();
-    }
-
-    public override bool IsInterstitialAvailable() => InterstitialHandler?.IsInterstitialAvailable() == true;
-
-    public override bool IsRewardedVideoAvailable() => RewardedHandler?.IsRewardedVideoAvailable() == true;
-
-    public override void RequestBannerAds() => BannerHandler?.RequestBannerAds();
-
-    public override void ResetBannerState() => BannerHandler?.ResetBannerState();
-
-    public override bool IsBannerStateLoadingOrLoaded() => BannerHandler?.IsBannerStateLoadingOrLoaded() == true;
-
     public override void UpdateCustomSegment(string segmentName) => Mediation.SetSegment(segmentName);
-
-    public void RequestInterstitialAdsManual() => InterstitialHandler?.RequestInterstitialAdsManual();
-
-    public void RequestRewardAdsManual() => RewardedHandler?.RequestRewardAdsManual();
-
-    public void LoadInterstitialAd() => InterstitialHandler?.LoadInterstitialAd();
-
-    public void LoadRewardedAd() => RewardedHandler?.LoadRewardedAd();
-
-    public void LoadBannerAd()
-    {
-        if (BannerConfig.BannerManualEnable)
-            BannerHandler?.LoadManualBanner();
-        else
-            BannerHandler?.LoadAutoBanner();
-    }
 
     protected override void Awake() => AdsListener.AdSDK.OnSDKRetryInit += RetryInitSDK;
 
@@ -136,7 +97,7 @@ public sealed partial class IronSourceAdapter : BaseAdsAdapter
     private void OnFirebaseRemoteConfigInitialized()
     {
         if (BannerConfig.BannerManualEnable)
-            BannerHandler?.RequestBannerAdsManual();
-        BannerHandler?.UpdateBannerAdsRetryTime(BannerConfig.BannerManualRefreshRate);
+            RequestBannerAdsManual();
+        _adBannerHandler?.UpdateBannerAdsRetryTime(BannerConfig.BannerManualRefreshRate);
     }
 }

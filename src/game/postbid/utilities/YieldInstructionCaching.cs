@@ -1,9 +1,15 @@
 namespace PvkSDK.PostBidSDK;
 
-/// <summary>The waits of the ad layer and the auction. The engine's waits are plain values, so sharing them needs no store.</summary>
+/// <summary>The waits of the ad layer and the auction. The engine's waits are plain values, so only other kinds are stored.</summary>
 public static class YieldInstructionCaching
 {
+    private static readonly Dictionary<Type, object> simpleCache = [];
+
     public static Wait EndOfFrame => Wait.EndOfFrame;
+
+    /// <summary>The one shared instance of a kind of wait that takes no arguments.</summary>
+    public static T Get<T>() where T : notnull, new() =>
+        (T)(simpleCache.GetValueOrDefault(typeof(T)) ?? (simpleCache[typeof(T)] = new T()));
 
     public static Wait GetWaitForSeconds(float seconds) => Wait.Seconds(seconds);
 

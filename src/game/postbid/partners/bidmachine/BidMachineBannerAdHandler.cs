@@ -1,17 +1,23 @@
 namespace PvkSDK.PostBidSDK;
 
 /// <summary>The exchange's banner. Its price is known after the auction, but the manager hears of it once the view has loaded.</summary>
-public sealed class BidMachineBannerAdHandler(BidMachineDirect owner) : BannerAdHandler, IBidMachineAdHandler
+public sealed class BidMachineBannerAdHandler : BannerAdHandler, IBidMachineAdHandler
 {
     private const int LoadingTimeOutMs = 5000;
     private const float TestPriceWithoutMediation = 0.01f;
 
+    private readonly BidMachineDirect owner;
+    private readonly BannerListener bannerListener;
+    private readonly BannerRequestListener bannerRequestListener;
+
     private IExchangeBanner? _bannerView;
-    private ExchangeListener? _listener;
     private ExchangeAuctionResult? _bannerAuctionResult;
     private bool _bannerViewReady;
     private bool _bannerShowWhenReady;
     private bool _answered;
+
+    public BidMachineBannerAdHandler(BidMachineDirect partner) =>
+        (owner, bannerListener, bannerRequestListener) = (partner, new BannerListener(this), new BannerRequestListener(this));
 
     public BidMachineDirect BidMachineDirect => owner;
 
@@ -33,7 +39,8 @@ public sealed class BidMachineBannerAdHandler(BidMachineDirect owner) : BannerAd
 
         var floor = owner.IsTestMode ? 0 : owner.FloorCpm(AdType.Banner, bidValue, modifyBid);
         _bannerView = ExternalBidMachineClientFactory.Sdk.CreateBanner();
-        _listener = ListenTo(_bannerView);
+        bannerRequestListener.ListenTo(_bannerView);
+        bannerListener.ListenTo(_bannerView);
         _bannerView.Load(
             BidMachineDirect.BuildRequest(BidMachineDirect.Setting.BannerPlacementId, floor, LoadingTimeOutMs, GetBannerSize()));
         owner.TrackSend(AdType.Banner, MediationPrice, partner);
@@ -41,7 +48,8 @@ public sealed class BidMachineBannerAdHandler(BidMachineDirect owner) : BannerAd
 
     public void DestroyAd()
     {
-        _listener?.Remove();
+        bannerRequestListener.Remove();
+        bannerListener.Remove();
         _bannerView?.Destroy();
         (_bannerView, _bannerViewReady) = (null, false);
     }
@@ -70,22 +78,7 @@ public sealed class BidMachineBannerAdHandler(BidMachineDirect owner) : BannerAd
         return _bannerViewReady;
     }
 
-    private ExchangeListener ListenTo(IExchangeBanner view)
-    {
-        var listener = new ExchangeListener();
-        view.AuctionSucceeded += listener.Relay<ExchangeAuctionResult>(OnAuctionSucceeded);
-        view.AuctionFailed += listener.Relay(OnAuctionFailed);
-        view.AuctionExpired += listener.Relay(() => AnswerOnce(PostBidPartner.NoBid));
-        view.Expired += listener.Relay(() => AnswerOnce(PostBidPartner.NoBid));
-        view.LoadFailed += listener.Relay<string>(_ => AnswerOnce(PostBidPartner.NoBid));
-        view.Loaded += listener.Relay(OnLoaded);
-        view.Displayed += listener.Relay(ReportSeen);
-        view.Impression += listener.Relay(OnImpression);
-        view.Clicked += listener.Relay(ReportClicked);
-        return listener;
-    }
-
-    private void OnAuctionSucceeded(ExchangeAuctionResult result)
+    internal void OnAuctionSucceeded(ExchangeAuctionResult result)
     {
         _bannerAuctionResult = result;
         var price = BidMachineDirect.PriceOf(result);
@@ -98,19 +91,21 @@ public sealed class BidMachineBannerAdHandler(BidMachineDirect owner) : BannerAd
         owner.TrackResponse(AdType.Banner, success: true, MediationPrice, price, BidMachineDirect.BidFromPartner, null);
     }
 
-    private void OnAuctionFailed()
+    internal void OnAuctionFailed()
     {
         _answered = true;
         owner.AnswerFailure(AdType.Banner, MediationPrice);
     }
 
-    private void OnLoaded()
+    internal void OnLoaded()
     {
         SetAdReady();
         AnswerOnce(owner.GetCurrentBanPrice());
     }
 
-    private void OnImpression()
+    internal void OnLost() => AnswerOnce(PostBidPartner.NoBid);
+
+    internal void OnImpression()
     {
         if (_bannerAuctionResult is not null)
             owner.TrackPaidAdEvents(AdType.Banner, _bannerAuctionResult, LocationShowAd);

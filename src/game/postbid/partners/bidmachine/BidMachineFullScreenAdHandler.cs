@@ -7,7 +7,7 @@ namespace PvkSDK.PostBidSDK;
 public abstract class BidMachineFullScreenAdHandler(BidMachineDirect owner, AdType adType, int loadingTimeOutMs)
     : FullScreenAdHandler<IExchangeFullScreenAd>(adType), IBidMachineAdHandler
 {
-    private ExchangeListener? _listener;
+    private ExchangeListener[] _listeners = [];
     private ExchangeAuctionResult? _auctionResult;
 
     public BidMachineDirect BidMachineDirect => owner;
@@ -36,36 +36,20 @@ public abstract class BidMachineFullScreenAdHandler(BidMachineDirect owner, AdTy
         owner.MarkPending(AdType);
         DestroyAd();
         Ad = ExternalBidMachineClientFactory.Sdk.CreateFullScreenAd(Format);
-        _listener = ListenTo(Ad);
+        _listeners = ListenTo(Ad);
         Ad.Load(BidMachineDirect.BuildRequest(PlacementId, owner.FloorCpm(AdType, bidValue, modifyBid), loadingTimeOutMs));
         owner.TrackSend(AdType, MediationPrice, AdType == AdType.Rewarded ? BidMachineDirect.BidFromPartner : partner);
     }
 
     public void DestroyAd()
     {
-        _listener?.Remove();
+        foreach (var listener in _listeners)
+            listener.Remove();
         Ad?.Destroy();
         Ad = null;
     }
 
-    protected virtual double TestPrice() => BidMachineDirect.FakePrice(MediationPrice);
-
-    private ExchangeListener ListenTo(IExchangeFullScreenAd ad)
-    {
-        var listener = new ExchangeListener();
-        ad.AuctionSucceeded += listener.Relay<ExchangeAuctionResult>(OnAuctionSucceeded);
-        ad.AuctionFailed += listener.Relay(() => owner.AnswerFailure(AdType, MediationPrice));
-        ad.AuctionExpired += listener.Relay(() => owner.Answer(AdType, PostBidPartner.NoBid));
-        ad.Displayed += listener.Relay(ReportDisplayed);
-        ad.DisplayFailed += listener.Relay(ReportShowFailed);
-        ad.Impression += listener.Relay(OnImpression);
-        ad.Clicked += listener.Relay(OnClicked);
-        ad.Rewarded += listener.Relay(ReportRewarded);
-        ad.Closed += listener.Relay(OnClosed);
-        return listener;
-    }
-
-    private void OnAuctionSucceeded(ExchangeAuctionResult result)
+    internal void OnAuctionSucceeded(ExchangeAuctionResult result)
     {
         _auctionResult = result;
         var price = owner.IsTestMode ? TestPrice() : BidMachineDirect.PriceOf(result);
@@ -73,32 +57,43 @@ public abstract class BidMachineFullScreenAdHandler(BidMachineDirect owner, AdTy
         owner.TrackResponse(AdType, success: true, MediationPrice, price, BidMachineDirect.BidFromPartner, null);
     }
 
-    private void OnImpression()
+    internal void OnAuctionFailed() => owner.AnswerFailure(AdType, MediationPrice);
+
+    internal void OnAuctionExpired() => owner.Answer(AdType, PostBidPartner.NoBid);
+
+    internal void OnImpression()
     {
         if (_auctionResult is not null)
             owner.TrackPaidAdEvents(AdType, _auctionResult, LocationShowAd);
         EventTracking.TrackEventAdStart(AdInfo);
     }
 
-    private void OnClicked()
+    internal void OnClicked()
     {
         EventTracking.TrackEventAdClick(AdInfo);
         ReportClicked();
     }
 
-    private void OnClosed()
+    internal void OnClosed()
     {
         if (_auctionResult is not null)
             owner.TrackShown(AdType, MediationPrice, BidMachineDirect.PriceOf(_auctionResult), BidMachineDirect.BidFromPartner);
         EventTracking.TrackEventAdEnd(AdInfo);
         ReportClosed();
     }
+
+    protected virtual double TestPrice() => BidMachineDirect.FakePrice(MediationPrice);
+
+    private protected abstract ExchangeListener[] ListenTo(IExchangeFullScreenAd ad);
 }
 
 public sealed class BidMachineInterstitialAdHandler(BidMachineDirect owner)
     : BidMachineFullScreenAdHandler(owner, AdType.Interstitial, loadingTimeOutMs: 5000)
 {
     protected override string PlacementId => BidMachineDirect.Setting.InterstitialPlacementId;
+
+    private protected override ExchangeListener[] ListenTo(IExchangeFullScreenAd ad) =>
+        [new InterstitialRequestListener(this, ad), new InterstitialListener(this, ad)];
 }
 
 public sealed class BidMachineRewardedAdHandler(BidMachineDirect owner)
@@ -107,4 +102,7 @@ public sealed class BidMachineRewardedAdHandler(BidMachineDirect owner)
     protected override string PlacementId => BidMachineDirect.Setting.RewardedPlacementId;
 
     protected override double TestPrice() => (float)base.TestPrice();
+
+    private protected override ExchangeListener[] ListenTo(IExchangeFullScreenAd ad) =>
+        [new RewardedRequestListener(this, ad), new RewardedAdListener(this, ad)];
 }

@@ -2,20 +2,29 @@ using PvkSDK.PostBidSDK.Listener;
 
 namespace PvkSDK.PostBidSDK;
 
-/// <summary>Carries one exchange ad's events to the main thread. Once removed, it also drops those still on their way.</summary>
-internal sealed class ExchangeListener
+/// <summary>Carries the events of an exchange ad from the SDK's thread to a handler on the main thread.</summary>
+internal abstract class ExchangeListener
 {
-    private bool _removed;
+    private int _removals;
 
-    public void Remove() => _removed = true;
+    /// <summary>Stops hearing the ads listened to so far, also their events that are still on the way.</summary>
+    public void Remove() => _removals++;
 
-    public Action Relay(Action handler) => () => Queue(handler);
-
-    public Action<T> Relay<T>(Action<T> handler) => value => Queue(() => handler(value));
-
-    private void Queue(Action handler) => PostBidListener.ThreadSafe.EnqueueAction!(() =>
+    protected Action Relay(Action handler)
     {
-        if (!_removed)
+        var removals = _removals;
+        return () => Queue(removals, handler);
+    }
+
+    protected Action<T> Relay<T>(Action<T> handler)
+    {
+        var removals = _removals;
+        return value => Queue(removals, () => handler(value));
+    }
+
+    private void Queue(int removals, Action handler) => PostBidListener.ThreadSafe.EnqueueAction!(() =>
+    {
+        if (removals == _removals)
             handler();
     });
 }
