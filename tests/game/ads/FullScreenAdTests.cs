@@ -94,11 +94,13 @@ public sealed class FullScreenAdTests : AdTest
         GameData.SetCurrentLevel(5);
         Prices(10, exchangeCpm);
         Launch(PostBid());
+        StartLevel();
 
         AdController.I.ShowInter(Answers.Add, "Clear", showLoading: true, showStateNoAds: false);
         Wait(0.3f);
         Background();
         Wait(2);
+        Assert.Equal(2, Sent("ADS_INTERSTITIAL_CHANCE").Count);
         Assert.NotNull(Ads.OnScreen);
         Assert.Equal(0, Time.Scale);
 

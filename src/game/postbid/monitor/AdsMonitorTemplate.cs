@@ -19,7 +19,8 @@ public static class AdsMonitorTemplate
                     monitor.textBannerRefreshInfo = Line(), monitor.textRefreshAdFormatInfo = Line()),
                 monitor.mediationUIStatus,
                 monitor.postBidUIStatus,
-                Sheet(Caption("Remote settings", 40), monitor.textRemoteConfigData = Line())).Spacing(16)]).Stretch()).Attach(new SafeAreaPanel()));
+                Sheet(Caption("Remote settings", 40), monitor.textRemoteConfigData = Line())).Spacing(16)])
+                .Stretch()).Attach(new SafeAreaPanel()));
         var opener = Canvas("Opener", SortOrder - 1, PurpleButton("ADS", AdsMonitor.Show).Size(170, 104).At(Anchor.Left, 10, -260));
         return new Node().With(opener, monitor.canvas).Attach(monitor);
     }
