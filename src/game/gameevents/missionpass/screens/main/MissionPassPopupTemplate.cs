@@ -27,7 +27,7 @@ public static class MissionPassPopupTemplate
                 TrackTitles(theme).Height(TitlesHeight).StretchAcross(Anchor.Top, -HeroHeight - BarHeight),
                 ProgressStrip(screen, theme).Height(BarHeight).StretchAcross(Anchor.Top, -HeroHeight),
                 Hero(screen, theme).Height(HeroHeight).StretchAcross(Anchor.Top),
-                Ribbon(Title("MISSION PASS", 72), Tone.Orange).Width(800).CenterAt(Anchor.Top, y: 46 - HeroHeight),
+                Ribbon(Title("MISSION PASS", 72), Tone.Orange).Width(800).CenterAt(Anchor.Top, y: 54 - HeroHeight),
                 RoundButton(Icons.Info, screen.OnInfoClicked).OfPass().Named("Info").CenterAt(Anchor.TopLeft, 90, -86),
                 CloseButton(screen.OnCloseClicked).OfPass().CenterAt(Anchor.TopRight, -90, -86)).Stretch(),
             NoticeTemplates.Message());
@@ -46,9 +46,9 @@ public static class MissionPassPopupTemplate
 
     private static RectNode ProgressStrip(MissionPassPopup screen, PassTheme theme) => Box(
         Block(theme.Hero.Edge).Blocking().Stretch(),
-        Image(Sprites.Fade).Distorted().Tinted(theme.Hero.Bottom).Stretch(new Insets(Bottom: -TitlesHeight)),
+        Image(Sprites.Fade).Distorted().Tinted(theme.Hero.Bottom).Stretch(),
         Row(screen.missionPassProgressView = Progress(), screen.missionPassButtonActive = PremiumButton())
-            .Spacing(36).CenterAt(Anchor.Center, y: -10));
+            .Spacing(36).CenterAt(Anchor.Center, y: -16));
 
     private static MissionPassProgressView Progress()
     {
