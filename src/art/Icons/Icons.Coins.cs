@@ -22,10 +22,10 @@ public static partial class Icons
         {
             p.Fill(Circle(50, 53, 45), Tone.Gold.Edge);
             p.Solid(Circle(50, 48, 45), Tone.Gold);
-            p.Hollow(Circle(50, 48, 33), Brush.Down(0xF9A716, 0xFFC733), Tone.Gold.Edge, 2.5f);
-            var star = Shape.Star(50, 49, 5, 20, 10).Grown(3.5f);
-            p.Fill(star.Moved(0, 2.5f), Tone.Gold.Edge);
-            p.Fill(star, Brush.Down(0xFFF8B8, 0xFFDA47));
+            p.Hollow(Circle(50, 48, 33), Brush.Down(0xE8860A, 0xFAA91E), Tone.Gold.Edge, 2.5f);
+            var star = Shape.Star(50, 49, 5, 22, 10.5f).Grown(2.5f);
+            p.Fill(star.Grown(1.5f).Moved(0, 1.5f), 0xB86406);
+            p.Fill(star, Brush.Down(0xFFFCD6, 0xFFE055));
             p.Fill(Line("M16 29 Q24 15 39 10.5", 3.5f), Light(0.8f));
         });
 

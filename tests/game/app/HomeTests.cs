@@ -16,6 +16,9 @@ public sealed class HomeTests : GameTest
         Expect("999/1000");
         Assert.Equal(0.8f, HomeScreen.LevelChest.Progress.Filling.Fill, 0.001f);
         Assert.Equal((false, false, false), (CanTap("LevelChest"), CanTap("StarChest"), CanTap("PiggyBank")));
+        Tap("LockedChest");
+        Until("Clear a few more levels");
+        Tap("OK");
 
         GameData.IncreaseLevel();
         GameData.IncreaseStarChestProgress(50);

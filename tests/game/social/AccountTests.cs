@@ -84,6 +84,26 @@ public sealed class AccountTests : SocialScreenTest
         Assert.DoesNotContain(Logged, entry => entry.Message.Contains(token));
     }
 
+    [Theory]
+    [InlineData(4, 12, 500)]
+    [InlineData(12, 12, 7)]
+    [InlineData(20, 20, 7)]
+    public void Entering_home_keeps_the_side_that_is_further_and_a_tie_changes_neither(int localLevel, int level, int coins)
+    {
+        GameData.SetGem(500);
+        HomeAtLevelIndex(11);
+        Link("Ada Fenwick");
+        Home();
+        GameData.SetCurrentLevelInGame(localLevel);
+        GameData.SetGem(7);
+
+        StateManager.I.StateHome.OnEnter(false);
+        Wait(2);
+
+        Assert.Equal((level, coins), (GameData.GetCurrentLevelInGame(), GameData.GetGem()));
+        Assert.Equal((level, localLevel > 12 ? 7 : 500), (CloudSave.Integer("level"), CloudSave.Integer("coin")));
+    }
+
     [Fact]
     public void A_second_facebook_account_starts_a_new_account_that_the_next_launch_returns_to()
     {

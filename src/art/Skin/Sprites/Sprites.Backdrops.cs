@@ -22,6 +22,39 @@ public static partial class Sprites
         nameof(WinterHills),
         Tone.Hex(0xB4C6F0, 0x9DB4E8, 0), Tone.Hex(0xE4EEFF, 0xA9C3EE, 0), Tone.Hex(0xFFFFFF, 0xC2DAF8, 0x8FB2E6), 0xB3CDF2);
 
+    /// <summary>Its feet fade out, to stand behind <see cref="Hills"/>.</summary>
+    public static Sprite Rainbow { get; } = Sprite(nameof(Rainbow), 880, 440, density: 0.5f, paint: p =>
+    {
+        const float bandWidth = 19;
+        foreach (var (band, rgb) in new uint[] { 0xFF7D8C, 0xFFB35C, 0xFFEE70, 0x8BE87C, 0x6CCBFF, 0xB592FF }.Index())
+        {
+            var (radius, color) = (430 - band * bandWidth, Color.Hex(rgb));
+            var arc = (Circle(440, 440, radius) - Circle(440, 440, radius - bandWidth - 1)) & Box(0, 0, 880, 440);
+            p.Fill(arc, Brush.Down(color.WithAlpha(0.9f), color.WithAlpha(0.75f), color.WithAlpha(0)), 1.5f);
+        }
+    });
+
+    /// <summary>Pickets that follow the crest of the middle one of the <see cref="Hills"/>.</summary>
+    public static Sprite Fence { get; } = Sprite(nameof(Fence), 800, 150, paint: p =>
+    {
+        p.Fill(Line("M14 112 Q400 -12 786 112", 13), Tone.Paper.Edge);
+        var picket = Of("M-11 0 V-56 L0 -70 L11 -56 V0 Z").Grown(3);
+        for (var x = 20f; x < 800; x += 40)
+        {
+            var ground = 84 + 58 * MathF.Pow((x - 400) / 380, 2);
+            p.Fill(Oval(x, ground + 1, 19, 5), Dark(0.2f), 2);
+            p.Solid(picket.Moved(x, ground), Tone.Paper);
+        }
+    });
+
+    /// <summary>The paper rim in which the home screen's big button sits.</summary>
+    public static Sprite PlayRim { get; } = Sprite(nameof(PlayRim), 540, 224, overhang: ShadowRoom, paint: p =>
+    {
+        p.Shadow(Box(0, 0, 540, 224, 76), 9);
+        p.Fill(Box(0, 8, 540, 216, 76), Tone.Paper.Edge);
+        p.Solid(Box(0, 0, 540, 214, 76), Tone.Paper);
+    });
+
     /// <summary>Ice creeping in from the edges of the screen.</summary>
     public static Sprite Frost { get; } = Sprite(nameof(Frost), 1080, 1920, density: 0.5f, paint: p =>
     {

@@ -21,6 +21,10 @@ public static class LoadingTemplate
         Toy(-190, 150, 14),
         Toy(190, 150, -14),
         Toy(0, 185, 0),
+        Wordmark());
+
+    /// <summary>The game's name over its ribbon.</summary>
+    public static RectNode Wordmark() => Box(
         Ribbon(Label("TRIPLE MATCH", 58)).Width(640).CenterAt(Anchor.Center, y: -165),
         Title(Device.AppName.ToUpperInvariant(), 148).Tinted(Tone.Gold.Top).CenterAt(Anchor.Center));
 

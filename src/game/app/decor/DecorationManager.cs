@@ -14,6 +14,7 @@ public sealed class DecorationManager : MonoSingleton<DecorationManager>
         EventDecorCanvas.SetActive(seasonal);
         foreach (var themed in Scene.FindAll<ComponentTheme>(includeInactive: true).ToList())
             themed.SetTheme(seasonal ? ComponentTheme.Seasonal : ComponentTheme.Default);
+        UpdateButtonDecoration();
     }
 
     public void SwitchTheme()
@@ -30,9 +31,5 @@ public sealed class DecorationManager : MonoSingleton<DecorationManager>
         _decorBottomInBanner.Active = FirebaseRemoteConfigMgr.ShowDecor && !adsRemoved;
     }
 
-    protected override void Start() => FirebaseRemoteConfigMgr.WaitForLoaded(() =>
-    {
-        SetTheme();
-        UpdateButtonDecoration();
-    });
+    protected override void Start() => FirebaseRemoteConfigMgr.WaitForLoaded(SetTheme);
 }

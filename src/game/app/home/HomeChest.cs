@@ -10,12 +10,16 @@ public sealed class HomeChest
     public Element ReadySign = null!;
     public Element Glow = null!;
 
+    /// <summary>Takes the taps while the chest fills, for a chest that has something to say then.</summary>
+    public Element? LockedCover;
+
     public void Show(int done, int goal, float fill)
     {
         var isReady = done >= goal;
         Progress.Show(done, goal);
         Progress.Filling.Fill = fill;
         Progress.SetActive(!isReady);
+        LockedCover?.SetActive(!isReady);
         ReadySign.SetActive(isReady);
         Glow.SetActive(isReady);
         Button.Interactable = isReady;

@@ -30,8 +30,8 @@ public sealed class HomeSlots
     private readonly Dictionary<Node, HomeSlot> _placed = [];
 
     public StackLayout TopBar { get; } = Column().Named("TopBar").Size(860, 170);
-    public StackLayout LeftColumn { get; } = Column().Named("LeftColumn").Spacing(20);
-    public StackLayout RightColumn { get; } = Column().Named("RightColumn").Spacing(20);
+    public StackLayout LeftColumn { get; } = Column().Named("LeftColumn").Spacing(30);
+    public StackLayout RightColumn { get; } = Column().Named("RightColumn").Spacing(30);
     public StackLayout BottomRow { get; } = Row().Named("BottomRow").Spacing(20);
 
     public static SkinButton BottomButton(string label, Sprite icon, Action? onClick) => BlueButton(label, onClick, icon).Size(326, 136);

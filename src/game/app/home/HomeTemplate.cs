@@ -7,6 +7,7 @@ public static class HomeTemplate
 {
     private const float Margin = 32;
     private const float ColumnsTop = -370;
+    private const float ChestSize = 228;
 
     // One above the level, so that home is seen to fade away over it.
     public static StateHome Build(HomeSlots slots) => FullScreen<StateHome>(sortOrder: SortOrders.States + 1, build: home =>
@@ -17,6 +18,7 @@ public static class HomeTemplate
 
         return Box(
             MeadowTemplate.Build(),
+            LoadingTemplate.Wordmark().Scaled(0.64f).CenterAt(Anchor.Top, y: -440),
             home.EventDecor = MeadowTemplate.WinterDecor(home.Node.Add<DecorationManager>()),
             home.moveablePanel = Box(
                 Box(
@@ -31,8 +33,7 @@ public static class HomeTemplate
     });
 
     private static RectNode Coins(StateHome home) =>
-        Counter(home.Coin = Image(Icons.Coin), home.CoinQuanlity = Label(""), PlusButton(home.OnShopClicked).Named("AddCoins"))
-            .With(Glint().CenterAt(Anchor.Left, 50));
+        Counter(home.Coin = Image(Icons.Coin), home.CoinQuanlity = Label(""), PlusButton(home.OnShopClicked).Named("AddCoins"));
 
     private static StackLayout TopRightButtons(StateHome home)
     {
@@ -43,17 +44,19 @@ public static class HomeTemplate
         return buttons;
     }
 
-    private static SkinButton Play(StateHome home)
+    // The pale rim lifts the green button off the grass.
+    private static RectNode Play(StateHome home)
     {
-        var play = GreenButton("", home.OnPlayClicked).Named("Play").Size(520, 200);
+        var play = GreenButton("", home.OnPlayClicked).Named("Play").Stretch(new Insets(14, 14, 14, 22));
         play.GreysWhenDisabled = false;
         play.Face.With(Glint().CenterAt(Anchor.TopRight, -70, -50));
         (home.ButtonPlay, home.TextLevel) = (play, play.Label!);
-        return play;
+        return Box(Image(Sprites.PlayRim).Stretch(), play).Size(540, 224);
     }
 
-    private static SkinButton LevelChest(StateHome home) =>
-        Chest(home.LevelChest, Icon(Icons.Chest(Tone.Wood), 190), Tone.Green, home.OnLevelChestClicked).Named("LevelChest");
+    private static RectNode LevelChest(StateHome home) => Box(
+        Chest(home.LevelChest, Icon(Icons.Chest(Tone.Wood), 190), Tone.Green, home.OnLevelChestClicked).Named("LevelChest").Stretch(),
+        home.LevelChest.LockedCover = Pressable(home.OnLockedChestClicked).Named("LockedChest").Stretch()).Size(ChestSize);
 
     private static SkinButton StarChest(StateHome home) => Chest(
         home.StarChest,
@@ -67,12 +70,12 @@ public static class HomeTemplate
             onClick,
             chest.Glow = Sunburst(380).CenterAt(Anchor.Top, y: -95),
             chest.Picture = picture.CenterAt(Anchor.Top, y: -95),
-            chest.Progress = ProgressBar(barTone).Size(228, 62).At(Anchor.Bottom).Set(bar => bar.Label.FontSize(36)),
+            chest.Progress = ProgressBar(barTone).Size(ChestSize, 62).At(Anchor.Bottom).Set(bar => bar.Label.FontSize(36)),
             chest.ReadySign = Image(Sprites.Button(Tone.Yellow, 76)).Size(200, 76).At(Anchor.Bottom)
                 .With(Label("OPEN", 42).CenterAt(Anchor.Center, y: 4)));
         button.GreysWhenDisabled = false;
         chest.Button = button;
-        return button.Size(228, 228);
+        return button.Size(ChestSize);
     }
 
     private static Button SpecialOffer(StateHome home)

@@ -6,16 +6,25 @@ public static class MeadowTemplate
 {
     public static RectNode Build() => Box(
         Wallpaper(Sprites.Sky).InWinter(Sprites.WinterSky),
-        Cloud(-250, -520, 250, drift: 70, seconds: 11),
-        Cloud(190, -610, 180, drift: 60, seconds: 8),
+        Image(Sprites.Rainbow).At(Anchor.Bottom, y: 880).InWinter(null),
+        Cloud(-330, -270, 230, drift: 70, seconds: 11),
+        Cloud(170, -215, 170, drift: 60, seconds: 8),
+        Cloud(-290, -730, 210, drift: 40, seconds: 9),
+        Cloud(210, -690, 170, drift: 50, seconds: 12),
         Image(Sprites.Hills).Distorted().Height(1120).StretchAcross(Anchor.Bottom).InWinter(Sprites.WinterHills),
-        Plant(Icons.Tree, -270, 830, 270, sway: 1.5f).InWinter(Icons.Pine),
-        Plant(Icons.Pine, 270, 835, 250, sway: 1.2f).InWinter(Icons.ChristmasTree),
+        Plant(Icons.Pine, -610, 700, 250, sway: 1),
+        Plant(Icons.Tree, 610, 700, 280, sway: 1.3f).InWinter(Icons.Pine),
+        Image(Sprites.Fence).At(Anchor.Bottom, y: 790),
+        Plant(Icons.Tree, -235, 840, 240, sway: 1.5f).InWinter(Icons.Pine),
+        Plant(Icons.Pine, 245, 835, 240, sway: 1.2f).InWinter(Icons.ChristmasTree),
+        Image(Sprites.Glow).Distorted().Size(620, 90).Tinted(Palette.Outline.WithAlpha(0.3f)).CenterAt(Anchor.Bottom, y: 828),
         Icon(Icons.House, 450).At(Anchor.Bottom, 0, 795),
-        Plant(Icons.Mushroom, -200, 745, 96, sway: 2).InWinter(null),
-        Plant(Icons.Sunflower, -130, 640, 124, sway: 5).InWinter(null),
-        Plant(Icons.Tulip, 190, 740, 104, sway: 6).InWinter(null),
-        Plant(Icons.Blossom, 265, 670, 96, sway: 7).InWinter(null),
+        Plant(Icons.Mushroom, -235, 700, 84, sway: 2).InWinter(null),
+        Plant(Icons.Sunflower, -140, 660, 124, sway: 5).InWinter(null),
+        Plant(Icons.Tulip, -275, 625, 80, sway: 6).InWinter(null),
+        Plant(Icons.Tulip, 185, 705, 96, sway: 6).InWinter(null),
+        Plant(Icons.Blossom, 262, 665, 96, sway: 7).InWinter(null),
+        Plant(Icons.Mushroom, 205, 630, 60, sway: 2).InWinter(null),
         Bee()).Named("Meadow").Stretch();
 
     /// <summary>What the season adds; the manager decides when it shows.</summary>

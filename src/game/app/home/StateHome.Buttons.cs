@@ -5,7 +5,6 @@ public sealed partial class StateHome
 {
     public const string BoosterSelectPopup = "StateBoosterSelect";
 
-    private const string ShopPopup = StateShop.Name;
     private const float RestoreDelay = 0.5f;
 
     public void OnPlayClicked()
@@ -26,7 +25,7 @@ public sealed partial class StateHome
         StateSetting.ResetIsShowAds();
     }
 
-    public void OnShopClicked() => StateManager.I.LoadPopup(ShopPopup);
+    public void OnShopClicked() => StateManager.I.LoadPopup(StateShop.Name);
 
     public void OnSettingClicked() => StateManager.I.LoadPopup(StateSetting.Name);
 
@@ -39,6 +38,8 @@ public sealed partial class StateHome
     public void OnStarChestClicked() => OpenChest(isStarChest: true, GameData.ResetStarChestProgress);
 
     public void OnLevelChestClicked() => OpenChest(isStarChest: false, GameData.OnClaimLevelChest);
+
+    public void OnLockedChestClicked() => StateManager.I.LoadPopup(PanelNotEnoughLevelPopUp.Name);
 
     public void OnLeaderboardClicked() => GooglePlayerServiceMgr.VisitLeaderboards();
 

@@ -33,7 +33,7 @@ public sealed partial class StateHome : GameState
 
     public override void OnEnter(bool isAnim)
     {
-        shopPopup ??= StateManager.I.FindPopupByName(ShopPopup);
+        shopPopup ??= StateManager.I.FindPopupByName(StateShop.Name);
         Log.Info("StateHome OnEnter");
         RetryAdStart();
         count++;
@@ -87,6 +87,16 @@ public sealed partial class StateHome : GameState
 
     public void RefreshGameEvents() => GameEventManager.I?.OnEnterHome(count);
 
+    public void ShowProgress()
+    {
+        TextLevel.Value = $"LEVEL {GameData.GetCurrentLevelInGame()}";
+        UpdateCoinQuanlity();
+        UpdateProgressChest();
+        UpdatePiggyBankUI();
+        UpdateSpecialOfferAvailability();
+        UpdateEventOfferAvailable();
+    }
+
     public void UpdateCoinQuanlity() => CoinQuanlity.Value = $"{GameData.GetGem()}";
 
     public void UpdateProgressChest()
@@ -126,15 +136,5 @@ public sealed partial class StateHome : GameState
     {
         GameManager.I.isStarted = false;
         HideBlockHolder();
-    }
-
-    public void ShowProgress()
-    {
-        TextLevel.Value = $"LEVEL {GameData.GetCurrentLevelInGame()}";
-        UpdateCoinQuanlity();
-        UpdateProgressChest();
-        UpdatePiggyBankUI();
-        UpdateSpecialOfferAvailability();
-        UpdateEventOfferAvailable();
     }
 }

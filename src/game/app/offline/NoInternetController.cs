@@ -115,8 +115,11 @@ public sealed class NoInternetController : SingletonMono<NoInternetController>
 
     protected override void OnDestroy() => Screen.Resized -= SizeBackdrop;
 
-    private void SizeBackdrop() =>
+    private void SizeBackdrop()
+    {
         BannerBackground.Height((IronSourceAdapter.IsTablet() ? TabletBannerInches : PhoneBannerInches) * Device.Dpi);
+        ShowBackdrop(BannerBackground.Node.Active);
+    }
 
     private void ShowBackdrop(bool shown)
     {

@@ -18,8 +18,10 @@ public sealed partial class StateManager
     /// <summary>Opens a popup on top of the others; it has entered when this returns. Ignored while that popup is showing.</summary>
     public void LoadPopup(string name)
     {
-        StateGame.HideTopRightFunctionButton();
-        StateHome.HideTopRightFunctionButton();
+        if (StateGame is null || StateHome is null)
+            CrashLog.LogE($"[NF] LoadPopup {name}: StateGame or StateHome is null");
+        StateGame?.HideTopRightFunctionButton();
+        StateHome?.HideTopRightFunctionButton();
         if (_showingPopups.Exists(popup => popup.ScreenName == name))
             return;
 
@@ -35,7 +37,8 @@ public sealed partial class StateManager
     {
         ShowTopRightButtons();
         StateHome.UpdateCoinQuanlity();
-        _showingPopups.OfType<StateTimeUp>().FirstOrDefault()?.UpdateCoinText();
+        if (FindPopupByName<StateTimeUp>(StateTimeUp.Name) is { Node.Active: true } timeUp)
+            timeUp.UpdateCoinText();
         if (PopupToClose() is { } top)
             Run(Close(top));
     }

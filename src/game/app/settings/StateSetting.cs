@@ -99,7 +99,11 @@ public sealed class StateSetting : FadingPopup
         btnSignInWithApple?.SetActive(false);
         btnSignInWithAppleID?.OnClick(DontShowAds);
         btnSignInWithFB?.OnClick(DontShowAds);
-        AppInstanceId.Request(id => _pseudoId = id ?? "");
+        AppInstanceId.Request(id =>
+        {
+            Log.Info(id == null ? "GetAnalyticsInstanceIdAsync failed" : "GetAnalyticsInstanceIdAsync Success");
+            _pseudoId = id ?? "";
+        });
     }
 
     protected override void Start()

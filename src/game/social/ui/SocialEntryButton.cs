@@ -5,7 +5,7 @@ public sealed class SocialEntryButton : Component
 {
     private readonly Func<bool> _isUnlocked;
     private readonly NotificationDot _dot;
-    private readonly Image _padlock = Skin.Icon(Icons.Lock, 80).Named("Padlock").CenterAt(Anchor.TopRight, -22, -10);
+    private readonly Image _padlock = Skin.Icon(Icons.Lock, 80).Named("Padlock").CenterAt(Anchor.TopRight, -24, 6);
 
     private SocialEntryButton(NotificationType dotKind, Func<bool> isUnlocked)
     {
