@@ -18,7 +18,7 @@ public static class HomeTemplate
 
         return Box(
             MeadowTemplate.Build(),
-            LoadingTemplate.Wordmark().Scaled(0.64f).CenterAt(Anchor.Top, y: -440),
+            LoadingTemplate.Wordmark().Scaled(0.6f).CenterAt(Anchor.Top, y: -440),
             home.EventDecor = MeadowTemplate.WinterDecor(home.Node.Add<DecorationManager>()),
             home.moveablePanel = Box(
                 Box(
