@@ -7,5 +7,6 @@ public static class DailyRewardInstaller
     {
         stage.AddPopup(StateDailyReward.Name, DailyRewardTemplate.Popup());
         stage.Home.DailyRewardButton = stage.HomeSlots.Place(HomeSlot.DailyReward, DailyRewardTemplate.HomeButton());
+        stage.Home.DailyRewardButton.PublishHooks();
     }
 }

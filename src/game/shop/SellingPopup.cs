@@ -26,6 +26,14 @@ public abstract class SellingPopup : GameState
             StateManager.I.ExitPopUp();
     }
 
+    /// <summary>Shows anew what is on sale. A purchase that no screen awaited may have been granted while the popup is open.</summary>
+    public virtual void ShowStock() { }
+
+    // For a store button. The store client works the overlay itself, so most popups have nothing to add.
+    public void OnClicked() { }
+
+    public virtual void OnPurchaseFail() { }
+
     protected static void ShowPrice(Text text, string key) => IAPManager.I?.SetPrice(text, key, "");
 
     protected virtual void OnFadedOut()

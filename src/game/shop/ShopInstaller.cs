@@ -40,7 +40,15 @@ public static class ShopInstaller
     {
         stage.Add<RestorePanel>();
         stage.Add<IAPManager>();
-        stage.Add<UnclaimedPurchases>().Granted += stage.Home.ShowProgress;
+        stage.Add<UnclaimedPurchases>().Granted += ShowBelongings;
         RestartGrants.RegisterAll();
+    }
+
+    // An offer that opens by itself at launch is already up when the store delivers that very product from the last launch.
+    private static void ShowBelongings()
+    {
+        StateManager.I.StateHome.ShowProgress();
+        foreach (var popup in StateManager.I.ShowingPopups.OfType<SellingPopup>().Where(popup => !popup.IsExited).ToList())
+            popup.ShowStock();
     }
 }

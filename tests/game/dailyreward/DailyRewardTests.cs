@@ -181,6 +181,15 @@ public sealed class DailyRewardTests : GameTest
         Assert.False(CanTap("DailyReward"));
     }
 
+    [Fact]
+    public void A_host_can_show_the_hidden_button_through_its_hooks()
+    {
+        Home();
+        Assert.False(DailyRewardButton.IsActive!());
+        DailyRewardButton.OnSetActive!(true);
+        Until("CLAIM REWARD");
+    }
+
     private void LaunchAgain()
     {
         Play("pref level 3\npref OpenGame 1");

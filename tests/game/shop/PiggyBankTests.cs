@@ -80,6 +80,16 @@ public sealed class PiggyBankTests : ShopTest
         Assert.Equal((400, 0), (Owned.Coins, GetPiggybankProgress()));
     }
 
+    [Fact]
+    public void The_banner_does_not_sell_a_bank_that_was_paid_out_behind_it()
+    {
+        RunOutOfSpace(400);
+        PayOut();
+        Buy("Piggy Bank");
+        Assert.Empty(Sandbox.Store.Asked);
+        Assert.False(CanTap("Buy Piggy Bank"));
+    }
+
     private void RunOutOfSpace(int content)
     {
         SetPiggyBankProgress(content);

@@ -90,6 +90,30 @@ public sealed class PurchaseTests : ShopTest
         });
     }
 
+    [Theory]
+    [InlineData("PiggyBank", "Piggy Bank")]
+    [InlineData("EventOffer", "Event Offer 02")]
+    [InlineData("SpecialOffer", "Beginner")]
+    [InlineData("SHOP", "Beginner")]
+    public void An_open_screen_stops_selling_what_the_store_delivers_from_the_last_launch(string screen, string key)
+    {
+        GameData.SetCurrentLevel(4);
+        PiggyBankController.SetPiggyBankProgress(400);
+        Home();
+        PayBeforeQuitting(key);
+        Relaunch(() =>
+        {
+            Sandbox.Store.Replies.IsSilent = true;
+            Open(screen);
+            Assert.True(CanTap($"Buy {key}"));
+
+            Sandbox.Store.Replies.IsSilent = false;
+            Until(() => Owned.Coins > 0);
+            Wait(Settle);
+            Assert.False(CanTap($"Buy {key}"));
+        });
+    }
+
     [Fact]
     public void Quitting_between_a_confirmation_and_its_grant_loses_nothing()
     {

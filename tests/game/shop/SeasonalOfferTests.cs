@@ -88,11 +88,42 @@ public sealed class SeasonalOfferTests : ShopTest
         Preview("OldChristmasOffer");
         Assert.False(CanTap("Buy Christmas Santa"));
         Buy("Christmas Basic");
-        HomeScreen.OnEventClicked();
+        Open("EventOffer");
         Buy("Christmas Santa");
 
         Assert.Equal(Goods.Bundle(3300, 28), Owned);
         Assert.True(SpecialEventPackManager.IsAttendingEvent("Christmas_2021"));
+    }
+
+    [Theory]
+    [InlineData("Halloween Treat", 400, 1)]
+    [InlineData("Halloween Feast", 1000, 4)]
+    [InlineData("Black Friday", 2500, 1)]
+    [InlineData("Holiday Offer", 2500, 3)]
+    [InlineData("Christmas Basic", 800, 2)]
+    [InlineData("Christmas Santa", 2500, 3)]
+    public void A_pack_paid_before_quitting_is_given_and_ticked_off_at_the_next_launch(string key, int coins, int progress)
+    {
+        Home();
+        PayBeforeQuitting(key);
+        Relaunch(() =>
+        {
+            Home();
+            Wait(Settle);
+            Assert.Equal((coins, progress), (Owned.Coins, Campaign.Progress()));
+            Assert.Equal(key == "Christmas Santa", SpecialEventPackManager.IsUnlockedSpecialEventPack("Christmas_2021"));
+        });
+    }
+
+    [Fact]
+    public void A_store_buttons_pack_confirmed_after_its_popup_closed_is_given()
+    {
+        Preview("BlackFridayOffer");
+        BuyWithoutAnswer("Black Friday");
+        Home();
+        ConfirmLate();
+        Assert.Equal(Goods.Bundle(2500, 20), Owned);
+        Assert.False(CanTap("EventOffer"));
     }
 
     private void Preview(string scene)

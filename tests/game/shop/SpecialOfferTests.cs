@@ -107,7 +107,8 @@ public sealed class SpecialOfferTests : ShopTest
         Assert.Empty(answers);
 
         Play("net on");
-        Buy("RemoveAds");
+        BuyWithoutAnswer("RemoveAds");
+        ConfirmLate();
         Assert.Equal([false], answers);
         Assert.True(AdsManager.I.IsAdsRemoved());
         Assert.Null(StateManager.I.TopPopup);

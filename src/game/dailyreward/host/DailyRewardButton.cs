@@ -32,6 +32,17 @@ public class DailyRewardButton : Component
         && IsOffered
         && TimeServerManager.CheckInitialized();
 
+    /// <summary>Not left to waking: a hidden button is not awake, and <see cref="OnSetActive"/> must be able to show it.</summary>
+    public void PublishHooks()
+    {
+        (OnSetActive, IsActive, OnSetPosition) = (SetActiveButton, IsButtonActive, SetPosition);
+        OnUpdateTimer = () =>
+        {
+            timer = 0;
+            UpdateTimeLeft();
+        };
+    }
+
     /// <summary>For home to run at each entry. A button that shows stays for the rest of the launch.</summary>
     public IEnumerator<Wait> C_CheckAvailable()
     {
@@ -103,12 +114,6 @@ public class DailyRewardButton : Component
     {
         Run(SwitchToNetworkClock());
         _button.Clicked += OnClicked;
-        (OnSetActive, IsActive, OnSetPosition) = (SetActiveButton, IsButtonActive, SetPosition);
-        OnUpdateTimer = () =>
-        {
-            timer = 0;
-            UpdateTimeLeft();
-        };
         UpdateTimeLeft();
     }
 

@@ -31,6 +31,8 @@ public sealed class FloatingReward(Image _imageIcon, Text _textQuantity) : Compo
         yield return Wait.For(RewardFloat.Play(this, [_imageIcon, _textQuantity], PulseSeconds, showBonus));
 
         SetActive(false);
-        OnAnimationComplete?.Invoke();
+        var completed = OnAnimationComplete;
+        OnAnimationComplete = null;
+        completed?.Invoke();
     }
 }

@@ -16,6 +16,7 @@ public sealed class TimeServer : Component
     private int mCurrentServerIndex;
     private double mOffsetTime;
     private DateTime mBeginDefaultTime;
+    private DateTime _CurrentDateTime;
 
     public static TimeServer? I { get; private set; }
 
@@ -24,7 +25,12 @@ public sealed class TimeServer : Component
     /// <summary>The latest request succeeded.</summary>
     public bool IsTimeUpdated { get; private set; }
 
-    public DateTime CurrentDateTime => mBeginDefaultTime.AddSeconds(mOffsetTime + Time.RealTime);
+    /// <summary>Setting it only notes a service's answer; it does not move the clock.</summary>
+    public DateTime CurrentDateTime
+    {
+        get => mBeginDefaultTime.AddSeconds(mOffsetTime + Time.RealTime);
+        set => _CurrentDateTime = value;
+    }
 
     public static DateTime UnixTimeStampToDateTime(double unixTimeStamp) => Clock.ToLocal(DateTime.UnixEpoch.AddSeconds(unixTimeStamp));
 
@@ -63,7 +69,8 @@ public sealed class TimeServer : Component
         if (data.Seconds is not { } seconds)
             return false;
 
-        mOffsetTime = (UnixTimeStampToDateTime(seconds) - mBeginDefaultTime).TotalSeconds - Time.RealTime;
+        CurrentDateTime = UnixTimeStampToDateTime(seconds);
+        mOffsetTime = (_CurrentDateTime - mBeginDefaultTime).TotalSeconds - Time.RealTime;
         Log.Info($"CurrentDateTime: {CurrentDateTime}");
         return IsServerTime = true;
     }

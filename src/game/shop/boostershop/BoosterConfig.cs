@@ -21,8 +21,8 @@ public sealed class BoosterConfig
     {
         Add(BoosterType.Hint, "HINT", "Finds three matching objects for you.", 100, Icons.Hint, "buy_hint");
         Add(BoosterType.Freeze, "FREEZE", "Stops the clock for a while.", 100, Icons.Freeze, "buy_freeze");
-        Add(BoosterType.Magnet, "MAGNET", "Clears some of the pile as the level starts.", 150, Icons.Magnet, "buy_magnet");
-        Add(BoosterType.ExtraTime, "EXTRA TIME", "Starts the level with more time on the clock.", 150, Icons.ExtraTime, "buy_extratime");
+        Add(BoosterType.Magnet, "MAGNET", "Clears some of the pile\nas the level starts.", 150, Icons.Magnet, "buy_magnet");
+        Add(BoosterType.ExtraTime, "EXTRA TIME", "Starts the level with\nmore time on the clock.", 150, Icons.ExtraTime, "buy_extratime");
     }
 
     private static void Add(BoosterType kind, string name, string description, int price, Sprite icon, string eventName) =>

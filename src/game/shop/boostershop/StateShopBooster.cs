@@ -33,6 +33,8 @@ public sealed class StateShopBooster : SellingPopup
         ShowOpaque();
     }
 
+    public override void ShowStock() => CoinPart.UpdateCoinText();
+
     public void OnBuyClicked()
     {
         if (BoosterConfig is not { } config)

@@ -68,6 +68,12 @@ public sealed partial class StateShop : SellingPopup
             SocialAccountData.PushPlayerDataToServer();
     }
 
+    public override void ShowStock()
+    {
+        CoinValue.Value = $"{GameData.GetGem()}";
+        AfterBoughSpecialPack();
+    }
+
     public void OnMoreClicked()
     {
         var withoutNoAd = AdsManager.I.IsAdsRemoved() || SpecialNoAds.Node.Active;

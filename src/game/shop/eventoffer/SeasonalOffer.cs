@@ -43,7 +43,7 @@ public abstract class SeasonalOffer : SellingPopup
         base.OnEnter(animated);
         ShouldShowWithoutAnim = false;
         ShowDecorations(true);
-        CoinQuanlity.Value = $"{GameData.GetGem()}";
+        ShowStock();
         CopyCountdown();
         Open(fadeIn);
     }
@@ -55,6 +55,8 @@ public abstract class SeasonalOffer : SellingPopup
         ShowDecorations(false);
     }
 
+    public override void ShowStock() => CoinQuanlity.Value = $"{GameData.GetGem()}";
+
     public void OnPurchaseClicked()
     {
         RestorePanel.I.Show(IAPMessage.START_BUY);
@@ -62,7 +64,7 @@ public abstract class SeasonalOffer : SellingPopup
             RestorePanel.I.Hide(RestorePanel.NoInternet);
     }
 
-    public void OnPurchaseFail() => RestorePanel.I.Hide(IAPMessage.FAIL_PURCHASE);
+    public override void OnPurchaseFail() => RestorePanel.I.Hide(IAPMessage.FAIL_PURCHASE);
 
     public void UpdateDiscountText() =>
         discoutText?.Value = IAPManager.I?.GetProductByKey(FullPrice.Key)?.Metadata.PriceText ?? FullPrice.Fallback;

@@ -10,13 +10,15 @@ public static class SeasonalPieces
     {
         var timer = Label("");
         var button = SideButton(Image(Icons.ChristmasTree), timer, home.OnEventClicked).Named("EventOffer");
-        timer.Style = timer.Style with { MinSize = 24 };
+
+        // Days, hours, minutes and seconds need a wider pill than the other side buttons have.
+        timer.Node.Parent!.Width(228);
         return button.Node.Add(new ButtonEventOffer { _button = button, _textTimer = timer });
     }
 
     /// <summary>A dialog that begins with the countdown, under the coin counter.</summary>
     public static SkinDialog OfferDialog(SeasonalOffer offer, string title, params IEnumerable<Element?> content) =>
-        Dialog(title, offer.OnCloseClicked, [TimerPill(offer.TimeLeft = Label("")), .. content])
+        Dialog(title, offer.OnCloseClicked, [Countdown(offer), .. content])
             .Set(dialog => offer.BtnClose = dialog.Close)
             .With(CoinCounter(offer));
 
@@ -39,4 +41,7 @@ public static class SeasonalPieces
                 card.ImageLock = Icon(Icons.Lock, 104).CenterAt(Anchor.BottomRight, -324, 80)))
             .Size(ContentWidth, 312).Add(card);
     }
+
+    private static StackLayout Countdown(SeasonalOffer offer) =>
+        Column(TimerPill(offer.TimeLeft = Label("")), Note("days : hours : min : sec").FontSize(30)).Spacing(4);
 }

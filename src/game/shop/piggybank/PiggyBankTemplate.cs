@@ -24,11 +24,11 @@ public static class PiggyBankTemplate
             bar.With(Notch()),
             Space(10),
             bank.Content = Sentence(""),
-            Space(10),
+            Space(50),
             Box(
                 buy.Stretch(),
                 bank.FakeButton = TapArea(bank.OnFakeButtonClicked).Named("NotYet").Stretch(),
-                bank.InstructionText = Label($"Save {CAN_BUY} golds first!", 46).CenterAt(Anchor.Top, y: -40)).Size(480, 150))
+                bank.InstructionText = Label($"Save {CAN_BUY} golds first!", 46).CenterAt(Anchor.Top, y: 26)).Size(480, 150))
             .Toned(Tone.Pink, Tone.Pink);
     });
 

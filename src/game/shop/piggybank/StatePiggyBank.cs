@@ -40,11 +40,7 @@ public sealed class StatePiggyBank : SellingPopup
         if (CanBuy())
             TimeFromEventHelper.OnEventExecute(StateHome.AutoShowPiggyBank);
         ResetHint(alpha: 0);
-        IAPPiggyBank.Interactable = CanBuy();
-        FakeButton.SetActive(!CanBuy());
-        QuantityText.Value = $"{GetPiggybankProgress()}";
-        ProgressImage.Fill = (float)GetPiggybankProgress() / MAX;
-        Content.Value = Explanation;
+        ShowStock();
 
         base.OnEnter(!ShouldShowWithoutAnim);
         if (!ShouldShowWithoutAnim)
@@ -53,7 +49,23 @@ public sealed class StatePiggyBank : SellingPopup
         ShowPrice(txtPrice, ProductKeys.PiggyBank);
     }
 
-    public void OnPurchaseClicked() => IAPManager.Buy(ProductKeys.PiggyBank, OnPurchasePiggyBank);
+    public override void ShowStock()
+    {
+        IAPPiggyBank.Interactable = CanBuy();
+        FakeButton.SetActive(!CanBuy());
+        QuantityText.Value = $"{GetPiggybankProgress()}";
+        ProgressImage.Fill = (float)GetPiggybankProgress() / MAX;
+        Content.Value = Explanation;
+    }
+
+    public void OnPurchaseClicked()
+    {
+        // A late confirmation of the banner's purchase may have emptied the bank meanwhile.
+        if (CanBuy())
+            IAPManager.Buy(ProductKeys.PiggyBank, OnPurchasePiggyBank);
+        else
+            ShowStock();
+    }
 
     public void OnPurchasePiggyBank()
     {

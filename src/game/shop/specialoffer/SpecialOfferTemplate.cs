@@ -21,7 +21,9 @@ public static class SpecialOfferTemplate
         Dialog("REMOVE ADS", offer.OnCloseClicked,
             Prize(Icon(Icons.NoAds, 300)),
             Sentence(WhatGoes),
-            StoreButton.On(GreenButton("").Set(it => buttons.removeStateNoAds = it), ProductKeys.RemoveAds, offer.OnBoughtRemoveAds)));
+            StoreButton.On(
+                GreenButton("", offer.OnClicked).Set(it => buttons.removeStateNoAds = it),
+                ProductKeys.RemoveAds, offer.OnBoughtRemoveAds, offer.OnPurchaseFail)));
 
     public static SkinButton BuildHomeButton(StateHome home) =>
         SideButton(Image(Icons.NoAds), Label("NO ADS"), home.OnClickRemoveAdHome)

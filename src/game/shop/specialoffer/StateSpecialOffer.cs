@@ -32,12 +32,18 @@ public sealed class StateSpecialOffer : SellingPopup
     {
         TimeFromEventHelper.OnEventExecute(StateHome.AutoShowSpecialOffer);
         Appear(ShouldShowWithoutAnim);
-        var removesAds = SpecialOfferController.I.ShouldShowRemoveAd();
-        RemoveAdpart.SetActive(removesAds);
-        MicsPart.SetActive(!removesAds);
+        ShowVariant();
         base.OnEnter(!ShouldShowWithoutAnim);
         ShouldShowWithoutAnim = false;
         RevealLate(buttonClose, CloseFadeSeconds);
+    }
+
+    public override void ShowStock()
+    {
+        if (SpecialOfferController.I.CanShowSpecial())
+            ShowVariant();
+        else
+            OnCloseClick();
     }
 
     public void OnCloseClick() => OnCloseClicked();
@@ -73,6 +79,13 @@ public sealed class StateSpecialOffer : SellingPopup
     {
         if (Canvas.Enabled)
             TimeLeft.Value = Home.TimeLeft.Value;
+    }
+
+    private void ShowVariant()
+    {
+        var removesAds = SpecialOfferController.I.ShouldShowRemoveAd();
+        RemoveAdpart.SetActive(removesAds);
+        MicsPart.SetActive(!removesAds);
     }
 
     private void Deliver(Goods goods)

@@ -34,6 +34,12 @@ public sealed class StateEventOffer : SeasonalOffer
             OnBoughtPack(packIndex, freePack: true);
     }
 
+    public override void ShowStock()
+    {
+        base.ShowStock();
+        UpdateUIPacks();
+    }
+
     public void UpdateUIPacks()
     {
         if (EventOfferIndex() == -1)
@@ -55,7 +61,6 @@ public sealed class StateEventOffer : SeasonalOffer
         _soundObject = AudioSystem.playEffect("christmas");
         After(SecondSoundDelay, StartMusic);
         HoldBackCloseButton();
-        UpdateUIPacks();
     }
 
     protected override void OnFadedOut() => StopSounds();

@@ -29,6 +29,12 @@ public sealed class StateEventOffer : SeasonalOffer
             OnBoughtPack(packIndex, freePack: true);
     }
 
+    public override void ShowStock()
+    {
+        base.ShowStock();
+        UpdateUIPacks();
+    }
+
     public void UpdateUIPacks()
     {
         var next = EventOfferIndex() + 1;
@@ -48,7 +54,6 @@ public sealed class StateEventOffer : SeasonalOffer
         _soundObject = AudioSystem.playEffect("halloween-intro-spooky-logo");
         After(SecondSoundDelay, () => AudioSystem.playEffect("MA_Happy Halloween Evil Voice-002"));
         HoldBackCloseButton();
-        UpdateUIPacks();
     }
 
     protected override void OnFadedOut() => StopSound(_soundObject);

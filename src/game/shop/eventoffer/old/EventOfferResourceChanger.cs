@@ -60,6 +60,9 @@ public sealed class EventOfferResourceChanger : SingletonMono<EventOfferResource
 
     public void StopAnimationLight(Dictionary<string, object>? message) => _light.KillTweens();
 
+    // The popup calls the reskin directly, so there is no message to listen for.
+    public void RegisterEvent() { }
+
     private static void Place(Element element, float y) => element.Rect.AnchoredPosition = new Vector2(0, y);
 
     private void ShowScenery(Look look, bool isChristmas)

@@ -51,7 +51,19 @@ public sealed class PiggyBankOffer : BaseOfferBanner
 
     public override void Exit() => rectLight.KillTweens();
 
-    public void OnPurchaseClicked() => IAPManager.Buy(ProductKeys.PiggyBank, OnBoughtPiggyBank);
+    public void OnPurchaseClicked()
+    {
+        // A late confirmation of an earlier purchase may have emptied the bank meanwhile.
+        if (CanBuy())
+            IAPManager.Buy(ProductKeys.PiggyBank, OnBoughtPiggyBank);
+        else
+            UpdateUI();
+    }
+
+    // For a store button. This banner buys through the store client, which works the overlay itself.
+    public void OnBuyPiggyBank() { }
+
+    public void OnPurchaseFail() { }
 
     public void OnBoughtPiggyBank()
     {
