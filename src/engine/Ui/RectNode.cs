@@ -109,7 +109,8 @@ public sealed class RectNode : Node
 
     private protected override void InvalidateTransform()
     {
-        if (ActiveInScene)
+        // The endless animations of a screen that is switched off must not have the visible ones painted anew.
+        if (ActiveInScene && this.IsOnShownCanvas())
             UiSystem.Current.RequestRedraw();
         base.InvalidateTransform();
     }

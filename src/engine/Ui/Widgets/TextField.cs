@@ -109,7 +109,7 @@ public sealed class TextField : Widget
         _caret.SetActive((Time.RealTime - _caretMovedAt) % (2 * BlinkSeconds) < BlinkSeconds);
 
         // A screen can be hidden by its canvas alone; its field must not go on taking the keys.
-        if (!IsOnEnabledCanvases())
+        if (!Node.IsOnShownCanvas())
             LoseFocus();
     }
 
@@ -128,14 +128,6 @@ public sealed class TextField : Widget
 
     /// <summary>Where a caret may stand: between whole characters, however many code units they take.</summary>
     private static IEnumerable<int> Boundaries(string text) => StringInfo.ParseCombiningCharacters(text).Append(text.Length);
-
-    private bool IsOnEnabledCanvases()
-    {
-        var node = Node;
-        while (node is not null && node.Get<Canvas>() is not { Enabled: false })
-            node = node.Parent;
-        return node is null;
-    }
 
     private void LoseFocus()
     {

@@ -7,6 +7,6 @@ public static class NotEnoughLevelTemplate
     public static PanelNotEnoughLevelPopUp Build() => Popup<PanelNotEnoughLevelPopUp>(state =>
         Dialog("LOCKED", state.OnCloseClicked,
             Prize(Icon(Icons.Chest(Tone.Wood), 300).With(Icon(Icons.Lock, 150).CenterAt(Anchor.BottomRight, -24, 54))),
-            Sentence("Clear a few more levels to open this chest!"),
+            Sentence("Clear a few more levels\nto open this chest!"),
             GreenButton("OK", state.OnCloseClicked).Size(480, 160)));
 }
