@@ -15,6 +15,6 @@ public static class SocialInstaller
         stage.Root.AddChild(LeaderboardTemplate.Build());
         stage.HomeSlots.Place(HomeSlot.Leaderboard, LeaderboardTemplate.HomeButton());
 
-        // PENDING(teams): popups.AddPopup(SocialPopUpType.GuildInfor, ...), the guild manager and its screens.
+        TeamsInstaller.Install(stage, popups);
     }
 }

@@ -39,13 +39,11 @@ public static class SocialAccountData
         LoginManager.IsLoggedIn
         && SignInConst.SignInUserKeys.Keys.Any(type => type >= SignInType.Facebook && ProviderStatus.IsActive(type));
 
-    // PENDING(teams): SocialGuildManager.instance?._guildInfo
-    private static GuildInfoAdvance? HeldGuild => null;
+    private static GuildInfoAdvance? HeldGuild => SocialGuildManager.instance?._guildInfo;
 
     private static bool HasCloudSave => ISocialServicesData.IsEnabled && HaveAnyProvider;
 
-    // PENDING(teams): SocialGuildManager.instance?.SumScores(includeMe: !IsLeave) ?? 0
-    public static float GuildScore(bool IsLeave) => 0;
+    public static float GuildScore(bool IsLeave) => SocialGuildManager.instance?.SumScores(includeMe: !IsLeave) ?? 0;
 
     public static void PushPlayerDataToServer()
     {

@@ -20,7 +20,7 @@ public sealed class SSViewProfile : Component
     public void OnClickView()
     {
         Hide();
-        // PENDING(teams): SocialGuildManager.instance?.GetGuildInfo(ID);
+        SocialGuildManager.instance?.GetGuildInfo(ID);
     }
 
     // A press on the bubble itself must live to become a click.

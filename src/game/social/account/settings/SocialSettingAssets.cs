@@ -41,13 +41,21 @@ internal static class SocialSettingAssets
         guild.Medals = [.. Icons.Medals];
         (guild.Cell_You, guild.Cell_Other, guild.colorTextYou) = (Sprites.OwnListRow, Sprites.ListRow, Tone.Green.Edge);
         guild.Badges = [.. Icons.GuildBadges.Select((icon, index) => new SSBadge(index.ToString(CultureInfo.InvariantCulture), icon))];
-        // PENDING(teams): guild.ItemAskCoin = new("ItemAskCoin", ...) and the other eight rows.
+        guild.ItemAskCoin = new("ItemAskCoin", ChatTemplate.CoinsRow);
+        guild.ItemAskLive = new("ItemAskLive", ChatTemplate.LivesRow);
+        guild.ItemMeChat = new("ItemMeChat", ChatTemplate.OwnRow);
+        guild.ItemTheirChat = new("ItemTheirChat", ChatTemplate.TheirRow);
+        guild.ItemNotification = new("ItemNotification", ChatTemplate.NoticeRow);
+        guild.ItemGuild = new("ItemGuild", GuildTemplate.GuildRow);
+        guild.ItemLoading = new("ItemLoading", GuildTemplate.LoadingRow);
+        guild.ItemMemberGuild = new("ItemMemberGuild", GuildInfoTemplate.MemberRow);
+        guild.ItemBadge = new("ItemBadge", GuildFormTemplates.BadgeCell);
     }
 
     private static void Dress(SSMailSetting mail)
     {
         foreach (var gift in mail.MailReceiveDatas)
             gift.iconGift = gift.nameGift == "coin" ? Icons.Coin : Icons.Heart;
-        // PENDING(teams): mail.ItemUserDonate = new("ItemUserDonate", ...);
+        mail.ItemUserDonate = new("ItemUserDonate", MailTemplate.GiftRow);
     }
 }

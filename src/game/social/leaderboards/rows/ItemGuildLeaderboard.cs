@@ -27,7 +27,7 @@ public sealed class ItemGuildLeaderboard : ItemLeaderBoard
         // The view may have been filled with another guild by the time the button is pressed.
         var id = guildID;
         var offer = new SubViewData { SubType = SubViewData.ViewGuild, Position = Flag.Node.Position };
-        // PENDING(teams): offer.ClickAction = () => SocialGuildManager.instance?.GetGuildInfo(id);
+        offer.ClickAction = () => SocialGuildManager.instance?.GetGuildInfo(id);
         SocialPopUpManager.Instance.ShowPopUp(SocialPopUpType.SubView, data: offer);
     }
 }

@@ -35,7 +35,7 @@ internal static class RankRowTemplates
     public static RectNode Separator(Text count) =>
         Box(Ribbon(count, Tone.Blue).Width(520).CenterAt(Anchor.Center).Scaled(0.8f)).Height(130);
 
-    private static Button Tappable(Element look, Action? onClick) =>
+    public static Button Tappable(Element look, Action? onClick) =>
         TapArea(onClick).Size(Width, Height).With(look.Stretch()).Attach(new ButtonAnim(look.Rect));
 
     private static StackLayout Line(ItemLeaderBoard item, string scoreWord, params IEnumerable<Element> middle) =>
@@ -50,12 +50,14 @@ internal static class RankRowTemplates
     private static RectNode Names(ItemPlayerLeaderboard item) =>
         Box(
             item.UserName = Name(46).Height(NameHeight).StretchAcross(Anchor.Center),
-            item.GuildName = Text("", TextStyles.Small).Plain().Align(Anchor.Left).Height(44).StretchAcross(Anchor.Center))
+            item.GuildName = Aside().StretchAcross(Anchor.Center))
             .Size(0, 120).Grow();
 
-    private static Text Name(float size) => Text("", TextStyles.Body with { Size = size, MinSize = 34 }).Plain().Align(Anchor.Left);
+    public static Text Name(float size) => Text("", TextStyles.Body with { Size = size, MinSize = 34 }).Plain().Align(Anchor.Left);
 
-    private static Text Heading(string word) => Text(word, TextStyles.Body with { Size = 30 });
+    public static Text Aside() => Text("", TextStyles.Small).Plain().Align(Anchor.Left).Height(44);
 
-    private static StackLayout Figure(Text heading, Text value) => Column(heading, value.Size(160, 62)).Width(160);
+    public static Text Heading(string word) => Text(word, TextStyles.Body with { Size = 30 });
+
+    public static StackLayout Figure(Text heading, Text value) => Column(heading, value.Size(160, 62)).Width(160);
 }
