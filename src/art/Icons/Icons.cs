@@ -22,6 +22,7 @@ public static partial class Icons
     public static Sprite Ticket { get; } = Picture("1f3ab");
     public static Sprite Lightning { get; } = Picture("26a1");
     public static Sprite Fire { get; } = Picture("1f525");
+    public static Sprite Infinity { get; } = Picture("267e-fe0f");
     public static Sprite Rocket { get; } = Picture("1f680");
     public static Sprite Bank { get; } = Picture("1f3e6");
 

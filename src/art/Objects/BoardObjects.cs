@@ -23,12 +23,15 @@ public static class BoardObjects
             foreach (var (index, kind) in pack.Kinds.Index())
                 Assets.AddTemplate(pack.PathOf(index), () => Toy(kind).Attach(Box(kind)));
         }
-        foreach (var (theme, kind) in ObjectCatalogue.Weekly)
-            Assets.AddTemplate(WeeklyPath(theme), () => Toy(kind).Attach(Disc(kind)));
+        foreach (var theme in ObjectCatalogue.Weekly.Keys)
+            Assets.AddTemplate(WeeklyPath(theme), () => WeeklyToy(theme));
     }
 
     /// <param name="theme">A key of <see cref="ObjectCatalogue.Weekly"/>.</param>
     public static string WeeklyPath(string theme) => "Weekly/" + theme;
+
+    /// <summary>A new collectible, for a template that adds to it.</summary>
+    public static Element WeeklyToy(string theme) => Toy(ObjectCatalogue.Weekly[theme]).Attach(Disc(ObjectCatalogue.Weekly[theme]));
 
     /// <summary>A theme's collectible as it looks in the pile, for the screens.</summary>
     public static Sprite WeeklyPicture(string theme) => WeeklyPictures[theme];

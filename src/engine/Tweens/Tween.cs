@@ -28,6 +28,9 @@ public abstract partial class Tween
     /// <summary>False once it has completed or was killed.</summary>
     public bool IsActive { get; private set; } = true;
 
+    /// <summary>How fast its time passes. A step of a sequence follows the sequence instead.</summary>
+    public float Speed { get; set; } = 1;
+
     public bool IsPaused { get; private set; }
 
     public bool IsPlaying => IsActive && !IsPaused;
@@ -80,7 +83,7 @@ public abstract partial class Tween
     internal void Advance(float seconds)
     {
         if (!IsPaused)
-            Seek(_elapsed + seconds);
+            Seek(_elapsed + seconds * Speed);
         else if (IsOrphaned)
             Kill();
     }

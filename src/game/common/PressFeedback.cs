@@ -24,6 +24,7 @@ public abstract class PressFeedback : Component, IPointerHandler
     public Button Button => field ??= Node.Require<Button>();
 
     protected abstract string PressSound { get; }
+    protected virtual string RefusalSound => "ui_decline";
 
     protected abstract bool Tints { get; }
 
@@ -35,7 +36,7 @@ public abstract class PressFeedback : Component, IPointerHandler
         if (!Button.Answers)
         {
             if (canPlaySoundInActive)
-                PlaySound("ui_decline");
+                PlaySound(RefusalSound);
             return;
         }
 

@@ -1,4 +1,5 @@
 using PVKGameEvent;
+using PVKGameEvent.WeeklyChallenge;
 using PVKGameEvent.Demo;
 using RedeRirov.MissionPass;
 using RedeRirov.MissionPass.Demo;
@@ -32,6 +33,7 @@ public static class GameApp
         LevelPopupsInstaller.AddAssets();
         ShopInstaller.AddAssets();
         GameEventsInstaller.AddAssets();
+        WeeklyChallengeInstaller.AddAssets();
         MissionPassInstaller.AddAssets();
         SocialServicesInstaller.AddAssets();
         SocialInstaller.AddAssets();

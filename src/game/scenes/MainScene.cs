@@ -1,4 +1,5 @@
 using PVKGameEvent;
+using PVKGameEvent.WeeklyChallenge;
 using PvkSDK.PostBidSDK;
 using SocialServices.Screens;
 using RedeRirov.DailyReward;
@@ -26,5 +27,6 @@ public static class MainScene
         SocialInstaller.Install(stage);
         BoardInstaller.Install(stage);
         LevelPopupsInstaller.Install(stage);
+        WeeklyChallengeInstaller.Install(stage);
     }
 }

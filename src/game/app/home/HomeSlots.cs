@@ -17,6 +17,7 @@ public enum HomeSlot
     SpecialOffer,
     EventOffer,
     PiggyBank,
+    WeeklyOffer,
 
     // The bottom row; each is a HomeSlots.BottomButton.
     Shop,

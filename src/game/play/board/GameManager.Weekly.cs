@@ -37,11 +37,12 @@ public sealed partial class GameManager
     private void AskForWeeklyTemplate()
     {
         prefabRestoreWC = null;
+        if (!GESManager.I.WeeklyChallengeGameEvent.IsEnableInHomeUI())
+            return;
         GameEventManager.I?.SendMessage(GameEventFunction.WeeklyChallenge.GetLevelData, new()
         {
             ["callback"] = new Action<int, Template?, int>(SpawnWeeklyObjectsRestore),
         });
-        // PENDING(weekly): prefabRestoreWC = null unless GESManager's weekly event IsEnableInHomeUI()
     }
 
     private DragableObject AddWeeklyObjectsToList(Template template)

@@ -33,7 +33,7 @@ public sealed class ClockAnimation : Component
         while (true)
         {
             yield return OneSecond;
-            if (this.IsOnShownCanvas())
+            if (Node.IsOnShownCanvas())
                 AddAngle();
         }
     }

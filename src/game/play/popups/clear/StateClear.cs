@@ -98,9 +98,10 @@ public sealed class StateClear : LevelPopup
     private static bool IsRewardWaitingAtHome()
     {
         var nextLevel = GameData.GetCurrentLevelInGame();
-        // PENDING(weekly): || nextLevel is GESManager.I.ConfigData's StartLevel or StartOfferLevel
+        var weekly = GESManager.I.ConfigData;
         return GameData.GetStarChestProgress() == GameData.StarsPerChest
-            || nextLevel >= GameData.LevelsPerChest * GameData.GetLevelChestRewardNext();
+            || nextLevel >= GameData.LevelsPerChest * GameData.GetLevelChestRewardNext()
+            || nextLevel == weekly.StartLevel || nextLevel == weekly.StartOfferLevel;
     }
 
     private void ShowProgress(float share)
