@@ -71,6 +71,10 @@ public static partial class Sprites
             p.Fill(Box(20, 11, 64, 26, 13), Brush.Down(Light(0.65f), Light(0.2f)));
         }));
 
+    /// <summary>A length of upright track with open ends, so that several join into one.</summary>
+    public static Sprite Rail(Tone tone) => Variant(nameof(Rail), tone, name => Sprite(name, 30, 110, p =>
+        p.Fill(Box(0, -10, 30, 130), Brush.Across(tone.Edge, tone.Top, tone.Bottom, tone.Edge))));
+
     /// <summary>A dot in a white ring that stretches sideways for a longer text.</summary>
     public static Sprite Badge(Tone tone) => Variant(nameof(Badge), tone, name => Sprite(name, 74, 72, p =>
     {

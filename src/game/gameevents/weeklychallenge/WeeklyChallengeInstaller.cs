@@ -45,6 +45,8 @@ public static class WeeklyChallengeInstaller
             ConfigData = Settings,
         }));
 
+        var shop = stage.Root.GetInChildren<StateShop>().Single();
+        shop.WeeklyChallengeOfferButtonGeneral = shop.WeeklyOfferSlot.Node.AddChild(OfferPlace(OfferButtonType.InShop).Height(230));
         UnclaimedPurchases.Register(ProductKeys.WeeklyOffer, () => TryGrantOffer(weekly));
     }
 

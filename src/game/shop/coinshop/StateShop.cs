@@ -1,3 +1,4 @@
+using PVKGameEvent.WeeklyChallenge;
 using SocialServices.Screens;
 using ZEdidaruvo.Ads;
 using ZEdidaruvo.Analytics;
@@ -19,8 +20,7 @@ public sealed partial class StateShop : SellingPopup
 
     /// <summary>Where the weekly challenge puts its offer.</summary>
     public StackLayout WeeklyOfferSlot = null!;
-
-    // PENDING(weekly): public WeeklyChallengeOfferButtonGeneral; OnShow() at the end of OnEnter and OnMoreClicked, OnHide() at the end of OnExit.
+    public WeeklyChallengeOfferButtonGeneral? WeeklyChallengeOfferButtonGeneral;
 
     public Text CoinValue = null!;
     public Element Coin = null!;
@@ -48,13 +48,14 @@ public sealed partial class StateShop : SellingPopup
         background?.Alpha = 1;
 
         ShowMoreOffers(false, VideoPosition);
-        CoinValue.Value = $"{GameData.GetGem()}";
+        ShowCoins();
         UpdateFreeItems();
         ShowSpecialOffer();
         Scroll.Offset = Vector2.Zero;
 
         TrackingManager.I.TrackEvent("button_rv_show", "placeName", Name);
         IsPushData = false;
+        WeeklyChallengeOfferButtonGeneral?.OnShow();
     }
 
     public override void OnExit(bool isAnim)
@@ -66,6 +67,7 @@ public sealed partial class StateShop : SellingPopup
         RefreshScreensBehind();
         if (IsPushData)
             SocialAccountData.PushPlayerDataToServer();
+        WeeklyChallengeOfferButtonGeneral?.OnHide();
     }
 
     public override void ShowStock()
@@ -79,6 +81,7 @@ public sealed partial class StateShop : SellingPopup
         var withoutNoAd = AdsManager.I.IsAdsRemoved() || SpecialNoAds.Node.Active;
         ShowMoreOffers(true, withoutNoAd ? VideoPosition - 1 : VideoPosition);
         NoAd.SetActive(!withoutNoAd);
+        WeeklyChallengeOfferButtonGeneral?.OnShow();
     }
 
     public void UpdateQuanlityText()
@@ -98,6 +101,8 @@ public sealed partial class StateShop : SellingPopup
         foreach (var (pack, key) in packs)
             pack.UpdateUI(ShopGoods.ByKey[key].Coins);
     }
+
+    public void ShowCoins() => CoinValue.Value = $"{GameData.GetGem()}";
 
     public void UpdateCoinParts()
     {
@@ -168,7 +173,7 @@ public sealed partial class StateShop : SellingPopup
     private IEnumerator<Wait> FlyCoins(int volume, bool isFromSpecial)
     {
         yield return Wait.For(CoinFlight.Play(this, Coin, CoinValue, volume, CoinPrefab));
-        CoinValue.Value = $"{GameData.GetGem()}";
+        ShowCoins();
         if (isFromSpecial)
             AfterBoughSpecialPack();
         CoinShiny.Shine(ShineSeconds);

@@ -29,6 +29,7 @@ public sealed class CustomGameEventDelegate : Component, IGameEventManager
         foreach (var (name, amount) in rewards)
             Grants.GetValueOrDefault(name)?.Invoke(amount);
         SceneInstance<StateHome>.Find()?.UpdateCoinQuanlity();
+        SceneInstance<StateShop>.Find()?.ShowCoins();
     }
 
     public void SetEnableBannerAds(bool enable)

@@ -36,7 +36,7 @@ internal static class WeeklyPopupTemplates
             popup.uiProgressMono = WeeklyPieces.Bar().Size(900, 140),
             WeeklyPieces.SeasonTimer());
         var column = Box(
-            popup.checkPointScrollView.Stretch(new Insets(Top: SummaryHeight - 24)),
+            popup.checkPointScrollView.Stretch(new Insets(Top: SummaryHeight - 10)),
             summary.Width(1000).At(Anchor.Top, y: -24)).Width(1040).StretchDown(Anchor.Center);
 
         var page = Page(theme.Title, popup.Close, column);
@@ -50,7 +50,7 @@ internal static class WeeklyPopupTemplates
         {
             checkPointMonoDatum = new(
                 Sprites.RoundButton(Tone.Green), Sprites.RoundButton(Tone.Navy), Sprites.CardSelected, Sprites.Card,
-                Sprites.BarFill(Tone.Green), Sprites.BarFill(Tone.Navy)),
+                Sprites.Rail(Tone.Green), Sprites.Rail(Tone.Navy)),
             subObjects =
             [
                 Status(Icon(Icons.Lock, 84), Caption("LOCKED", 42), new() { ActivatesWhenInProgress = false, ActivatesWhenCollected = false }),
@@ -64,8 +64,8 @@ internal static class WeeklyPopupTemplates
         return Box(
             cell.beforeLadder = Rail(y: 50),
             cell.afterLadder = Rail(y: -50),
-            cell.checkPointSeparateLine = Icon(Sprites.Disc, 40).CenterAt(Anchor.BottomLeft, RailX).Tinted(Palette.Paper),
-            cell.upperPole = Icon(Icons.Star, 64).CenterAt(Anchor.TopLeft, RailX),
+            cell.checkPointSeparateLine = Block(Palette.Paper).Size(48, 8).At(Anchor.BottomLeft, RailX - 24),
+            cell.upperPole = Icon(Icons.Star, 64).CenterAt(Anchor.TopLeft, RailX, -6),
             cell.lowerPole = Icon(Icons.Trophy, 76).CenterAt(Anchor.BottomLeft, RailX),
             cell.indexTextBackground = Icon(null, 112).CenterAt(Anchor.Left, RailX)
                 .With(cell.checkPointIndexText = Label("", 54).CenterAt(Anchor.Center, y: 5)),
@@ -85,7 +85,7 @@ internal static class WeeklyPopupTemplates
             .Attach(new AudioEvent(sound));
     }
 
-    private static Image Rail(float y) => Image(null).Distorted().Size(26, 110).CenterAt(Anchor.Left, RailX, y);
+    private static Image Rail(float y) => Image(null).Distorted().Size(30, 110).CenterAt(Anchor.Left, RailX, y);
 
     private static CheckPointMonoSubObject Status(Image icon, Text word, CheckPointMonoSubObject when) =>
         Row(word, icon).Spacing(16).At(Anchor.Right, -40, 4).Node.Add(when);

@@ -1,0 +1,115 @@
+using PVKGameEvent.WeeklyChallenge;
+
+namespace Marrowfen.Game.Tests.WeeklyChallenge;
+
+public sealed class WeeklyPlayTests : WeeklyTest
+{
+    private static int InPile => GameManager.I.dragableObjects.Count(toy => toy.IsWeekly);
+    private static int Counted => GESManager.I.WeeklyChallengeGameplayIcon.Counter!.Count;
+
+    [Fact]
+    public void A_player_meets_the_challenge_at_level_11_and_earns_its_first_reward()
+    {
+        BeAtLevel(11);
+        Until("WEEKLY CHALLENGE");
+        Tap("CONTINUE");
+        Until("NEXT UP");
+        StartLevel();
+        Assert.Equal(3, InPile);
+
+        Collect(3);
+        Assert.Equal(3, Counted);
+        Solve();
+        Until(() => CanTap("Clear/Home"));
+        Tap("Clear/Home");
+        Until("+3");
+        Assert.False(CanTap("Home/Play"));
+        var coins = GameData.GetGem();
+        Claim();
+
+        Expect("0/6");
+        Assert.Equal(coins + 10, GameData.GetGem());
+        Assert.Equal(["1", "2"], Sandbox.Analytics.Named("weeklychallenge").Select(sent => $"{sent.Parameters["checkpoint"]}").Distinct());
+    }
+
+    [Fact]
+    public void Before_level_11_the_bar_is_locked_and_levels_have_no_weekly_objects()
+    {
+        BeAtLevel(10);
+        Home();
+        Expect("UNLOCK AT\nLEVEL 11");
+        StartLevel();
+        Assert.Equal(0, InPile);
+
+        Solve();
+        Until(() => CanTap("Clear/Home"));
+        Assert.False(CanTap("NEXT"));
+    }
+
+    [Fact]
+    public void The_count_survives_a_saved_level_and_a_lost_level_adds_nothing()
+    {
+        BeAtLevel(11);
+        StartLevel();
+        Collect(1);
+
+        Relaunch(() =>
+        {
+            StartLevel();
+            Assert.Equal((2, 1), (InPile, Counted));
+
+            Tap("Pause");
+            Tap("RESTART");
+            Until(() => InPile == 3);
+            Assert.Equal((0, 0), (Counted, Ladder.CurrentCheckPoint!.Progress.Current));
+        });
+    }
+
+    [Fact]
+    public void Offline_the_bar_rests_and_levels_have_no_weekly_objects_and_a_launch_hides_it()
+    {
+        BeAtLevel(12);
+        Home();
+        Device.IsOnline = false;
+        Until("OFFLINE");
+        StartLevel();
+        Assert.Equal(0, InPile);
+
+        Relaunch(() =>
+        {
+            Home();
+            ExpectNo("0/3");
+            Assert.False(Weekly.IsEnableInHomeUI());
+        });
+    }
+
+    [Fact]
+    public void The_result_node_multiplies_the_level_s_count_and_takes_no_room_without_one()
+    {
+        BeAtLevel(11);
+        StartLevel();
+        var result = GameManager.I.targetWC.AddChild(RectNode.Of(new WeeklyChallengeCollectResult { showResultWithMultiplyApplied = true }));
+        Assert.False(result.OnShow());
+        Assert.True(result.Rect.IgnoresLayout);
+
+        Collect(1);
+        Weekly.CompleteLevel(new() { [PVKGameEvent.GESResultData.Key] = new PVKGameEvent.GESResultData { MultiplyCount = 2 } });
+        Assert.True(result.OnShow());
+        Step();
+        Expect("+2");
+        Assert.Equal(2, Ladder.CurrentCheckPoint!.Progress.Current);
+    }
+
+    /// <summary>Lifts so many weekly objects out of the pile, taps them and lets them land.</summary>
+    private void Collect(int count)
+    {
+        for (var left = InPile - count; InPile > left;)
+        {
+            var top = GameManager.I.dragableObjects.Where(toy => toy.IsWeekly).MaxBy(toy => toy.Node.Position.Y)!;
+            top.Node.Position = top.Node.Position with { Y = 8 };
+            TapObject(top);
+        }
+
+        Wait(2.5f);
+    }
+}
