@@ -10,7 +10,7 @@ public sealed class WeeklyHomeTests : WeeklyTest
     [Theory]
     [InlineData("1/3")]
     [InlineData("CLAIM")]
-    public void A_reward_is_paid_once_when_the_game_is_closed_before_its_claim(string closedAt)
+    public void A_reward_is_paid_once_when_the_game_is_closed_before_and_right_after_its_claim(string closedAt)
     {
         BeAtLevel(12);
         Home();
@@ -19,8 +19,8 @@ public sealed class WeeklyHomeTests : WeeklyTest
 
         Relaunch(() =>
         {
-            Claim();
-            Expect("1/6");
+            Until(() => CanTap("CLAIM"));
+            Tap("CLAIM");
             Relaunch(() =>
             {
                 Home();

@@ -19,13 +19,13 @@ public sealed class WeeklyPlayTests : WeeklyTest
 
         Collect(3);
         Assert.Equal(3, Counted);
-        Solve();
-        Until(() => CanTap("Clear/Home"));
+        WinLevel();
         Tap("Clear/Home");
         Until("+3");
         Assert.False(CanTap("Home/Play"));
         var coins = GameData.GetGem();
         Claim();
+        Home();
 
         Expect("0/6");
         Assert.Equal(coins + 10, GameData.GetGem());
@@ -37,12 +37,11 @@ public sealed class WeeklyPlayTests : WeeklyTest
     {
         BeAtLevel(10);
         Home();
-        Expect("UNLOCK AT\nLEVEL 11");
+        Expect("UNLOCK AT LEVEL 11");
         StartLevel();
         Assert.Equal(0, InPile);
 
-        Solve();
-        Until(() => CanTap("Clear/Home"));
+        WinLevel();
         Assert.False(CanTap("NEXT"));
     }
 
@@ -58,9 +57,14 @@ public sealed class WeeklyPlayTests : WeeklyTest
             StartLevel();
             Assert.Equal((2, 1), (InPile, Counted));
 
-            Tap("Pause");
-            Tap("RESTART");
-            Until(() => InPile == 3);
+            Jam();
+            Until(() => CanTap("No thanks") || CanTap("TRY AGAIN"));
+            if (CanTap("No thanks"))
+                Tap("No thanks");
+            Tap("TRY AGAIN");
+            Until(() => CanTap("PLAY"));
+            StartLevel();
+            Assert.Equal(3, InPile);
             Assert.Equal((0, 0), (Counted, Ladder.CurrentCheckPoint!.Progress.Current));
         });
     }
@@ -100,13 +104,24 @@ public sealed class WeeklyPlayTests : WeeklyTest
         Assert.Equal(2, Ladder.CurrentCheckPoint!.Progress.Current);
     }
 
+    private void WinLevel()
+    {
+        Solve();
+        Until(() => CanTap("CLAIM") || CanTap("Clear/Home"));
+        if (CanTap("CLAIM"))
+            Tap("CLAIM");
+        Until(() => CanTap("Clear/Home"));
+    }
+
     /// <summary>Lifts so many weekly objects out of the pile, taps them and lets them land.</summary>
     private void Collect(int count)
     {
+        Wait(2);
         for (var left = InPile - count; InPile > left;)
         {
             var top = GameManager.I.dragableObjects.Where(toy => toy.IsWeekly).MaxBy(toy => toy.Node.Position.Y)!;
-            top.Node.Position = top.Node.Position with { Y = 8 };
+            top.Node.Position = new Vector3(0, InReach().First().Node.Position.Y + 1, 0);
+            Step();
             TapObject(top);
         }
 

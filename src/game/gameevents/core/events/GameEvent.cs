@@ -48,6 +48,9 @@ public abstract class GameEvent : GameEventElement
 
     public virtual void IncreaseInternalItem(string itemID, int amount) { }
 
+    /// <summary>Rewards that this event presented have just been paid; the panel's completion action comes later.</summary>
+    public virtual void OnRewardsGranted() { }
+
     public virtual void Show()
     {
         if (isDemoGameEvent)

@@ -16,6 +16,7 @@ public static partial class GameEventExtensions
 
         gameEvent.TrackType("ges_claim");
         GameEventManager.Delegate?.OnGetRewards(rewards, gameEvent);
+        gameEvent?.OnRewardsGranted();
     }
 
     public static void OnGetRewards(List<(string Name, int Amount)> rewards) => OnGetRewards(null, rewards);

@@ -7,6 +7,7 @@ public sealed partial class WeeklyChallengeGameEvent
     public Element? claimShield;
 
     private List<CheckPoint>? _checkPointToClaim;
+    private List<CheckPoint> _checkPointsOnPanel = [];
 
     /// <summary>False from the start of the home show until its rewards are claimed.</summary>
     public bool CanOpenPopup { get; private set; }
@@ -27,6 +28,9 @@ public sealed partial class WeeklyChallengeGameEvent
     }
 
     public override bool NeedToBackHome() => _isEnable && checkPointManager.GetCheckPointListForAnimation() is [{ IsAvailable: true }, ..];
+
+    // Together with the payment: a game that is closed while the panel fades would otherwise pay again.
+    public override void OnRewardsGranted() => StoreClaims();
 
     private void UpdateRewardList()
     {
@@ -55,21 +59,25 @@ public sealed partial class WeeklyChallengeGameEvent
 
     private void OnDoneAnimationFromHomeRewardAnimator()
     {
-        if (_checkPointToClaim is [_, ..] due)
-            this.ShowClaimAllReward(due.ConvertAll(checkPoint => checkPoint.RewardData), "", () => OnClaimed(due));
+        _checkPointsOnPanel = _checkPointToClaim ?? [];
+        if (_checkPointsOnPanel.Count > 0)
+            this.ShowClaimAllReward(_checkPointsOnPanel.ConvertAll(checkPoint => checkPoint.RewardData), "", OnClaimed);
         else
             EndHomeRewards();
     }
 
-    private void OnClaimed(List<CheckPoint> claimed)
+    private void StoreClaims()
     {
-        foreach (var checkPoint in claimed)
-        {
-            checkPoint.SetFull();
-            checkPoint.IsClaimed = true;
-        }
-
+        if (_checkPointsOnPanel.Count == 0)
+            return;
+        _checkPointsOnPanel.ForEach(checkPoint => checkPoint.IsClaimed = true);
+        _checkPointsOnPanel = [];
         Record.UpdateCheckPointManager(checkPointManager);
+    }
+
+    private void OnClaimed()
+    {
+        StoreClaims();
         if (checkPointManager.IsComplete())
             UpdateHomeButtonUi();
         EndHomeRewards();

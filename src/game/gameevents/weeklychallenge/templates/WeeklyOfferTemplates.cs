@@ -35,7 +35,7 @@ internal static class WeeklyOfferTemplates
 
     public static OfferButton HomeButton(WeeklyTheme theme)
     {
-        var timeLeft = Label("").Wrapping().Set(text => text.Style = text.Style with { MinSize = 20 });
+        var timeLeft = Label("");
         var button = SideButton(Image(Icons.GiftOf(theme.Tone)), timeLeft, badge: Icon(theme.Picture, 84)).WithWeeklyPress();
         return button.Node.Add(new OfferButton { Button = button, timer = timeLeft.Node.Add(new ChallengeTimer(timeLeft)) });
     }
