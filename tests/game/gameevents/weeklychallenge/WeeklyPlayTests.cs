@@ -92,7 +92,8 @@ public sealed class WeeklyPlayTests : WeeklyTest
     {
         BeAtLevel(11);
         StartLevel();
-        var result = GameManager.I.targetWC.AddChild(RectNode.Of(new WeeklyChallengeCollectResult { showResultWithMultiplyApplied = true }));
+        var result = RectNode.Of(new WeeklyChallengeCollectResult { showResultWithMultiplyApplied = true });
+        GameManager.I.targetWC.AddChild(result);
         Assert.False(result.OnShow());
         Assert.True(result.Rect.IgnoresLayout);
 

@@ -24,7 +24,8 @@ public sealed class WeeklyChallengeEventConfig : DefaultEventConfig
 
     public DateTime? GetCurrentSeasonEndDate() => GetSeasonEndDate(GetSeason(Now));
 
-    public TimeSpan? GetTimeSpanTillEndSeason() => (IsLoop ? GetCurrentSeasonEndDate() : EndDate) is { } end && end >= Now ? end - Now : null;
+    public TimeSpan? GetTimeSpanTillEndSeason() =>
+        (IsLoop ? GetCurrentSeasonEndDate() : EndDate) is { } end && end >= Now ? end - Now : null;
 
     /// <summary>The season's theme, from 0. The first stands in for a theme that this version of the game does not have.</summary>
     public int GetCurrentThemeIndex(int themeCount)

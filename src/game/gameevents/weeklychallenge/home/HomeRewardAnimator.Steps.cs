@@ -15,6 +15,7 @@ public partial class HomeRewardAnimator
         picture.PreserveAspectRatio(true);
         picture.SetObjectCountAlpha(1);
         picture.Scaled(0.1f);
+        var path = Swoop(picture.Node.Position, Bar.ObjectIcon.Node.Position);
 
         Tween.Sequence()
             .Interval(0.1f)
@@ -26,7 +27,7 @@ public partial class HomeRewardAnimator
             .Append(picture.ScaleTo(2.4f, 0.2f))
             .Call(() => Arrive(picture, hasBonus: _multiplyBonus > multiplierShown))
             .Insert(0.2f, picture.PunchScale(0.55f, 0.25f, vibrato: 5))
-            .Insert(TakeOffSeconds, picture.MoveAlong(Swoop(picture.Node.Position, Bar.ObjectIcon.Node.Position), FlightSeconds).Ease(Ease.InCirc))
+            .Insert(TakeOffSeconds, picture.MoveAlong(path, FlightSeconds).Ease(Ease.InCirc))
             .Insert(TakeOffSeconds, picture.ScaleTo(0.5f, FlightSeconds))
             .Insert(1.35f, () => picture.SetObjectCountAlpha(0))
             .Call(() =>

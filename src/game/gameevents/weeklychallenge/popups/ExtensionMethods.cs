@@ -34,7 +34,8 @@ public static class ExtensionMethods
                 view.NormalizedPosition = position;
         }).Ease(Ease.InSine).OwnedBy(view);
 
-    public static void FocusAtPoint(this ScrollView view, Vector2 point) => view.NormalizedPosition = view.CalculateFocusedScrollPosition(point);
+    public static void FocusAtPoint(this ScrollView view, Vector2 point) =>
+        view.NormalizedPosition = view.CalculateFocusedScrollPosition(point);
 
     /// <param name="speed">Whole ways per second of real time.</param>
     public static IEnumerator<Wait> LerpToScrollPosition(this ScrollView view, Vector2 target, float speed)

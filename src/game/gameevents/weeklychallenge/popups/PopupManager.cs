@@ -104,7 +104,8 @@ public sealed class PopupManager : Component
             return true;
         }
 
-        var isDueToday = TimeFromEventHelper.MeetConditionToExecuteNextEvent(lastShownKey) && (inHomeCount == 0 || _weeklyOfferShownCount == 0);
+        var isDueToday = TimeFromEventHelper.MeetConditionToExecuteNextEvent(lastShownKey)
+            && (inHomeCount == 0 || _weeklyOfferShownCount == 0);
         var wins = PlayerPrefs.GetInt(_configData.GetCountLevelToShowWeeklyOfferKey());
         var isDueByWins = _configData.ReShowWeeklyOfferInterval >= 1 && wins >= _configData.ReShowWeeklyOfferInterval;
         if (!isDueToday && !isDueByWins)

@@ -93,7 +93,7 @@ public sealed partial class CheckPointManager : Component
     public List<CheckPointStatus> GetListCheckPointStatus() =>
         _checkPoints.ConvertAll(checkPoint => new CheckPointStatus(checkPoint.Index, checkPoint.IsAvailable, checkPoint.IsClaimed));
 
-    /// <summary>The checkpoints that are ready to claim and the one after them, or the one in progress; none when all are claimed.</summary>
+    /// <summary>Those that are ready to claim and the one after them, or the one in progress; none when all are claimed.</summary>
     public List<CheckPoint>? GetCheckPointListForAnimation()
     {
         if (GetFirstCheckPointAvailable() is not { } first)

@@ -9,6 +9,7 @@ public sealed class DataConversion : Component
     {
         var config = new WeeklyChallengeEventConfig();
         config.FromIWeeklyChallengeEventConfig(oldConfig);
-        weeklyChallengeGameEvent.SetData(SyncData.GetSyncData(UserProgress.ConvertToSaveData(oldProgress).ToString(), config, boosterExpiry));
+        var progressText = UserProgress.ConvertToSaveData(oldProgress).ToString();
+        weeklyChallengeGameEvent.SetData(SyncData.GetSyncData(progressText, config, boosterExpiry));
     }
 }

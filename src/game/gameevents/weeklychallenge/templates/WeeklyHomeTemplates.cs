@@ -42,7 +42,8 @@ internal static class WeeklyHomeTemplates
             button.unavailableUiGroup = Box(
                 button.notUnlockedYetBorder = Image(Sprites.Pill).Stretch(new Insets(Left: 50)),
                 Icon(theme.Picture, 140).CenterAt(Anchor.Left, 64),
-                button.textLevelToUnlock = Label("", 40).Wrapping().Stretch(new Insets(140, 6, 30, 6))).Size(470, 116).At(Anchor.Top, y: -10))
+                button.textLevelToUnlock = Label("", 40).Wrapping().Stretch(new Insets(140, 6, 30, 6)))
+                .Size(470, 116).At(Anchor.Top, y: -10))
             .Stretch().Add(button);
     }
 

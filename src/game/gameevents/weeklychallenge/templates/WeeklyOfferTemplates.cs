@@ -23,7 +23,8 @@ internal static class WeeklyOfferTemplates
         var popup = new OfferPopup { offerReward = Pack() };
         var price = ShippedText.Load<Dictionary<string, string>>("default-prices.json")[ProductKeys.WeeklyOffer];
         var buy = GreenButton(price).Named($"Buy {ProductKeys.WeeklyOffer}").Size(560, 170).WithWeeklyPress();
-        popup.iapButton = buy.Node.Add(new GameEventIAPButton { Id = ProductKeys.WeeklyOffer, PriceText = buy.Label, DefaultPrice = price });
+        popup.iapButton = buy.Node.Add(
+            new GameEventIAPButton { Id = ProductKeys.WeeklyOffer, PriceText = buy.Label, DefaultPrice = price });
 
         var dialog = Dialog("WEEKLY OFFER", popup.Close,
             Sentence($"Stock up, and count your {theme.Plural} twice!"),
@@ -46,7 +47,8 @@ internal static class WeeklyOfferTemplates
         var view = GreenButton("VIEW").Size(260, 130).WithWeeklyPress();
         return Box(
             Image(Sprites.CardOf(theme.Tone)).Stretch(),
-            Icon(Icons.GiftOf(Tone.Purple), 170).CenterAt(Anchor.Left, 120, 6).With(Icon(theme.Picture, 110).CenterAt(Anchor.BottomRight, 0, 36)),
+            Icon(Icons.GiftOf(Tone.Purple), 170).CenterAt(Anchor.Left, 120, 6)
+                .With(Icon(theme.Picture, 110).CenterAt(Anchor.BottomRight, 0, 36)),
             Label("WEEKLY OFFER", 58).At(Anchor.Left, 280, 44),
             timer.At(Anchor.Left, 280, -34),
             view.At(Anchor.Right, -32, 4)).Stretch().Add(new ShopButton { timer = timer, Button = view });

@@ -53,9 +53,9 @@ internal static class WeeklyPopupTemplates
                 Sprites.Rail(Tone.Green), Sprites.Rail(Tone.Navy)),
             subObjects =
             [
-                Status(Icon(Icons.Lock, 84), Caption("LOCKED", 42), new() { ActivatesWhenInProgress = false, ActivatesWhenCollected = false }),
-                Status(Icon(Icons.Target, 96), Caption("NEXT UP"), new() { ActivatesWhenLocked = false, ActivatesWhenCollected = false }),
-                Status(Icon(Icons.GreenTick, 92), Caption("CLAIMED", 42), new() { ActivatesWhenLocked = false, ActivatesWhenInProgress = false }),
+                Status(Icon(Icons.Lock, 84), Caption("LOCKED", 42), locked: true),
+                Status(Icon(Icons.Target, 96), Caption("NEXT UP"), current: true),
+                Status(Icon(Icons.GreenTick, 92), Caption("CLAIMED", 42), claimed: true),
             ],
         };
         cell.checkPointBody = Image(null).Stretch(new Insets(160, 10, 0, 10))
@@ -87,8 +87,9 @@ internal static class WeeklyPopupTemplates
 
     private static Image Rail(float y) => Image(null).Distorted().Size(30, 110).CenterAt(Anchor.Left, RailX, y);
 
-    private static CheckPointMonoSubObject Status(Image icon, Text word, CheckPointMonoSubObject when) =>
-        Row(word, icon).Spacing(16).At(Anchor.Right, -40, 4).Node.Add(when);
+    private static CheckPointMonoSubObject Status(Image icon, Text word, bool locked = false, bool current = false, bool claimed = false) =>
+        Row(word, icon).Spacing(16).At(Anchor.Right, -40, 4).Node.Add(
+            new CheckPointMonoSubObject { ActivatesWhenLocked = locked, ActivatesWhenInProgress = current, ActivatesWhenCollected = claimed });
 
     private static CheckPointDisplayedRewardItem CellReward()
     {
