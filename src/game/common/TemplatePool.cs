@@ -40,13 +40,11 @@ public sealed class TemplatePool(Element shelf, int mostIdle = int.MaxValue)
     /// <summary>The template of a copy in use; null for anything else.</summary>
     public Template? TemplateOf(Element copy) => _inUse.TryGetValue(copy.Node, out var use) ? use.Template : null;
 
-    /// <summary>Puts back every copy in use of one template, or of all, in the order in which they were taken.</summary>
-    public void ReturnAll(Template? template = null)
-    {
-        var copies = _inUse.Where(use => template == null || use.Value.Template == template).OrderBy(use => use.Value.Turn).ToList();
-        foreach (var (copy, _) in copies)
-            Return(copy);
-    }
+    /// <summary>The copies in use of one template, or of all, in the order in which they were taken.</summary>
+    public List<Node> InUse(Template? template = null) =>
+        [.. _inUse.Where(use => template == null || use.Value.Template == template).OrderBy(use => use.Value.Turn).Select(use => use.Key)];
+
+    public void ReturnAll(Template? template = null) => InUse(template).ForEach(copy => Return(copy));
 
     private void Shelve(Node copy, Template template)
     {

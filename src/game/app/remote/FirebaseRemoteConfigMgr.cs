@@ -42,7 +42,7 @@ public sealed partial class FirebaseRemoteConfigMgr : Component
         _onFinishFetchData.ForEach(Guard.Run);
         _onFinishFetchData.Clear();
         APSRemoteConfig.OnUpdateParameter();
-        GameEventManager.FetchConfig();
+        GameEventManager.FetchConfigWhenStarted();
         RemoteConfigCachingManager.Save();
     }
 }

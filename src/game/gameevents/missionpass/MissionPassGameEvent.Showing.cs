@@ -56,7 +56,8 @@ public sealed partial class MissionPassGameEvent
         var rewards = RewardData.ToEventRewards(MissionPassCheckPointManager.GetRewardAfterEnd(Hub.UserProgress, MissionPassConfigData));
         if (rewards.Count == 0)
             return;
-        this.ShowClaimAllReward(rewards, MissionPassConfigData.TextCollectUnclaimedRewardsDescription, RefreshInHomeButton);
+        this.ShowClaimAllReward(
+            rewards, MissionPassConfigData.TextCollectUnclaimedRewardsDescription, RefreshInHomeButton, isBooked: true);
         MissionPassButton.UpdateRedDotForMissionPass();
     }
 

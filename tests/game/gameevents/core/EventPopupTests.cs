@@ -52,6 +52,17 @@ public sealed class EventPopupTests : FrameworkTest
         Assert.Equal((true, false), (waiting.IsPresenting, abandoned.IsPresenting));
     }
 
+    [Fact]
+    public void The_back_key_hides_the_popup_in_front_and_does_not_reach_the_screen_behind()
+    {
+        var owner = Owner();
+        var (behind, inFront) = (owner.Show(Popup(isKept: false))!, owner.Show(Popup(isKept: false))!);
+        Step();
+
+        PressKey(Key.Back);
+        Assert.Equal((true, false, false), (behind.IsPresenting, inFront.IsPresenting, Input.BackPressed));
+    }
+
     private RecordingEvent Owner()
     {
         Install();
@@ -59,7 +70,7 @@ public sealed class EventPopupTests : FrameworkTest
         return AddEvent(GameEventConstant.MISSION_PASS);
     }
 
-    private static Template Popup(bool isKept) => new("Popup", () => RectNode.Of(new PlainPopup(isKept)));
+    private static Template Popup(bool isKept) => new("Popup", () => Ui.TapArea().Attach(new PlainPopup(isKept)));
 
     private sealed class PlainPopup(bool isKept) : GameEventPopup
     {

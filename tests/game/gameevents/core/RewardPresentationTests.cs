@@ -43,10 +43,26 @@ public sealed class RewardPresentationTests : FrameworkTest
         Wait(1.5f);
         Assert.Equal("+7", Assert.Single(Cells()).textQuantity.Value);
 
-        Tap("CLAIM");
+        PressKey(Key.Back);
         Wait(3);
         Assert.Equal(107, GameData.GetGem());
         Assert.Equal(["first", "second"], Heard);
+    }
+
+    [Fact]
+    public void Leaving_the_game_pays_once_what_is_claimed_or_booked_and_nothing_else()
+    {
+        Install();
+        GameEventExtensions.PlayAnimationClaim(null, [new("C", 1), new("H", 1)], Middle);
+        Background();
+        Assert.Equal(1, GameData.GetGem());
+        Wait(1);
+
+        GameEventExtensions.PlayAnimationClaim(null, [new("C", 10), new("H", 1)], Middle);
+        GameEventExtensions.ShowClaimAllReward(null, [new("C", 100)], isBooked: true);
+        GameEventExtensions.ShowClaimAllReward(null, [new("C", 1000)]);
+        GameEventExtensions.ShowClaimAllReward(null, [new("C", 10_000)], isBooked: true);
+        Relaunch(() => Assert.Equal(10_111, GameData.GetGem()));
     }
 
     [Fact]

@@ -27,9 +27,11 @@ public static partial class GameEventExtensions
         bool hasOverlay = false, int bonus = 1, bool useLocalPosition = false, bool addData = true) =>
         GameEventFloatingReward.Instance?.PlayAnimation(gameEvent, rewards, position, hasOverlay, bonus, useLocalPosition, addData);
 
+    /// <param name="isBooked">The event will not offer the batch again, so a quit before the claim pays it.</param>
     public static void ShowClaimAllReward(
-        this GameEvent? gameEvent, List<RewardData> rewards, string? description = null, Action? onCompletedAction = null) =>
-        GameEventClaimAllReward.Instance?.Show(gameEvent, rewards, description, onCompletedAction);
+        this GameEvent? gameEvent, List<RewardData> rewards,
+        string? description = null, Action? onCompletedAction = null, bool isBooked = false) =>
+        GameEventClaimAllReward.Instance?.Show(gameEvent, rewards, description, onCompletedAction, isBooked);
 
     public static void ShowToolTip(
         this GameEvent? gameEvent, GameEventToolTipPosition gameEventToolTipPosition, Vector3 position, string message,

@@ -13,7 +13,7 @@ public sealed partial class GameEventManager
     /// <summary>None until an index has been read; until then the events hear nothing of the game.</summary>
     public GameEventConfig? Config { get; private set; }
 
-    /// <summary>Reads the index now, or when a manager starts.</summary>
+    /// <summary>Reads the index now. Without a manager that is an error, and the first to start makes up for it.</summary>
     public static void FetchConfig()
     {
         if (I is { } manager)
@@ -25,6 +25,15 @@ public sealed partial class GameEventManager
 
         Log.Error("GameEventManager.FetchConfig was called but GameEventManager is null");
         waitingForFetchConfig = true;
+    }
+
+    /// <summary>As <see cref="FetchConfig"/>, for a caller that rightly runs behind the loading screen, before any manager.</summary>
+    public static void FetchConfigWhenStarted()
+    {
+        if (I == null)
+            waitingForFetchConfig = true;
+        else
+            FetchConfig();
     }
 
     public static string GetEventData(string keyToFind) => Services.Get<IRemoteConfig>().GetText(keyToFind);

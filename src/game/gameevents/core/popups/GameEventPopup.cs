@@ -22,6 +22,9 @@ public class GameEventPopup : Component
 
     public virtual void OnShow() => IsPresenting = true;
 
+    /// <summary>The back key, unless a part of the popup has a <see cref="BackKeyHandler"/> of its own.</summary>
+    public virtual void OnKeyBack() => GameEventPopupManager.I?.Hide(this);
+
     public virtual void OnDismiss()
     {
         IsPresenting = false;

@@ -29,7 +29,11 @@ public sealed class GameEventPopupManager : Component
 
     public void HideAllPopups(GameEvent gameEvent) => HidePopups(NewestFirst(popup => popup.gameEvent == gameEvent));
 
-    protected override void Awake() => SceneInstance<GameEventPopupManager>.Cached = this;
+    protected override void Awake()
+    {
+        SceneInstance<GameEventPopupManager>.Cached = this;
+        Node.Add(new BackKeyHandler(() => _currentGameEventPopups.FindLast(popup => popup.IsPresenting)?.OnKeyBack()));
+    }
 
     private GameEventPopup? Open(GameEvent gameEvent, Template? template, string askedFor)
     {

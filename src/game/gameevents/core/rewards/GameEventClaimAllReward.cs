@@ -30,12 +30,13 @@ public class GameEventClaimAllReward : GameEventElement
     public bool ShowFloatingReward_UseLocalPosition;
 
     private readonly List<RewardItem> rewardItems = [];
-    private readonly Queue<Action> _waitingBatches = [];
+    private readonly Queue<Batch> _waitingBatches = [];
     private Template? _rewardItemPrefab;
     private List<RewardData> _rewardData = [];
     private Action? _onCompletedAction;
     private FrameTask? _cellTask;
     private bool _isUnclaimed;
+    private bool _isBooked;
 
     public static GameEventClaimAllReward? Instance
     {
@@ -86,18 +87,20 @@ public class GameEventClaimAllReward : GameEventElement
     public void Show(GameEvent? fromGameEvent, List<(string Name, int Amount)> rewards, string? description, Action? onCompletedAction) =>
         Show(fromGameEvent, rewards.ConvertAll(pair => new RewardData(pair.Name, pair.Amount)), description, onCompletedAction);
 
-    public virtual void Show(GameEvent? fromGameEvent, List<RewardData> rewards, string? description, Action? onCompletedAction)
+    /// <param name="isBooked">The caller will not offer the batch again, so a quit before the claim pays it.</param>
+    public virtual void Show(
+        GameEvent? fromGameEvent, List<RewardData> rewards, string? description, Action? onCompletedAction, bool isBooked = false)
     {
         if (IsShowing)
         {
             // Combined now: by its turn the caller may have reused the list, or its event forgotten an item.
-            var batch = RewardBatch.Combine(rewards, RewardTypeList);
-            _waitingBatches.Enqueue(() => Show(fromGameEvent, batch, description, onCompletedAction));
+            var combined = RewardBatch.Combine(rewards, RewardTypeList);
+            _waitingBatches.Enqueue(new Batch(fromGameEvent, combined, description, onCompletedAction, isBooked));
             return;
         }
 
         IsShowing = _isUnclaimed = true;
-        (ShowFromGameEvent, _onCompletedAction) = (fromGameEvent, onCompletedAction);
+        (ShowFromGameEvent, _onCompletedAction, _isBooked) = (fromGameEvent, onCompletedAction, isBooked);
         SetRewardData(rewards);
         _canvas?.Enabled = true;
         Node.BringToFront();
@@ -131,6 +134,13 @@ public class GameEventClaimAllReward : GameEventElement
         Hide();
     }
 
+    /// <summary>The claim is the only way out.</summary>
+    public void OnKeyBack()
+    {
+        if (button.Answers)
+            OnClick();
+    }
+
     public virtual void PlayAnimation() { }
 
     public virtual void StopAnimation() { }
@@ -149,6 +159,14 @@ public class GameEventClaimAllReward : GameEventElement
         button.Clicked += OnClick;
         canvasGroup?.Alpha = 0;
         Close();
+    }
+
+    protected override void OnAppQuit()
+    {
+        if (_isUnclaimed && _isBooked)
+            ShowFromGameEvent.OnGetRewards(RewardBatch.Amounts(_rewardData));
+        foreach (var batch in _waitingBatches.Where(batch => batch.IsBooked))
+            batch.From.OnGetRewards(RewardBatch.Amounts(batch.Rewards));
     }
 
     private void PlayOpening()
@@ -183,8 +201,8 @@ public class GameEventClaimAllReward : GameEventElement
         button.Interactable = true;
         TakeTouches(false);
         _canvas?.Enabled = false;
-        if (_waitingBatches.TryDequeue(out var showNext))
-            showNext();
+        if (_waitingBatches.TryDequeue(out var next))
+            Show(next.From, next.Rewards, next.Description, next.OnCompleted, next.IsBooked);
     }
 
     private void TakeTouches(bool takes)
@@ -213,4 +231,6 @@ public class GameEventClaimAllReward : GameEventElement
 
         rewardItems.Clear();
     }
+
+    private sealed record Batch(GameEvent? From, List<RewardData> Rewards, string? Description, Action? OnCompleted, bool IsBooked);
 }

@@ -18,6 +18,7 @@ public class GameEventFloatingReward : GameEventElement
     public GameEventClaimingRewardPosition customPosition = new();
 
     private readonly List<GameEventFloatingRewardItem> _floatingRewards = [];
+    private readonly List<Action> _grantsDue = [];
     private Template? _prefabGameEventFloatingRewardItem;
     private int _animationCount;
 
@@ -84,6 +85,17 @@ public class GameEventFloatingReward : GameEventElement
 
     protected override void Awake() => Close();
 
+    // The rewards are already marked as claimed, and no further frame may come.
+    protected override void OnAppPause(bool paused) => _grantsDue.ToList().ForEach(Settle);
+
+    protected override void OnAppQuit() => OnAppPause(true);
+
+    private void Settle(Action grant)
+    {
+        if (_grantsDue.Remove(grant))
+            grant();
+    }
+
     private void Close()
     {
         _canvas.Enabled = false;
@@ -94,6 +106,10 @@ public class GameEventFloatingReward : GameEventElement
         GameEvent? gameEvent, List<RewardData> rewards, Vector3 position, int bonus, bool useLocalPosition, bool addData)
     {
         var amounts = RewardBatch.Amounts(rewards, bonus);
+        var grant = () => gameEvent.OnGetRewards(amounts);
+        if (addData)
+            _grantsDue.Add(grant);
+
         var places = Places(rewards.Count, position, useLocalPosition);
         if (rewards.Count == 0)
             HideAnimation();
@@ -104,8 +120,7 @@ public class GameEventFloatingReward : GameEventElement
                 yield return Wait.Seconds(RewardFloat.ItemInterval);
         }
 
-        if (addData)
-            gameEvent.OnGetRewards(amounts);
+        Settle(grant);
     }
 
     private Vector3[] Places(int count, Vector3 position, bool useLocalPosition)

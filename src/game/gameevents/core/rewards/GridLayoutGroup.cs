@@ -26,9 +26,21 @@ public class GridLayoutGroup : Layout
 
     protected override void Arrange(List<RectNode> members)
     {
-        if (members.Count == 0)
-            return;
+        SetCellsAlongAxis(Axis.Horizontal, members);
+        SetCellsAlongAxis(Axis.Vertical, members);
+    }
 
+    /// <summary>The horizontal pass sizes the cells, and the vertical pass places them.</summary>
+    private void SetCellsAlongAxis(Axis axis, List<RectNode> members)
+    {
+        if (axis == Axis.Horizontal)
+            members.ForEach(member => member.Size = CellSize);
+        else if (members.Count > 0)
+            PlaceCells(members);
+    }
+
+    private void PlaceCells(List<RectNode> members)
+    {
         var (roomAlong, roomAcross) = ByAxis(Capacity(members.Count));
         var perLine = Math.Min(roomAlong, members.Count);
         var lines = Math.Min(roomAcross, Lines(members.Count, perLine));
@@ -40,7 +52,6 @@ public class GridLayoutGroup : Layout
             var (line, place) = Math.DivRem(i, perLine);
             var inLine = Math.Min(perLine, members.Count - line * perLine);
             var lineCounts = ToGrid(inLine, lines);
-            members[i].Size = CellSize;
             Place(members[i], Aligned(Extent(lineCounts)) + (CellSize + Gap) * FromStartCorner(ToGrid(place, line), lineCounts));
         }
     }

@@ -30,7 +30,7 @@ public static class RewardTemplates
                 grid.CenterAt(Anchor.Center, y: 40),
                 panel.rewardTransform = Box().CenterAt(Anchor.Center, y: -60),
                 panel.button = GreenButton("CLAIM").Size(560, 180).CenterAt(Anchor.Center, y: -520)).Stretch());
-        return panel._canvas.Node.Add(panel);
+        return panel._canvas.Attach(new BackKeyHandler(panel.OnKeyBack)).Node.Add(panel);
     }
 
     public static GameEventFloatingReward FloatingLayer()
@@ -38,7 +38,9 @@ public static class RewardTemplates
         var layer = new GameEventFloatingReward { _radius = 135 }.InFrameworkFolders();
         layer._graphicRaycaster = Group(layer._imageOverlay = Dimmer(0)).Stretch().Set(shade => shade.Alpha = 0.75f);
         layer._canvas = Canvas("FloatingReward", SortOrders.Rewards + 1, layer._graphicRaycaster);
-        return layer._canvas.Node.Add(layer);
+
+        // The overlay holds back the key as it holds back taps.
+        return layer._canvas.Attach(new BackKeyHandler(() => { })).Node.Add(layer);
     }
 
     /// <summary>A cell that follows whatever size it is given.</summary>

@@ -31,7 +31,7 @@ public sealed partial class GameEventToolTip : GameEventElement
         Open(spot, sprites, isText: true);
         textMessage.InlinePictures = useSpriteAsset ? _inlinePictures : null;
         textMessage.Value = message;
-        _placing = Run(PlaceAndPop(spot, kind, scale));
+        _placing = Run(WaitForFrames(1, () => PlaceAndPop(spot, kind, scale)));
     }
 
     public void Show(
@@ -42,7 +42,7 @@ public sealed partial class GameEventToolTip : GameEventElement
         useSeparator = enableSeparator;
         Open(spot, sprites, isText: false);
         FillGrid(rewards);
-        _placing = Run(PlaceAndPop(spot, kind, scale));
+        _placing = Run(WaitForFrames(1, () => PlaceAndPop(spot, kind, scale)));
     }
 
     public void Hide()
@@ -84,10 +84,16 @@ public sealed partial class GameEventToolTip : GameEventElement
         arrowImage.Sprite = sprites?.Arrow ?? originalArrowSprite;
     }
 
-    private IEnumerator<Wait> PlaceAndPop(Vector3 spot, GameEventToolTipPosition kind, float scale)
+    // Placing needs the bubble's size, which the layout works out at the end of the frame.
+    private static IEnumerator<Wait> WaitForFrames(int frames, Action callback)
     {
-        // Placing needs the bubble's size, which the layout works out at the end of the frame.
-        yield return Wait.EndOfFrame;
+        for (var frame = 0; frame < frames; frame++)
+            yield return Wait.EndOfFrame;
+        callback();
+    }
+
+    private void PlaceAndPop(Vector3 spot, GameEventToolTipPosition kind, float scale)
+    {
         Canvas.UpdateLayout();
         CheckAndSetPanelBackgroundPosition(spot, kind);
         rectTransformPanel.ScaleTo(scale, PopSeconds).Ease(Ease.OutBack);
