@@ -26,7 +26,15 @@ public sealed class SocialInit : Component, ISocialServicesConstant
 
     public int CurrentLevel { get => GameData.GetCurrentLevelInGame(); set => GameData.SetCurrentLevelInGame(value); }
 
-    public int UserGold { get => GameData.GetGem(); set => GameData.SetGem(value); }
+    public int UserGold
+    {
+        get => GameData.GetGem();
+        set
+        {
+            GameData.SetGem(value);
+            SceneInstance<StateHome>.Find()?.UpdateCoinQuanlity();
+        }
+    }
 
     private static GameEvent? MissionPass => GameEventManager.I?.GetGameEvent(GameEventConstant.MISSION_PASS);
 

@@ -142,7 +142,8 @@ public sealed partial class SocialGuildManager : MonoSingleton<SocialGuildManage
     {
         if (success)
         {
-            if (_accountId is not null && _accountId != UserID())
+            // The guest who follows a deleted account can have the same id, so the guild is compared as well.
+            if (_accountId is not null && (_accountId != UserID() || _guildInfo?.id != GuildId))
                 DropGuild();
             _accountId = UserID();
             DurationTimer.TimeServer.OffsetTime = (long)Time.RealTime;

@@ -15,7 +15,7 @@ internal static class GuildFormTemplates
             Card([
                 Labelled("Team name", form._textFieldName = InputField("Name your team")),
                 .. SharedFields(form),
-                form.createBtn = PriceButton(form, "Create team"),
+                Labelled("Create it for", form.createBtn = PriceButton(form, "Create team")),
             ]).Spacing(36).Padding(new Insets(80, 50, 80, 64)).At(Anchor.Top, y: -24),
             form.NoInternetLayer = SocialPieces.Offline().Hidden().Node,
             form._noticeName = SocialPieces.Toast($"A name needs 4 to {Teams.Setting.GuildNameLimit} characters"),
@@ -29,7 +29,7 @@ internal static class GuildFormTemplates
         [
             form.txtName = RankRowTemplates.Name(56).Align(Anchor.Center).Size(ContentWidth, 72),
             .. SharedFields(form),
-            form.updateBtn = PriceButton(form, "Save team"),
+            Labelled("Save the changes for", form.updateBtn = PriceButton(form, "Save team")),
         ]);
         panel = dialog.Panel.Rect;
         return Canvas("EditTeam", null, dialog, Overlays(form)).Attach(new BackKeyHandler(onClose)).Node.Add(form);

@@ -33,7 +33,9 @@ public sealed class ItemMember : UIListViewItem
     {
         if (Data?.OnClick is null)
             return;
-        var offer = new SubViewData { SubType = SubViewData.KickMember, Position = _imageLeaderboard.Node.Position, ClickAction = onClick };
+
+        // The button lies to the left of its point, and the medal is too near the edge for that.
+        var offer = new SubViewData { SubType = SubViewData.KickMember, Position = _helps.Node.Position, ClickAction = onClick };
         Teams.Popups.ShowPopUp(SocialPopUpType.SubView, data: offer);
     }
 
