@@ -26,7 +26,8 @@ public sealed class SharedTeamTests
         bea.Hear("Ann send you");
         bea.Play("tap CLAIM");
         bea.Hear("No gifts yet");
-        bea.Play("expect-pref diamond 510\nkey Escape\ntap \"MY TEAM\"\ntap INFO\nexpect-no EDIT\ntap LEAVE\ntap \"YES, LEAVE\"\nuntil BROWSE\nwait 3");
+        bea.Play("expect-pref diamond 510\nkey Escape\ntap \"MY TEAM\"\ntap INFO\nexpect-no EDIT");
+        bea.Play("tap LEAVE\ntap \"YES, LEAVE\"\nuntil BROWSE\nwait 3");
         ann.Hear("Bea left the team");
 
         Join();

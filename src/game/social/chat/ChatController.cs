@@ -128,7 +128,8 @@ public sealed partial class ChatController : Component, IChatListener
     {
         foreach (var kept in OldChatMessageAdvances)
         {
-            if (ChatTeamView.GetDonate(messages, kept.id) is not { } now || (now.updatedAt is Timestamp && now.updatedAt.Equals(kept.updatedAt)))
+            if (ChatTeamView.GetDonate(messages, kept.id) is not { } now
+                || (now.updatedAt is Timestamp && now.updatedAt.Equals(kept.updatedAt)))
                 continue;
             (kept.donated, kept.idMemberDonate, kept.updatedAt) = (now.donated, now.idMemberDonate, now.updatedAt);
             _chatTeamView.UpdateDonateSlider(kept);

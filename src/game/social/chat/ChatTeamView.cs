@@ -69,7 +69,8 @@ public sealed partial class ChatTeamView : CustomViewCanvas
                 AddChat(message);
                 break;
             case TypeChat.notification:
-                _chatList.addItem(new ItemNotification.ItemNotificationData(Presentable(message)), NoticeRow)?.SetActive(_isShowNotification);
+                _chatList.addItem(new ItemNotification.ItemNotificationData(Presentable(message)), NoticeRow)
+                    ?.SetActive(_isShowNotification);
                 break;
             case TypeChat.donate_live:
                 AddRequest(message, OnClickDonate, LivesRow);
@@ -119,7 +120,8 @@ public sealed partial class ChatTeamView : CustomViewCanvas
     public void ScrollRectSnapAnimation(float time)
     {
         _scrolling?.Kill();
-        _scrolling = Tween.Value(Math.Clamp(scrollRect.VerticalPosition, 0, 1), 0f, time, y => scrollRect.VerticalPosition = y).OwnedBy(this);
+        _scrolling = Tween.Value(Math.Clamp(scrollRect.VerticalPosition, 0, 1), 0f, time, y => scrollRect.VerticalPosition = y)
+            .OwnedBy(this);
     }
 
     protected override void Start() => _touchScreenKeyboardController.SetActionOK(_chatController.SendPublicMessage);

@@ -19,7 +19,8 @@ internal static class ChatTemplate
         view._chatList = view.scrollRect.Node.Add(new UIListViewCustom
         {
             m_Container = view.scrollRect.Content,
-            ItemTypes = [GuildItemType.TheirChat, GuildItemType.MeChat, GuildItemType.AskLive, GuildItemType.Notification, GuildItemType.AskCoin],
+            ItemTypes =
+                [GuildItemType.TheirChat, GuildItemType.MeChat, GuildItemType.AskLive, GuildItemType.Notification, GuildItemType.AskCoin],
         });
 
         var toast = SocialPieces.Toast("You can ask again when the timer ends");
@@ -59,8 +60,10 @@ internal static class ChatTemplate
         var holder = Box(Image(paper).Width(BubbleWidth).StretchDown(side).With(
             row._nameUser = RankRowTemplates.Name(36).Tinted(Tone.Blue.Edge).Size(470, 48).At(Anchor.TopLeft, BubbleMargin, -20),
             row._time = RankRowTemplates.Aside().FontSize(30).Align(Anchor.Right).Width(290).At(Anchor.TopRight, -BubbleMargin, -22),
-            row._chat = Sentence("").Plain().Align(Anchor.TopLeft).MaxWidth(BubbleWidth - 2 * BubbleMargin).At(Anchor.TopLeft, BubbleMargin, -70)));
-        row._autoScaleCanvasText = holder.Add(new AutoScaleCanvasText { _text = row._chat, _canvases = [holder], _defaultHeightCanvas = 104 });
+            row._chat = Sentence("").Plain().Align(Anchor.TopLeft).MaxWidth(BubbleWidth - 2 * BubbleMargin)
+                .At(Anchor.TopLeft, BubbleMargin, -70)));
+        row._autoScaleCanvasText =
+            holder.Add(new AutoScaleCanvasText { _text = row._chat, _canvases = [holder], _defaultHeightCanvas = 104 });
         return holder.Add(row);
     }
 
@@ -75,7 +78,8 @@ internal static class ChatTemplate
         return Box(line.Stretch()).Height(184).Add(row);
     }
 
-    private static RectNode AskButton(AskButtonController ask, string label, Sprite icon, string key, SocialGuildLayer layer, NoticeGuild toast)
+    private static RectNode AskButton(
+        AskButtonController ask, string label, Sprite icon, string key, SocialGuildLayer layer, NoticeGuild toast)
     {
         var locked = TextButton(Tone.Navy, "00h 00m 00s", ask.OnClickDisable, icon).Named($"{label} timer");
         (ask._keyTimer, ask._chatController, ask._notice, ask._textTimer) = (key, layer.chatController, toast, locked.Label!);

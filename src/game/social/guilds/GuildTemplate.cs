@@ -56,7 +56,8 @@ internal static class GuildTemplate
             button).StretchAcross(Anchor.Top, margin: Side);
 
     private static GroupViewControllerCanvas NoTeamPanel(SocialGuildLayer layer) =>
-        Tabbed(("BROWSE", layer._teamsView = OpenTeams()), ("SEARCH", layer._SearchView = Search(layer)), ("CREATE", GuildFormTemplates.Create()));
+        Tabbed(("BROWSE", layer._teamsView = OpenTeams()), ("SEARCH", layer._SearchView = Search(layer)),
+            ("CREATE", GuildFormTemplates.Create()));
 
     private static GroupViewControllerCanvas TeamPanel(SocialGuildLayer layer)
     {
@@ -103,7 +104,8 @@ internal static class GuildTemplate
     {
         var view = new MyTeamView();
         return Canvas("MyTeam", null,
-            Banner(out view._badgeGuild, out view._nameGuild, out view._countMembers, BlueButton("INFO", view.OnClickDetail).Size(200, 104)),
+            Banner(out view._badgeGuild, out view._nameGuild, out view._countMembers,
+                BlueButton("INFO", view.OnClickDetail).Size(200, 104)),
             view._listViewInfoMembers = GuildInfoTemplate.Members(ScrollList().Stretch(new Insets(Top: BarEnd + 12)))).Node.Add(view);
     }
 }

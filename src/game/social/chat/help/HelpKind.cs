@@ -4,10 +4,12 @@ namespace SocialServices.Screens;
 internal sealed record HelpKind(string Name, string TypeChat, string Request, string GiftId, int GiftCount)
 {
     public static HelpKind Lives =>
-        new("live", nameof(ChatTeamView.TypeChat.donate_live), "asked for lives", Teams.Setting.LiveDonateID, Teams.Setting.LiveReceived_Donate);
+        new("live", nameof(ChatTeamView.TypeChat.donate_live), "asked for lives",
+            Teams.Setting.LiveDonateID, Teams.Setting.LiveReceived_Donate);
 
     public static HelpKind Coins =>
-        new("coin", nameof(ChatTeamView.TypeChat.donate_coin), "asked for coins", Teams.Setting.CoinDonateID, Teams.Setting.CoinReceived_Donate);
+        new("coin", nameof(ChatTeamView.TypeChat.donate_coin), "asked for coins",
+            Teams.Setting.CoinDonateID, Teams.Setting.CoinReceived_Donate);
 
     public MailMessageAdvance GiftFor(string recipient) => new()
     {

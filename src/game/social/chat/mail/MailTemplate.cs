@@ -33,12 +33,14 @@ internal static class MailTemplate
         return ListRow(Image(Sprites.CardInset),
         [
             row.Icon = Icon(null, 104),
-            Column(row._title = RankRowTemplates.Aside(), row._detail = RankRowTemplates.Name(48).Height(60)).StretchChildren().Width(0).Grow(),
+            Column(row._title = RankRowTemplates.Aside(), row._detail = RankRowTemplates.Name(48).Height(60))
+                .StretchChildren().Width(0).Grow(),
             GreenButton("CLAIM", row.onClick).Size(210, 108),
         ]).Node.Add(row);
     }
 
-    private static StackLayout Invitation(string text, Element button) => Column(Icon(Icons.EmptyMailbox, 260), Sentence(text), button).Spacing(32);
+    private static StackLayout Invitation(string text, Element button) =>
+        Column(Icon(Icons.EmptyMailbox, 260), Sentence(text), button).Spacing(32);
 
     private static Image CountBadge()
     {

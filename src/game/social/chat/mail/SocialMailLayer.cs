@@ -109,7 +109,8 @@ public class SocialMailLayer : CustomView
 
     public int GetAllGiftByName(string giftName) => Mails.Count(mail => Carries(mail, giftName));
 
-    private static bool Carries(MailMessageAdvance mail, string giftName) => mail.GiftMails is [var first, ..] && first.nameGift == giftName;
+    private static bool Carries(MailMessageAdvance mail, string giftName) =>
+        mail.GiftMails is [var first, ..] && first.nameGift == giftName;
 
     private static GiftMail? GiftOf(MailMessageAdvance mail) =>
         mail.GiftMails is [var gift] && SSSetting.I.MailSetting.IsExistInData(gift.nameGift) ? gift : null;

@@ -51,7 +51,8 @@ public class CreateView : CustomViewCanvas
             SetLevel(TypedLevel + 1);
     }
 
-    public void CheckEndEditLevelRequire(string text) => SetLevel(Math.Max(Math.Min(TypedLevel, HighestLevel), Teams.Setting.LevelToShowGuild));
+    public void CheckEndEditLevelRequire(string text) =>
+        SetLevel(Math.Max(Math.Min(TypedLevel, HighestLevel), Teams.Setting.LevelToShowGuild));
 
     public void OnEndEditName(string name) => _textFieldName.Value = name.Trim();
 
@@ -77,7 +78,8 @@ public class CreateView : CustomViewCanvas
     protected virtual bool CheckGold() => Require(Teams.Game.UserGold >= PriceCreate, _noticeGold);
 
     protected virtual bool CheckName() =>
-        Require(_textFieldName.Value.Trim().Length is >= ShortestName and var length && length <= Teams.Setting.GuildNameLimit, _noticeName);
+        Require(_textFieldName.Value.Trim().Length is >= ShortestName and var length && length <= Teams.Setting.GuildNameLimit,
+            _noticeName);
 
     protected override void Start()
     {
