@@ -25,10 +25,10 @@ public static class HomeTemplate
                     Coins(home).At(Anchor.TopLeft, Margin, -48),
                     TopRightButtons(home).At(Anchor.TopRight, -Margin, -Margin),
                     slots.TopBar.At(Anchor.Top, y: -180),
-                    slots.LeftColumn.At(Anchor.TopLeft, 20, ColumnsTop),
-                    slots.RightColumn.At(Anchor.TopRight, -20, ColumnsTop),
+                    slots.LeftColumn.At(Anchor.TopLeft, 26, ColumnsTop),
+                    slots.RightColumn.At(Anchor.TopRight, -26, ColumnsTop),
                     Row(LevelChest(home), Play(home), StarChest(home)).Spacing(20).Align(Anchor.Bottom)
-                        .At(Anchor.Bottom, y: BannerHeight + 200),
+                        .At(Anchor.Bottom, y: BannerHeight + 204),
                     slots.BottomRow.At(Anchor.Bottom, y: BannerHeight + 24)).Stretch().Attach(new SafeAreaPanel())).Stretch());
     });
 

@@ -7,13 +7,9 @@ public static class MeadowTemplate
     public static RectNode Build() => Box(
         Wallpaper(Sprites.Sky).InWinter(Sprites.WinterSky),
         Image(Sprites.Rainbow).At(Anchor.Bottom, y: 880).InWinter(null),
-        Cloud(-330, -270, 230, drift: 70, seconds: 11),
-        Cloud(170, -215, 170, drift: 60, seconds: 8),
         Cloud(-240, -720, 180, drift: 40, seconds: 9),
         Cloud(170, -700, 150, drift: 50, seconds: 12),
         Image(Sprites.Hills).Distorted().Height(1120).StretchAcross(Anchor.Bottom).InWinter(Sprites.WinterHills),
-        Plant(Icons.Pine, -635, 660, 250, sway: 1),
-        Plant(Icons.Tree, 650, 660, 250, sway: 1.3f).InWinter(Icons.Pine),
         Image(Sprites.Fence).At(Anchor.Bottom, y: 790),
         Plant(Icons.Tree, -235, 840, 240, sway: 1.5f).InWinter(Icons.Pine),
         Plant(Icons.Pine, 245, 835, 240, sway: 1.2f).InWinter(Icons.ChristmasTree),

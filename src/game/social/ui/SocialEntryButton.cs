@@ -5,12 +5,12 @@ public sealed class SocialEntryButton : Component
 {
     private readonly Func<bool> _isUnlocked;
     private readonly NotificationDot _dot;
-    private readonly Image _padlock = Skin.Icon(Icons.Lock, 80).Named("Padlock").CenterAt(Anchor.TopRight, -24, 6);
+    private readonly Image _padlock = Skin.Icon(Icons.Lock, 68).Named("Padlock").CenterAt(Anchor.TopRight, -32, 0);
 
     private SocialEntryButton(NotificationType dotKind, Func<bool> isUnlocked)
     {
         _isUnlocked = () => ISocialServicesData.IsEnabled && isUnlocked();
-        _dot = SocialPieces.Dot(dotKind);
+        _dot = SocialPieces.Dot(dotKind).CenterAt(Anchor.TopRight, -30, 2);
         _dot.AdditiveTriggerFunc = _isUnlocked;
     }
 
