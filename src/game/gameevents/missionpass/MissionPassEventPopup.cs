@@ -56,12 +56,36 @@ public sealed class MissionPassEventPopup : GameEventPopup, IPopup
 
     public void Dismiss() => gameEvent?.HidePopup(this);
 
+    public void UpdateUIButtonActive() => MissionPassPopupMain?.UpdateUIButtonActive();
+
+    public void UpdateUICheckPoints(bool hasAnimation) => MissionPassPopupMain?.UpdateCheckPoints(hasAnimation);
+
+    public void UpdateUIBonusBank(bool isCompleteAllCheckPoint) => MissionPassPopupMain?.UpdateUIBonusBank(isCompleteAllCheckPoint);
+
+    public void SetAsLastSiblingBonusBank() => MissionPassPopupMain?.SetAsLastSiblingBonusBank();
+
+    public RectNode? GetTransformBonusBank() => MissionPassPopupMain?.GetTransformBonusBank();
+
+    public bool ClaimBonusBankReady() => MissionPassPopupMain?.ClaimBonusBankReady() ?? false;
+
+    public void PlayAnimationBonusBank() => MissionPassPopupMain?.PlayAnimationBonusBank();
+
+    public void StopAnimationBonusBank() => MissionPassPopupMain?.StopAnimationBonusBank();
+
+    public void InitDataProgressView() => MissionPassPopupMain?.InitDataProgressView();
+
+    public void PlayAnimationIncrease(int startIndex, int currentCheckPointIndex, bool skipAnimationProgress, Action? callback) =>
+        MissionPassPopupMain?.PlayAnimationIncrease(startIndex, currentCheckPointIndex, skipAnimationProgress, callback);
+
+    public void CenterOnItem(RectNode transformCenter, float duration, float delay) =>
+        MissionPassPopupMain?.CenterOnItem(transformCenter, duration, delay);
+
     private void ShowPass(MissionPassGameEvent pass, MissionPassEventConfig config)
     {
         var isOver = !config.IsInEvent() && !config.IsPreEvent();
-        if (isOver && MissionPassCheckPointManager.AnyClaimableReward(Hub.UserProgress, pass.MissionPassConfigData))
+        var isOwed = isOver && MissionPassCheckPointManager.AnyClaimableReward(Hub.UserProgress, pass.MissionPassConfigData);
+        if (isOwed && pass.PayUnclaimedRewards())
         {
-            pass.PayUnclaimedRewards();
             pass.RefreshData();
             return;
         }

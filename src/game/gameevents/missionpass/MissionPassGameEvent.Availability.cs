@@ -72,6 +72,8 @@ public sealed partial class MissionPassGameEvent
 
     private bool JoinChosenEvent()
     {
+        // Without an event no win may count: saving it would bring the deleted record back.
+        _initialized = false;
         if (string.IsNullOrEmpty(MissionPassConfigData.MissionPassName))
             return false;
         if (missionPassEventConfigList?.GetEventConfig() is not { } chosen)

@@ -30,7 +30,7 @@ public sealed partial class MissionPassGameEvent
         Log.Info("Mission Pass Flow - Show UI");
     }
 
-    /// <summary>Runs the action that opens the popup, unless the record's season is over; that is paid out instead.</summary>
+    /// <summary>Runs the action that opens the popup, unless a season that is over has to be paid out instead.</summary>
     public void CheckToShowPopUp(Action action)
     {
         if (Hub.EventConfig is not { } config || config.IsPreEvent())
@@ -43,22 +43,28 @@ public sealed partial class MissionPassGameEvent
             return;
         }
 
-        PayUnclaimedRewards();
+        var hasPaid = PayUnclaimedRewards();
         if (Hub.IsRecordCurrent && !CanMoveOn)
             return;
         RefreshData();
         RefreshInHomeButton();
+
+        // With no payout to look at, the tap would seem to have done nothing.
+        if (!hasPaid && _initialized && Hub.EventConfig?.IsInSeason() == true)
+            action();
     }
 
-    internal void PayUnclaimedRewards()
+    /// <summary>False when nothing was owed, and so no panel shows.</summary>
+    internal bool PayUnclaimedRewards()
     {
         Log.Info("Claim gift Mission Pass after end");
         var rewards = RewardData.ToEventRewards(MissionPassCheckPointManager.GetRewardAfterEnd(Hub.UserProgress, MissionPassConfigData));
         if (rewards.Count == 0)
-            return;
+            return false;
         this.ShowClaimAllReward(
             rewards, MissionPassConfigData.TextCollectUnclaimedRewardsDescription, RefreshInHomeButton, isBooked: true);
         MissionPassButton.UpdateRedDotForMissionPass();
+        return true;
     }
 
     private (bool Show, bool NotEnoughLevel) CheckToShowMissionPass(bool firstTimeCheck)

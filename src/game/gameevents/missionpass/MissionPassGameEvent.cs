@@ -132,7 +132,7 @@ public sealed partial class MissionPassGameEvent : GameEvent
         var config = GameEventManager.GetEventData(key);
         if (MissionPassUserProgress.Parse(text) is not { } cloud)
             RefreshData();
-        else if (config.Length == 0 || config == cloud.rawData)
+        else if ((config.Length == 0 || config == cloud.rawData) && !WouldLoseThisSeason(cloud))
             WriteDataToDevice(text);
     }
 
@@ -169,6 +169,10 @@ public sealed partial class MissionPassGameEvent : GameEvent
         InitUserProgress();
         MissionPassButton.RegisterButtonAction(OnButtonMissionPassClicked);
     }
+
+    // The seasons of a loop share one configuration text. A device with nothing to lose still takes a past season, to pay it out.
+    private static bool WouldLoseThisSeason(MissionPassUserProgress cloud) =>
+        !Hub.IsCurrent(cloud) && Hub.IsRecordCurrent && Hub.UserProgress!.IsBegun();
 
     private void InitUserProgress()
     {

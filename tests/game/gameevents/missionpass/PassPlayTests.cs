@@ -141,6 +141,21 @@ public sealed class PassPlayTests : PassTest
     }
 
     [Fact]
+    public void A_skipped_climb_shows_its_result_at_once()
+    {
+        Begin(Config([Rung("L,0", "C,1"), .. Enumerable.Repeat(Rung("L,2", "C,1"), 12)]));
+        Win(17);
+        MissionPassPopup.SkipAnimationProgress = true;
+        Tap("MissionPassButton");
+        Wait(0.2f);
+        Expect("1/2");
+        Assert.Equal(9, Scene.FindAll<MissionPassCheckPointMono>().Count(row => row.IsReadyToClaim()));
+
+        Until(() => CanTap("Info"));
+        Assert.True(CanTap("CheckPoint8/CLAIM"));
+    }
+
+    [Fact]
     public void Well_up_the_ladder_the_shop_opens_once_a_day_and_the_climb_waits_for_it()
     {
         Begin(Config([Rung("L,0", "C,1"), .. Enumerable.Repeat(Rung("L,1", "C,1"), 12)]));

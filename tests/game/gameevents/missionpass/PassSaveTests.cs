@@ -52,6 +52,31 @@ public sealed class PassSaveTests : PassTest
     }
 
     [Fact]
+    public void Last_seasons_cloud_save_is_paid_out_on_a_fresh_device_but_never_replaces_a_season_that_was_begun()
+    {
+        Begin();
+        Open();
+        Close();
+        var lastSeason = Pass.GetData();
+        ReturnHomeAfter(days: 7);
+        Pass.SetData("");
+
+        Pass.SetData(lastSeason);
+        Tap("MissionPassButton");
+        Until("Here are your unclaimed rewards!");
+        Home();
+
+        foreach (var begin in new Action[] { () => Win(1), () => PremiumTrack.Activate(), Open })
+        {
+            Pass.SetData("");
+            begin();
+            var thisSeason = Pass.GetData();
+            Pass.SetData(lastSeason);
+            Assert.Equal(thisSeason, Pass.GetData());
+        }
+    }
+
+    [Fact]
     public void The_saved_text_keeps_its_shape()
     {
         Begin(Config([Rung("L,0"), Rung("L,2 C,5,Apple")]));

@@ -57,6 +57,41 @@ public sealed class PassSeasonTests : PassTest
     }
 
     [Fact]
+    public void After_a_season_that_was_never_opened_wins_count_for_the_new_one()
+    {
+        Begin();
+        ReturnHomeAfter(days: 7);
+        Win(1);
+        Open();
+        Expect("1/2");
+    }
+
+    [Fact]
+    public void With_nothing_to_pay_the_first_tap_opens_the_next_event_or_season()
+    {
+        Play("pref level 10");
+        Resume(Config(), Config(schedule: OneWeek));
+        ReturnHomeAfter(days: 7);
+        Open();
+        Assert.Equal((Key, 2), (Progress.eventKey, Progress.currentSeason));
+        Tap("CheckPoint0/CLAIM");
+        Close();
+
+        AdvanceClock(TimeSpan.FromDays(7));
+        Open();
+        Assert.Equal(3, Progress.currentSeason);
+    }
+
+    [Fact]
+    public void Wins_after_the_last_event_do_not_bring_its_record_back()
+    {
+        Begin(Config([Rung("L,0"), Rungs[1]], OneWeek));
+        ReturnHomeAfter(days: 7);
+        Win(1);
+        Assert.Equal("", Pass.GetData());
+    }
+
+    [Fact]
     public void A_pause_with_nothing_to_claim_hides_the_button_until_the_next_season()
     {
         Begin(Config([Rung("L,1", "C,1"), Rung("L,1", "C,1")], WithPause));

@@ -8,7 +8,6 @@ public sealed class MissionPassDelegates(MissionPassEventPopup missionPassEventP
     : Component, IAnalyticService, IMissionPassGameEventPopup, IFloatingRewardAndClaimAllReward
 {
     private MissionPassEventPopup? Popup => missionPassEventPopup.IsAlive() ? missionPassEventPopup : null;
-    private MissionPassPopup? Main => Popup?.MissionPassPopupMain;
     private GameEvent? Event => Popup?.gameEvent;
 
     public void TrackEventFinishMissionPass() => Event?.TrackEvent("Finish_Mission_Pass");
@@ -42,29 +41,29 @@ public sealed class MissionPassDelegates(MissionPassEventPopup missionPassEventP
 
     public void SetEnableBannerAds(bool enable) => Event?.SetEnableBannerAds(enable);
 
-    public void UpdateUIButtonActive() => Main?.UpdateUIButtonActive();
+    public void UpdateUIButtonActive() => Popup?.UpdateUIButtonActive();
 
-    public void UpdateUICheckPoints(bool hasAnimation) => Main?.UpdateCheckPoints(hasAnimation);
+    public void UpdateUICheckPoints(bool hasAnimation) => Popup?.UpdateUICheckPoints(hasAnimation);
 
-    public void UpdateUIBonusBank(bool isCompleteAllCheckPoint) => Main?.missionPassBonusBank.UpdateUI(isCompleteAllCheckPoint);
+    public void UpdateUIBonusBank(bool isCompleteAllCheckPoint) => Popup?.UpdateUIBonusBank(isCompleteAllCheckPoint);
 
-    public void SetAsLastSiblingBonusBank() => Main?.missionPassBonusBank.SetAsLastSibling();
+    public void SetAsLastSiblingBonusBank() => Popup?.SetAsLastSiblingBonusBank();
 
-    public RectNode? GetTransformBonusBank() => Main?.missionPassBonusBank.GetTransform();
+    public RectNode? GetTransformBonusBank() => Popup?.GetTransformBonusBank();
 
-    public bool ClaimBonusBankReady() => Main?.missionPassBonusBank.ClaimBonusBankReady() ?? false;
+    public bool ClaimBonusBankReady() => Popup?.ClaimBonusBankReady() ?? false;
 
-    public void PlayAnimationBonusBank() => Main?.missionPassBonusBank.PlayAnimation();
+    public void PlayAnimationBonusBank() => Popup?.PlayAnimationBonusBank();
 
-    public void StopAnimationBonusBank() => Main?.missionPassBonusBank.StopAnimation();
+    public void StopAnimationBonusBank() => Popup?.StopAnimationBonusBank();
 
-    public void InitDataProgressView() => Main?.InitDataProgressView();
+    public void InitDataProgressView() => Popup?.InitDataProgressView();
 
     public void PlayAnimationIncrease(int startIndex, int currentCheckPointIndex, bool skipAnimationProgress, Action? callback) =>
-        Main?.missionPassProgressView.PlayAnimationIncrease(startIndex, currentCheckPointIndex, skipAnimationProgress, callback);
+        Popup?.PlayAnimationIncrease(startIndex, currentCheckPointIndex, skipAnimationProgress, callback);
 
     public void CenterOnItem(RectNode transformCenter, float duration, float delay) =>
-        Main?.missionPassScrollView.ScrollToItem(transformCenter, duration, delay);
+        Popup?.CenterOnItem(transformCenter, duration, delay);
 
     // Not in Start: the popup is shown at the end of the frame in which it is made.
     protected override void Awake()

@@ -11,10 +11,11 @@ public static class MissionPassGameEventDataManager
 
     public static bool HasPremium => UserProgress is { isActivePass: true };
 
-    /// <summary>The record belongs to the joined event's present season.</summary>
-    public static bool IsRecordCurrent =>
-        EventConfig is { } config && UserProgress is { } progress
-        && progress.currentSeason == config.GetSeason() && progress.eventKey == config.remoteConfigKey;
+    public static bool IsRecordCurrent => IsCurrent(UserProgress);
+
+    /// <summary>Whether a record belongs to the joined event's present season.</summary>
+    public static bool IsCurrent(MissionPassUserProgress? progress) =>
+        EventConfig is { } config && progress?.currentSeason == config.GetSeason() && progress.eventKey == config.remoteConfigKey;
 
     public static bool IsCompleteAllCheckPoint() => UserProgress?.IsCompleteAllCheckPoint() ?? false;
 }

@@ -27,8 +27,9 @@ public sealed partial class MissionPassCheckPointManager
             progress.rawData = rawData;
             FitToLadder(progress);
         }
-        else if (!HasRewardToClaim())
+        else if (progress.openCount <= 0 || !HasRewardToClaim())
         {
+            // A season that was never opened is never paid out, and its record would swallow the new season's wins.
             Log.Info("Refresh data");
             Hub.UserProgress = null;
             MissionPassGameEventManager.RefreshData();

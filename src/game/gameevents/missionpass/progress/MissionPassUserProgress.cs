@@ -35,6 +35,9 @@ public sealed partial class MissionPassUserProgress(string rawData, int levelNee
 
     public bool IsCompleteAllCheckPoint() => checkPoints.TrueForAll(entry => entry.rewardDataFree.isUnlocked);
 
+    /// <summary>The player has opened, won or bought something in this season.</summary>
+    public bool IsBegun() => openCount > 0 || isActivePass || AnyTempMissionData();
+
     public int GetCurrentCheckPoint() => currentCheckPoint;
 
     public void SetCurrentCheckPoint(int value) => Change(ref currentCheckPoint, value);

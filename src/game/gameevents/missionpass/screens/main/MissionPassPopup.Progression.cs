@@ -12,9 +12,19 @@ public sealed partial class MissionPassPopup
     private const float CheckpointAnimationDuration = 0.15f;
     private const float PauseBeforeClimb = 0.5f;
     private const float PauseBeforeInput = 0.2f;
+    private const float GlideSeconds = 0.5f;
     private const float NextFrame = 0.001f;
 
     private Node? _parenPreventTouch;
+
+    /// <summary>Shows where a progression ends without the climb.</summary>
+    public static bool SkipAnimationProgress { get; set; }
+
+    /// <summary>The row at which the list starts when the climb is skipped.</summary>
+    public static int StartIndex { get; set; }
+
+    /// <summary>A skipped climb glides on from <see cref="StartIndex"/> instead of jumping. Holds for one progression.</summary>
+    public static bool IsOpenFromProgressBar { get; set; }
 
     /// <summary>Runs the progression that waited for the shop to close.</summary>
     public void CheckProgress()
@@ -31,22 +41,23 @@ public sealed partial class MissionPassPopup
         if (Hub.CheckPointManager is not { IsInitialized: true } ladder || Hub.UserProgress is not { } progress)
             return;
 
-        _parenPreventTouch ??= MissionPassUtilities.LoadTemplate(ShieldTemplateName)?.Instantiate(Node.Parent);
+        _parenPreventTouch ??= LoadPrefabAtPath(ShieldTemplateName);
         _parenPreventTouch?.SetActive(true);
         missionPassCheckPointMonos.ForEach(cell => cell.HideLineYellow(isLeft: false, hasAnimation: false));
 
         var (start, end) = (progress.currentCheckPoint, progress.currentCheckPoint);
         GetTargetIndex(ref end);
         TrackFinishOnce(progress);
-        var climb = new Climb(Math.Clamp(start, 0, end), end);
+        var climb = new Climb(Math.Clamp(start, 0, end), end, SkipAnimationProgress, IsOpenFromProgressBar ? GlideSeconds : 0);
         if (!IsRestingAtTop(climb))
             ShowLinesAround(climb.Start, hasAnimation: false);
 
         Facade.SetAsLastSiblingBonusBank();
-        After(NextFrame, () => CenterOnCell(climb.Start, 0, 0));
-        Facade.PlayAnimationIncrease(climb.Start, climb.End, skipAnimationProgress: false, () => ClimbRows(climb));
+        After(NextFrame, () => ScrollToStart(climb));
+        Facade.PlayAnimationIncrease(climb.Start, climb.End, climb.IsSkipped, () => ClimbRows(climb));
         ladder.CheckAndSaveCheckPointsList();
         Facade.UpdateUIBonusBank(progress.IsCompleteAllCheckPoint());
+        IsOpenFromProgressBar = false;
     }
 
     /// <summary>Spends pending counts on one checkpoint after another, and answers the one left in progress; -1 without data.</summary>
@@ -89,31 +100,50 @@ public sealed partial class MissionPassPopup
 
     private static bool IsRestingAtTop(Climb climb) => climb.Steps == 0 && Hub.IsCompleteAllCheckPoint();
 
+    private void ScrollToStart(Climb climb)
+    {
+        CenterOnCell(climb.IsSkipped ? StartIndex : climb.Start, 0, 0);
+        if (climb.IsSkipped)
+            CenterOnEnd(climb, climb.GlideSeconds, climb.GlideSeconds);
+    }
+
     private void ClimbRows(Climb climb)
     {
         if (climb.Steps > 0)
-            HideLinesAround(climb.Start, hasAnimation: true);
+            HideLinesAround(climb.Start, hasAnimation: !climb.IsSkipped);
+        foreach (var (step, cell) in ReachedCells(climb).Index())
+            cell.PlayAnimationFill(climb.IsSkipped, step * CheckpointAnimationDuration + PauseBeforeClimb);
 
         var seconds = climb.Steps * CheckpointAnimationDuration;
-        if (IsRestingAtTop(climb))
-            Facade.CenterOnItem(missionPassBonusBank.GetTransform(), 0, 0);
+        if (climb.IsSkipped)
+        {
+            FinishClimb(climb);
+        }
         else
-            CenterOnCell(climb.End, seconds, PauseBeforeClimb);
+        {
+            CenterOnEnd(climb, seconds, PauseBeforeClimb);
+            After(seconds + PauseBeforeClimb, () => FinishClimb(climb));
+        }
 
-        foreach (var (step, cell) in ReachedCells(climb).Index())
-            cell.PlayAnimationFill(skipAnimation: false, step * CheckpointAnimationDuration + PauseBeforeClimb);
-        After(seconds + PauseBeforeClimb, () => FinishClimb(climb));
+        After(seconds + PauseBeforeClimb + PauseBeforeInput, () => _parenPreventTouch?.SetActive(false));
     }
 
     private void FinishClimb(Climb climb)
     {
         foreach (var cell in ReachedCells(climb))
-            cell.UpdateUI(hasAnimation: true);
+            cell.UpdateUI(hasAnimation: !climb.IsSkipped);
         if (climb.Steps > 0)
-            ShowLinesAround(climb.End, hasAnimation: true);
+            ShowLinesAround(climb.End, hasAnimation: !climb.IsSkipped);
         else if (IsRestingAtTop(climb))
             HideLinesAround(climb.Start, hasAnimation: false);
-        After(PauseBeforeInput, () => _parenPreventTouch?.SetActive(false));
+    }
+
+    private void CenterOnEnd(Climb climb, float duration, float delay)
+    {
+        if (IsRestingAtTop(climb))
+            Facade.CenterOnItem(GetTransformBonusBank(), duration, delay);
+        else
+            CenterOnCell(climb.End, duration, delay);
     }
 
     private IEnumerable<MissionPassCheckPointMono> ReachedCells(Climb climb) =>
@@ -141,7 +171,7 @@ public sealed partial class MissionPassPopup
     }
 
     /// <summary>The checkpoints in progress before and after the pending counts were spent.</summary>
-    private readonly record struct Climb(int Start, int End)
+    private readonly record struct Climb(int Start, int End, bool IsSkipped, float GlideSeconds)
     {
         public int Steps => End - Start;
     }

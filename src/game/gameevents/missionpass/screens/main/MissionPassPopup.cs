@@ -99,17 +99,10 @@ public sealed partial class MissionPassPopup : Component, IPopup, IAnimation
 
     public void UpdateTimeLeft(Text text) => text.Value = MissionPassUtilities.FormatTimeLeft(GetTimeLeft());
 
-    public void UpdateUIButtonActive() => missionPassButtonActive.UpdateUI();
-
-    public void UpdateCheckPoints(bool hasAnimation) => missionPassCheckPointMonos.ForEach(cell => cell.UpdateUI(hasAnimation));
-
     public void InitCheckPointProgress() => Facade.InitDataProgressView();
 
-    public void InitDataProgressView()
-    {
-        if (Hub.CheckPointManager?.GetCurrentCheckPoint() is { } current)
-            missionPassProgressView.InitData(current.GetMission());
-    }
+    /// <summary>A copy of one of the event's templates, beside this screen.</summary>
+    public Node? LoadPrefabAtPath(string filePath) => MissionPassUtilities.LoadTemplate(filePath)?.Instantiate(Node.Parent);
 
     /// <summary>-1 without any.</summary>
     public int GetCheckPointCount() => missionPassCheckPointMonos.Count > 0 ? missionPassCheckPointMonos.Count : -1;

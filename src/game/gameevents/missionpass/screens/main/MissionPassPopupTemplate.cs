@@ -19,6 +19,10 @@ public static class MissionPassPopupTemplate
         screen.missionPassScrollView = list.Node.Add(new MissionPassScrollView(list));
         screen._transformScrollParent = list.Content;
 
+        // The wheel moves the list without a press, and would leave the bubble pointing at nothing.
+        var message = NoticeTemplates.Message();
+        list.Scrolled += _ => message.HideMessage();
+
         screen.canvasGroup = Group(
             screen.background = Wallpaper(Sprites.PageBackdrop),
             Block(theme.Hero.Bottom.WithAlpha(0.72f)).Stretch().Set(track => track.Rect.AnchorMin = Anchor.Bottom),
@@ -30,7 +34,7 @@ public static class MissionPassPopupTemplate
                 Ribbon(Title("MISSION PASS", 72), Tone.Orange).Width(800).CenterAt(Anchor.Top, y: 54 - HeroHeight),
                 RoundButton(Icons.Info, screen.OnInfoClicked).OfPass().Named("Info").CenterAt(Anchor.TopLeft, 90, -86),
                 CloseButton(screen.OnCloseClicked).OfPass().CenterAt(Anchor.TopRight, -90, -86)).Stretch(),
-            NoticeTemplates.Message());
+            message);
         return screen.canvasGroup.Stretch().Attach(new BackKeyHandler(screen.OnCloseClicked)).Node.Add(screen);
     }
 

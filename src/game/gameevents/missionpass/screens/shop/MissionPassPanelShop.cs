@@ -44,7 +44,7 @@ public sealed class MissionPassPanelShop : Component
         panelMain.ScaleTo(1, TransitionSeconds);
         canvasGroup.FadeTo(1, TransitionSeconds).Then(() => canvasGroup.SetInput(true));
         UpdateRewards();
-        _onClosePopup += message?.GetValueOrDefault(ActionClosePopup) as Action;
+        ReadMessage(message);
     }
 
     public void OnExit()
@@ -123,6 +123,9 @@ public sealed class MissionPassPanelShop : Component
         (overlay.Alpha, canvasGroup.Alpha) = (OverlayAlpha, 0);
         canvasGroup.SetInput(false);
     }
+
+    private void ReadMessage(Dictionary<string, object>? message) =>
+        _onClosePopup += message?.GetValueOrDefault(ActionClosePopup) as Action;
 
     private void AddItem(RewardData reward, Node row)
     {
