@@ -81,6 +81,15 @@ public sealed class TeamScreenTests : TeamTest
     }
 
     [Fact]
+    public void A_new_team_enters_the_team_board()
+    {
+        OpenTeams();
+        Found();
+        Play("key Escape\ntap RANKS\ntap TEAMS\nuntil \"Triple Threat\"\nwait 2");
+        Assert.Contains(Scene.FindAll<ItemGuildLeaderboard>(), row => (row.Name.Value, row.Score.Value) == ("Otters", "30"));
+    }
+
+    [Fact]
     public void A_refused_kick_brings_the_row_back()
     {
         OpenTeams();

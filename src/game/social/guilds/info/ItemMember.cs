@@ -35,7 +35,7 @@ public sealed class ItemMember : UIListViewItem
             return;
 
         // The button lies to the left of its point, and the medal is too near the edge for that.
-        var offer = new SubViewData { SubType = SubViewData.KickMember, Position = _helps.Node.Position, ClickAction = onClick };
+        var offer = new SubViewData { SubType = SubViewData.KickMember, Position = Node.Position, ClickAction = onClick };
         Teams.Popups.ShowPopUp(SocialPopUpType.SubView, data: offer);
     }
 
