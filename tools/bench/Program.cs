@@ -7,6 +7,14 @@ var benchmarks = new Dictionary<string, Func<Task<bool>>>
     ["level"] = LevelBenchmark.RunAsync,
 };
 
+// The long runs take minutes, so they run only when named.
+string[] usual = [.. benchmarks.Keys];
+benchmarks["monkey"] = MonkeyRun.RunAsync;
+benchmarks["kills"] = KillRun.RunAsync;
+
+if (args is [KillVictim.Argument, var folder, var seed, var setUp])
+    KillVictim.Play(folder, seed, setUp);
+
 if (!args.All(benchmarks.ContainsKey))
 {
     Console.Error.WriteLine($"Usage: ./bench.sh [{string.Join(" | ", benchmarks.Keys)}]");
@@ -14,7 +22,7 @@ if (!args.All(benchmarks.ContainsKey))
 }
 
 var met = true;
-foreach (var name in args.Length > 0 ? args : [.. benchmarks.Keys])
+foreach (var name in args.Length > 0 ? args : usual)
 {
     Console.WriteLine($"== {name}");
     met &= await benchmarks[name]();

@@ -18,6 +18,9 @@ public sealed class BackendRemoteConfig(BackendLink link) : IRemoteConfig
     /// <summary>Only recorded: every fetch goes to the backend, within the connection's own time limit.</summary>
     public RemoteConfigSettings? Settings { get; private set; }
 
+    /// <summary>Given a key and its text, answers the text that the game reads in its place.</summary>
+    public Func<string, string, string> Alters { get; set; } = (_, text) => text;
+
     private Dictionary<string, string> Activated { get => field ??= Load(_activatedPath); set; }
 
     /// <summary>Makes every later fetch on this data folder bring this value, whatever the backend holds.</summary>
@@ -46,7 +49,7 @@ public sealed class BackendRemoteConfig(BackendLink link) : IRemoteConfig
         Store(_activatedPath, fetched);
     }
 
-    public string GetText(string key) => Activated.GetValueOrDefault(key) ?? _defaults.GetValueOrDefault(key, "");
+    public string GetText(string key) => Alters(key, Activated.GetValueOrDefault(key) ?? _defaults.GetValueOrDefault(key, ""));
 
     public bool GetBool(string key) => TrueTexts.Contains(GetText(key).Trim(), StringComparer.OrdinalIgnoreCase);
 

@@ -12,7 +12,12 @@ internal static class InputCommands
         commands.Add("scroll DY", (driver, line) => driver.Scroll(Values.Number(line[0])));
         commands.Add("type TEXT", (driver, line) => driver.TypeText(line[0]));
         commands.Add("key NAME", (driver, line) => driver.PressKey(KeyNamed(line[0])));
-        commands.Add("monkey STEPS", (driver, line) => new Monkey(driver).Play(Values.Integer(line[0])));
+        commands.Add("monkey STEPS", (driver, line) =>
+        {
+            var monkey = new Monkey(driver);
+            monkey.Play(Values.Integer(line[0]));
+            driver.Options.Output.WriteLine(string.Join(", ", monkey.Screens));
+        });
     }
 
     private static Key KeyNamed(string name) => Values.Choice(

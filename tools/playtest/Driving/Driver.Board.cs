@@ -1,3 +1,5 @@
+using Marrowfen.Game.Common;
+
 namespace Marrowfen.Playtest;
 
 public partial class Driver
@@ -38,12 +40,21 @@ public partial class Driver
         var goal = Math.Max(0, TriplesLeft() - triples);
         while (TriplesLeft() > goal)
         {
-            TapNext(() => WeeklyObjectInReach() ?? NextForTriple(), "No object that leads to a triple can be reached.");
+            TapNext(NextToSolve, "No object that leads to a triple can be reached.");
             if (TriplesLeft() > goal)
                 WaitForBoard();
         }
 
         Until(() => !Board.IsSettling);
+    }
+
+    /// <summary>Makes one tap that helps to clear the board; false when the board takes none now, or none helps.</summary>
+    public bool TryTapTowardsTriple()
+    {
+        if (SceneInstance<GameManager>.Find() is not { isStarted: true, IsLive: true } || NextToSolve() is not { } toy)
+            return false;
+        TapObject(toy);
+        return true;
     }
 
     /// <summary>Fills the holder without making a triple.</summary>
@@ -70,6 +81,8 @@ public partial class Driver
     private static bool IsInReach(DragableObject toy) => TapPointOf(toy) != null;
 
     private static DragableObject? WeeklyObjectInReach() => Board.dragableObjects.Find(toy => toy.IsWeekly && IsInReach(toy));
+
+    private static DragableObject? NextToSolve() => WeeklyObjectInReach() ?? NextForTriple();
 
     private static int TriplesLeft() => Board.dragableObjects.Count(toy => !toy.IsWeekly) / 3;
 

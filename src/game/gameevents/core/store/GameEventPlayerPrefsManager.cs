@@ -20,6 +20,9 @@ public sealed class GameEventPlayerPrefsManager : Component
 
     public static string SaveFilePath => DataFolder.Root;
 
+    /// <summary>The events whose stores have been read in this launch.</summary>
+    public static IEnumerable<string> UsedIds => Maps.Keys;
+
     public static GameEventPlayerPrefs Get(GameEventInfo info) =>
         Handles.GetValueOrDefault(info.Id) ?? (Handles[info.Id] = new GameEventPlayerPrefs(info.Id));
 

@@ -1,0 +1,105 @@
+using System.Text.Json.Nodes;
+
+namespace Marrowfen.Game.Tests;
+
+/// <summary>A launch is dear, so each case damages everything that does not hide the damage of something else.</summary>
+public sealed class DamagedDataTests(DamagedDataTests.PlayedFolder played) : IClassFixture<DamagedDataTests.PlayedFolder>
+{
+    public const string ShortLevels = """remote CustomLevel {"level":{"count":[4],"time":[300]}}""";
+    public const string WinALevel = "play\nsolve\nuntil NEXT";
+
+    private const string PrefsFile = "prefs.json";
+
+    public static TheoryData<Damage> Damages => [.. Enum.GetValues<Damage>()];
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void With_every_file_damaged_the_game_starts_afresh(Damage damage) => PlayAfter(
+        folder => DamageFiles(folder, damage, _ => true),
+        $"{WinALevel}\nexpect-pref level 1");
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void With_only_the_spare_copies_and_the_keys_whole_progress_is_kept(Damage damage) => PlayAfter(
+        folder => DamageFiles(folder, damage, file => Path.GetExtension(file) is not (".bak" or ".xml")),
+        $"{ShortLevels}\n{WinALevel}\nexpect-pref level 29");
+
+    [Theory]
+    [InlineData(Damage.Empty, "on")]
+    [InlineData(Damage.CutShort, "on")]
+    [InlineData(Damage.CutShort, "off")]
+    [InlineData(Damage.Garbage, "on")]
+    [InlineData(Damage.Garbage, "off")]
+    public void With_every_stored_text_damaged_progress_is_kept(Damage damage, string network) => PlayAfter(
+        folder =>
+        {
+            var prefs = JsonNode.Parse(File.ReadAllText(Path.Combine(folder, PrefsFile)))!;
+            DamageTexts(prefs["strings"]!.AsObject(), damage);
+            File.WriteAllText(Path.Combine(folder, PrefsFile), prefs.ToJsonString());
+            foreach (var file in Directory.GetFiles(Path.Combine(folder, "GameEventSystem")))
+                File.WriteAllText(file, DamageTexts(JsonNode.Parse(File.ReadAllText(file))!.AsObject(), damage).ToJsonString());
+        },
+        $"net {network}\n{WinALevel}\nexpect-pref level 29");
+
+    private static JsonObject DamageTexts(JsonObject map, Damage damage)
+    {
+        foreach (var (key, value) in map.ToList())
+        {
+            if (value is JsonValue text && text.TryGetValue<string>(out var whole))
+                map[key] = damage.ApplyTo(whole);
+        }
+
+        return map;
+    }
+
+    private static void DamageFiles(string folder, Damage damage, Func<string, bool> isChosen)
+    {
+        foreach (var file in FilesIn(folder).Where(isChosen))
+            File.WriteAllBytes(file, damage.ApplyTo(File.ReadAllBytes(file)));
+    }
+
+    private static string[] FilesIn(string folder) => Directory.GetFiles(folder, "*", SearchOption.AllDirectories);
+
+    private static void Play(string folder, string script) => ScriptRunner.Run(script.Split('\n'), ["--data", folder], TextWriter.Null);
+
+    private void PlayAfter(Action<string> damage, string script)
+    {
+        using var copy = new TemporaryFolder();
+        foreach (var file in FilesIn(played.Path))
+        {
+            var target = new FileInfo(Path.Combine(copy.Path, Path.GetRelativePath(played.Path, file)));
+            target.Directory!.Create();
+            File.Copy(file, target.FullName);
+        }
+
+        damage(copy.Path);
+        Play(copy.Path, $"clock +2d\n{script}");
+    }
+
+    /// <summary>The data of a player who has met the live events, bought something, won a level and left the next one unfinished.</summary>
+    public sealed class PlayedFolder : IDisposable
+    {
+        private readonly TemporaryFolder _folder = new();
+
+        public PlayedFolder() => Play(Path, $"""
+            {ShortLevels}
+            pref level 27
+            store ok
+            {WinALevel}
+            relaunch
+            store ok
+            home
+            tap RemoveAds
+            wait 2
+            home
+            play
+            solve 1
+            tap Pause
+            wait 1
+            """);
+
+        public string Path => _folder.Path;
+
+        public void Dispose() => _folder.Dispose();
+    }
+}
