@@ -6,7 +6,7 @@ namespace Marrowfen.Game.Tests;
 public sealed class DamagedDataTests(DamagedDataTests.PlayedFolder played) : IClassFixture<DamagedDataTests.PlayedFolder>
 {
     public const string ShortLevels = """remote CustomLevel {"level":{"count":[4],"time":[300]}}""";
-    public const string WinALevel = "play\nsolve\nuntil NEXT";
+    public const string WinALevel = "play\nsolve\nwait 10";
 
     private const string PrefsFile = "prefs.json";
 
@@ -91,6 +91,7 @@ public sealed class DamagedDataTests(DamagedDataTests.PlayedFolder played) : ICl
             home
             tap RemoveAds
             wait 2
+            expect-pref RemoveAds 1
             home
             play
             solve 1
