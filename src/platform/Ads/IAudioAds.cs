@@ -6,7 +6,7 @@ public interface IAudioAds
     /// <summary>Does nothing once the plug-in has started.</summary>
     void StartInitialize(AudioAdHooks hooks);
 
-    /// <summary>The icon's offset from the top right corner of the screen, in density-independent pixels with y up.</summary>
+    /// <summary>The icon's offset from the top right corner of the screen, in points of a screen 720 wide, with y up.</summary>
     void SetIconPosition(float x, float y);
 
     /// <summary>Answers whether the icon ad was shown.</summary>

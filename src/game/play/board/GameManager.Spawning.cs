@@ -4,13 +4,10 @@ public sealed partial class GameManager
     private const float PileMoveSeconds = 0.5f;
     private const float PileShakeForce = 400;
 
-    /// <summary>Objects that all left from one point would fall as a tower instead of a shower.</summary>
-    private const float PileMouthRadius = 3;
-
-    /// <summary>In UI units. Over a wider board than this the mouth is stretched to suit.</summary>
-    private const float RoundMouthPileWidth = 840;
-
     private const float ExtraTimeDelayAfterMagnet = 1.5f;
+
+    /// <summary>Multiples of this step, wrapped into the unit square, cover it evenly however few or many they are.</summary>
+    private static readonly Vector2 EvenScatterStep = new(0.7548777f, 0.5698403f);
 
     /// <summary>The chain, from its anchor down.</summary>
     public RigidBody[] Piles = [];
@@ -132,7 +129,7 @@ public sealed partial class GameManager
         for (var i = 0; i < dragableObjects.Count; i++)
         {
             dragableObjects[i].Node.EulerAngles = new Vector3(0, DragableObject.UprightYaw + Rng.Range(-70f, 70f), 0);
-            dragableObjects[i].InitStep2(PointInPileMouth(), Vector3.Zero, PileHead.Node, false);
+            dragableObjects[i].InitStep2(PointInPileMouth(i), Vector3.Zero, PileHead.Node, false);
             if (i % 2 == 0)
                 yield return Wait.Frame;
             PileHead.AddForce(new Vector3(Rng.Range(-400f, 400f), 0, Rng.Range(-400f, 400f)).Normalized() * PileShakeForce);
@@ -140,12 +137,12 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>The chain hangs over the top of the board, so its mouth reaches down the screen.</summary>
-    private Vector3 PointInPileMouth()
+    /// <summary>Objects that all left from one point would bury each other while most of the floor stayed bare.</summary>
+    private Vector3 PointInPileMouth(int shot)
     {
-        var scatter = (Rng.InsideUnitCircle - new Vector2(0, 0.6f)) * PileMouthRadius;
-        var widening = Layout.Pile.Width / RoundMouthPileWidth;
-        return Layout.KeepInside(PileHead.Node.Position + new Vector3(scatter.X * widening, 0, scatter.Y));
+        var (pile, spread) = (Layout.Pile, EvenScatterStep * shot);
+        var onScreen = pile.Max - pile.Size * new Vector2(spread.X % 1, spread.Y % 1);
+        return Layout.KeepInside(Layout.ToWorld(onScreen, PileHead.Node.Position.Y));
     }
 
     private void OnPileLanded()

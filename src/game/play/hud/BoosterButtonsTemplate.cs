@@ -21,8 +21,8 @@ public static class BoosterButtonsTemplate
             state.BoosterTutCanvasgroup = Group(Dimmer(0.7f)).Stretch().Hidden(),
             state.TutHintInstruction = Lesson("HINT", "Tap the bulb and it finds a match for you!", side: 1),
             state.TutFreezeInstruction = Lesson("FREEZE", "Tap the snowflake to stop the clock for 10 seconds!", side: -1),
-            state.TutHandHint = GameTemplate.PointingHand(Icon(Icons.Hand, 150)).Turned(70),
-            state.TutHandFreeze = GameTemplate.PointingHand(Icon(Icons.Hand, 150)).Turned(-70)).Named("Boosters").Stretch();
+            state.TutHandHint = Hand(side: 1),
+            state.TutHandFreeze = Hand(side: -1)).Named("Boosters").Stretch();
     }
 
     private static SkinButton Booster(string name, Action onClick, Element[] looks) =>
@@ -36,6 +36,9 @@ public static class BoosterButtonsTemplate
         Box(Icon(Icons.Lock, 76).CenterAt(Anchor.Center, y: 28), Label($"Level {firstLevel + 1}", 34).CenterAt(Anchor.Center, y: -30)),
         Icon(icon, 112).CenterAt(Anchor.Center, y: 8).Node,
     ];
+
+    /// <summary>Its fingertip stops short of its position, which leaves the button's picture in view.</summary>
+    private static RectNode Hand(int side) => Icon(Icons.Hand, 150).Pivot(new Vector2(0.42f, 1.35f)).Turned(side * 80).Hidden().Rect;
 
     /// <summary>A bubble above its position that reaches to one side, so that it stays on the screen over a button at the edge.</summary>
     private static RectNode Lesson(string title, string text, int side)

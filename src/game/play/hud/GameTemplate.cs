@@ -3,6 +3,7 @@ using static Marrowfen.Engine.Ui;
 using static ScreenTemplate;
 
 /// <summary>The in-game screen: two rows of read-outs above the pile, and the tutorial's hand and words over it.</summary>
+/// <remarks>The right end of the second row is left free for the audio ad's icon.</remarks>
 public static class GameTemplate
 {
     private const float FirstRow = -82;
@@ -21,10 +22,10 @@ public static class GameTemplate
             state.TransformTimeProgress = TimeBar(state, clock),
             StarTally(state),
             state.MatchTripleText = Label("Match 3 identical objects!", 42).CenterAt(Anchor.Top, 30, SecondRow).Hidden(),
-            board.targetWC = Space(110).Named("WeeklyIcon").CenterAt(Anchor.TopRight, -86, SecondRow),
+            board.targetWC = Space(110).Named("WeeklyIcon").CenterAt(Anchor.TopRight, -250, FirstRow),
             state.TRButton = PauseButton(state).Node,
             board.AdBreakCountDown = AdBreakCountDownTemplate.Build(),
-            Instruction(state),
+            Instruction(state, board),
             state.Compliment = Praise(),
             board.HandTransform = PointingHand(board.HandImage = Icon(Icons.Hand, 190)),
             state.BoosterCanvasGroup = BoosterButtonsTemplate.Build(state, board),
@@ -34,7 +35,7 @@ public static class GameTemplate
     }).Set(state => board.ClockController.Freeze = state.ButtonFreeze);
 
     /// <summary>A hand whose fingertip is at its position.</summary>
-    public static RectNode PointingHand(Image hand) => hand.Pivot(new Vector2(0.42f, 0.94f)).Turned(22).Hidden().Rect;
+    private static RectNode PointingHand(Image hand) => hand.Pivot(new Vector2(0.42f, 0.94f)).Turned(22).Hidden().Rect;
 
     private static RectNode TimeBar(StateGame state, ClockController clock)
     {
@@ -56,9 +57,9 @@ public static class GameTemplate
     private static Group PauseButton(StateGame state) =>
         state.ImagePause = Group(IconButton(Icons.Pause, state.OnPauseClicked).Size(120, 126)).CenterAt(Anchor.TopRight, -86, FirstRow);
 
-    private static Group Instruction(StateGame state) =>
+    private static Group Instruction(StateGame state, GameManager board) =>
         state.TutInstruction = Group(Card(state.TextTutInstruction = Sentence("", 48).MaxWidth(900)).Padding(Insets.Sides(44, 34)))
-            .CenterAt(Anchor.Center, y: -320).Hidden();
+            .Set(card => board.LayoutChanged += layout => card.CenterAt(Anchor.Bottom, y: layout.Tray.Top + 130)).Hidden();
 
     private static Group Praise() =>
         Group(

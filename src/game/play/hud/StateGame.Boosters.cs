@@ -41,7 +41,7 @@ public sealed partial class StateGame
         {
             OpenBoosterShop(BoosterType.Hint);
         }
-        else if (Board.CanUseBooster())
+        else if (Board.CanUseBooster() && Board.FreeObjects.Any())
         {
             GameData.IncreaseHint(-1);
             Board.OnHint();

@@ -61,6 +61,9 @@ public sealed partial class StateGame
 
     public void CheckAndShowBoosterTut()
     {
+        // A lesson that the player walked out of would hold this level for a booster that it may not have.
+        Board.EndTutorialBoosterHint();
+        Board.EndTutorialBoosterFreeze();
         var level = GameData.GetCurrentLevel();
         if (level == GameManager.FreezeLevel && !GameData.UsedToUseFreeze())
             HighlightFreeze();

@@ -19,7 +19,9 @@ public sealed partial class StateGame : GameState
 
     private static GameManager Board => GameManager.I;
 
-    private static bool CanInterrupt => Board is { isStarted: true, isSpawning: false } && !GameManager.disablePause;
+    // A full holder is about to open the continue popup, which must not land on top of another.
+    private static bool CanInterrupt =>
+        Board is { isStarted: true, isSpawning: false, isComplete: false } && !GameManager.disablePause && !Board.CheckFull();
 
     public override void OnEnter(bool isAnim)
     {

@@ -6,6 +6,9 @@ public static class BoardTemplate
 
     private static readonly Vector3 PileRest = new(0, 11, 4);
 
+    /// <summary>The last link hangs askew and aims up the board, against the downward push that every object is given.</summary>
+    private static readonly Vector3 HeadHook = new(0, 0.5f, 0.3f);
+
     private const int PileLinks = 6;
     private const float MagnetHeight = 6;
 
@@ -74,7 +77,8 @@ public static class BoardTemplate
         List<RigidBody> chain = [Node.Of(new RigidBody { IsKinematic = true }).Set(anchor => anchor.Node.Position = PileRest)];
         while (chain.Count <= PileLinks)
         {
-            var joint = new BallJoint { ConnectedTo = chain[^1], Anchor = Vector3.UnitY / 2, ConnectedAnchor = -Vector3.UnitY / 2 };
+            var hook = chain.Count == PileLinks ? HeadHook : Vector3.UnitY / 2;
+            var joint = new BallJoint { ConnectedTo = chain[^1], Anchor = hook, ConnectedAnchor = -Vector3.UnitY / 2 };
             chain.Add(Node.Of(new RigidBody { Mass = 11, Drag = 1, AngularDrag = 30 }).Attach(joint));
         }
 

@@ -4,7 +4,7 @@ namespace Marrowfen.Sandbox;
 public sealed class SampleAudioAds(SampleAds ads) : IAudioAds
 {
     private const float Seconds = 8;
-    private const float DensityIndependentDpi = 160;
+    private const float UnitsPerPoint = 1.5f;
 
     private AudioAdHooks? _hooks;
     private Vector2 _position;
@@ -30,7 +30,7 @@ public sealed class SampleAudioAds(SampleAds ads) : IAudioAds
     {
         if (_hooks is null || _hooks.IsAdsRemoved?.Invoke() == true || !ads.HasFill || IsIconShowing)
             return false;
-        _icon = AdViews.AudioIcon(_position * Device.Dpi / DensityIndependentDpi);
+        _icon = AdViews.AudioIcon(_position * UnitsPerPoint);
         Tween.After(Seconds, _icon.Destroy).RealTime().OwnedBy(_icon);
         _hooks.SendFirebaseEvent?.Invoke(
             "audio_ad_show", new() { ["location"] = reason, ["level"] = _hooks.GetCurrentLevel?.Invoke() ?? 0 });

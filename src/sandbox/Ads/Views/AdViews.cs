@@ -42,7 +42,7 @@ internal static class AdViews
 
     /// <summary>It takes no taps: it lies over the board.</summary>
     public static Node AudioIcon(Vector2 offset) => Overlay.Strip("SampleAudioAd",
-        Image(Sprites.RoundButton(Tone.Purple)).Size(104).CenterAt(Anchor.TopRight, offset.X, offset.Y).With(
-            Icon(Icons.Music, 60).CenterAt(Anchor.Center, y: 6),
-            Label("SAMPLE AD", 30).CenterAt(Anchor.Bottom, y: -8)));
+        Image(Sprites.RoundButton(Tone.Purple)).Size(96).CenterAt(Anchor.TopRight, offset.X, offset.Y).With(
+            Icon(Icons.Music, 52).CenterAt(Anchor.Center, y: 10),
+            Label("SAMPLE", 30).CenterAt(Anchor.Bottom, y: 4)));
 }

@@ -80,7 +80,7 @@ public sealed class StateBoosterSelection : LevelPopup
         }
     }
 
-    private static void ToggleOrShop(PreBooster booster, BoosterType type)
+    private void ToggleOrShop(PreBooster booster, BoosterType type)
     {
         if (booster.IsInStock)
         {
@@ -88,6 +88,8 @@ public sealed class StateBoosterSelection : LevelPopup
             return;
         }
 
+        // The shop opens this popup again, over the same screen.
+        IsFromHome = ButtonClose.Node.Active;
         StateShopBooster.BoosterType = type;
         GoOnTo(StateShopBooster.Name);
     }
