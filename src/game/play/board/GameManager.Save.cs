@@ -96,7 +96,7 @@ public sealed partial class GameManager
     private DragableObject? AddSavedObject(SavedObject entry)
     {
         if (entry.index == DragableObject.WeeklyIndex)
-            return prefabRestoreWC == null ? null : AddWeeklyObjectsToList(prefabRestoreWC);
+            return prefabRestoreWC == null ? null : AddObject(prefabRestoreWC, entry.index);
         var (template, _) = TemplateOfKind(entry.index, GameData.GetCurrentStartIndex(), entry.isEventObject ? eventObjectPrefabsTemp : []);
         return template == null ? null : AddObject(template, entry.index, entry.isEventObject);
     }

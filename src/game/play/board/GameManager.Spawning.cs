@@ -116,9 +116,9 @@ public sealed partial class GameManager
     private DragableObject AddObject(Template template, int kind, bool isSeasonal = false)
     {
         var instance = GPoolManager.I.Spawn(template);
-        if (instance.Get<DragableObject>() is not { } toy)
-            (toy = instance.Add<DragableObject>()).OnFirstSpawn(isSeasonal);
-        toy.Type = kind == DragableObject.WeeklyIndex ? DragableObject.TypeObject.WC : DragableObject.TypeObject.Normal;
+        if (kind == DragableObject.WeeklyIndex)
+            AddWeeklyObjectsToList(instance);
+        var toy = DragableObject.On(instance, isSeasonal);
         toy.InitStep1(kind);
         dragableObjects.Add(toy);
         return toy;

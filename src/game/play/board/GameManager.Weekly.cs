@@ -14,10 +14,18 @@ public sealed partial class GameManager
     public void SpawnWeeklyObjects(int count, Template? template, int collected)
     {
         for (var i = 0; i < count && template != null; i++)
-            AddWeeklyObjectsToList(template);
+            AddObject(template, DragableObject.WeeklyIndex);
     }
 
     public void SpawnWeeklyObjectsRestore(int count, Template? template, int collected) => prefabRestoreWC = template;
+
+    public void AddWeeklyObjectsToList(Node obj)
+    {
+        listObjWC.Add(obj);
+        InitWCObjectWhenRestore(obj);
+    }
+
+    public static void InitWCObjectWhenRestore(Node obj) => DragableObject.On(obj, isEventObj: false).Type = DragableObject.TypeObject.WC;
 
     public void DeSpawnAllObjectWC()
     {
@@ -43,13 +51,6 @@ public sealed partial class GameManager
         {
             ["callback"] = new Action<int, Template?, int>(SpawnWeeklyObjectsRestore),
         });
-    }
-
-    private DragableObject AddWeeklyObjectsToList(Template template)
-    {
-        var collectible = AddObject(template, DragableObject.WeeklyIndex);
-        listObjWC.Add(collectible.Node);
-        return collectible;
     }
 
     private void RemoveWeeklyObject(DragableObject collectible)

@@ -46,6 +46,10 @@ public sealed class DragableObject : Component
 
     private static bool HasCutout => Screen.SafeArea.Height != Screen.Height && NoInternetController.isIphone;
 
+    /// <summary>An instance from the pool gets the component at its first use, and keeps it.</summary>
+    public static DragableObject On(Node instance, bool isEventObj) =>
+        instance.Get<DragableObject>() ?? instance.Add<DragableObject>().Set(toy => toy.OnFirstSpawn(isEventObj));
+
     public void OnFirstSpawn(bool isEventObj)
     {
         this.isEventObj = isEventObj;

@@ -94,4 +94,23 @@ public sealed class BoosterTests : BoardTest
 
         Until(() => GameData.GetCurrentLevel() == 15);
     }
+
+    [Fact]
+    public void No_hint_is_spent_while_the_last_triple_merges()
+    {
+        Begin(4, triples: 1);
+        TapKinds(0, 0, 0);
+        Tap("Boosters/Hint");
+
+        Assert.Equal(5, GameData.GetHint());
+    }
+
+    [Fact]
+    public void A_lesson_that_was_walked_out_of_does_not_hold_another_level()
+    {
+        Play("pref level 4\nplay\nkey Escape\npref level 1\ntap RESTART\nplay");
+
+        Assert.True(Board.IsLive);
+        ExpectNo("HINT");
+    }
 }

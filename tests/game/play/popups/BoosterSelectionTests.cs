@@ -27,4 +27,16 @@ public sealed class BoosterSelectionTests : LevelPopupTest
         Assert.Equal((false, true), Chosen);
         Assert.False(CanTap("Close"));
     }
+
+    [Fact]
+    public void A_visit_to_the_booster_shop_leaves_the_way_home_open()
+    {
+        Play("pref level 14\npref magnet 0\nhome\ntap Home/Play\ntap Magnet");
+        UntilOpen<StateShopBooster>();
+        Tap("Close");
+        UntilOpen<StateBoosterSelection>();
+        Tap("Close");
+
+        Until(() => CanTap("Home/Play"));
+    }
 }

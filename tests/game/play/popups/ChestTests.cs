@@ -28,6 +28,7 @@ public sealed class ChestTests : LevelPopupTest
 
         AssertPaid(before, popup.Reward, times);
         Expect($"{GameData.GetGem()}");
+        Assert.Equal(times == 1, Sent.Contains($"Claim{chest}"));
     }
 
     [Fact]

@@ -108,4 +108,15 @@ public sealed class ContinueTests : LevelPopupTest
         UntilOpen<StateFail>();
         Assert.True(CanTap("SkipByCoins") && !CanTap("SkipByVideo"));
     }
+
+    [Fact]
+    public void A_pause_cannot_slip_in_under_the_offer_for_a_full_holder()
+    {
+        Begin(2, triples: 4);
+        TapKinds(0, 0, 1, 1, 2, 2, 3);
+        PressKey(Key.Back);
+        Wait(1);
+
+        Assert.Equal([StateTimeUp.Name], OpenPopups);
+    }
 }
