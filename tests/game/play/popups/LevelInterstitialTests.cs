@@ -15,7 +15,7 @@ public sealed class LevelInterstitialTests : LevelPopupTest
 
         if (way == "HOME")
             Play("play");
-        Assert.Equal(12, Board.dragableObjects.Count);
+        Assert.Equal(12, Board.FreeObjects.Count());
         Assert.True(Board.IsLive);
     }
 
