@@ -26,11 +26,13 @@ public sealed class SharedServerTests() : BackendTest(Transport.Http)
     }
 
     [Fact]
-    public async Task AKilledServerLosesNoWriteThatItAnswered()
+    public async Task AKilledServerLosesNoWriteThatItAnsweredAndWritesNoSecretOut()
     {
         var data = Path.Combine(Folder, "killed");
         string[] arguments = [typeof(BackendServer).Assembly.Location, "--data", data, "--url", "http://127.0.0.1:0"];
-        using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var process = Process.Start(start)!;
+        var errors = process.StandardError.ReadToEndAsync();
         var answered = new List<string>();
         try
         {
@@ -38,6 +40,7 @@ public sealed class SharedServerTests() : BackendTest(Transport.Http)
             var ann = await new BackendClient(connection, "the-secret-of-ann").EnterAsGuest("ann");
             Assert.Empty(await ann.QueryAsync(new Query("UserGuild")));
             await Refused(Forbidden, ann.IssueSampleTokenAsync(SampleIdentity.All[0].UserId));
+            await Refused(Forbidden, ann.MergeAsync("User", "bob", new() { ["displayName"] = "Ann" }));
 
             var writes = Enumerable.Range(0, 500).Select(_ => ann.Mail("ann")).ToList();
             await writes[20];
@@ -50,6 +53,9 @@ public sealed class SharedServerTests() : BackendTest(Transport.Http)
         {
             process.Kill();
         }
+
+        // Signing in, refusals and many writes: nothing of them reaches the operator's screen, let alone a token.
+        Assert.Empty(await process.StandardOutput.ReadToEndAsync() + await errors);
 
         using var reopened = InProcessConnection.Open(new BackendOptions(data));
         var returning = await new BackendClient(reopened, "the-secret-of-ann").EnterAsGuest("ann");
