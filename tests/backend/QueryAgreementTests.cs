@@ -1,0 +1,123 @@
+namespace Marrowfen.Backend.Tests;
+
+/// <summary>Random queries over documents of mixed kinds, each answered by the store and by a plain reading of the rules.</summary>
+public sealed class QueryAgreementTests() : BackendTest(Transport.InProcess)
+{
+    private const string Things = "Things";
+    private static readonly string[] Paths = ["a", "m.c"];
+    private static readonly DateTimeOffset Day = new(2031, 3, 10, 0, 0, 0, TimeSpan.Zero);
+
+    private static readonly object?[] Values =
+        [null, false, true, -1L, 0L, 2L, 2.0, 2.5, 10L, "", "B", "a", "ab", "b", "é", Day, Day.AddMilliseconds(1)];
+
+    [Fact]
+    public void TheStoreFiltersOrdersAndPagesAsTheRulesSay()
+    {
+        var random = new Random(5);
+        var documents = Enumerable.Range(0, 40).Select(number => new Document($"d{number:D2}", RandomFields(random))).ToList();
+        using var database = new Database(Options);
+        database.CreateSchema();
+        var store = new DocumentStore(database, new RequestClock(database, Clock));
+        database.InTransaction(() => documents.ForEach(document => store.Set(Things, document.Id, document.Fields)));
+
+        for (var asked = 0; asked < 400; asked++)
+        {
+            var query = RandomQuery(random);
+            var whole = Answer(documents, query);
+            if (whole.Count > 0 && random.Next(3) == 0)
+                query = query.StartAfter(whole[random.Next(whole.Count)]);
+            if (random.Next(2) == 0)
+                query = query.Limit(random.Next(6));
+
+            Assert.Equal(Ids(Answer(documents, query)), Ids(store.Find(query)));
+        }
+    }
+
+    private static Map RandomFields(Random random)
+    {
+        var fields = new Map();
+        if (random.Next(5) > 0)
+            fields["a"] = random.GetItems(Values, 1)[0];
+        if (random.Next(5) > 0)
+            fields["m"] = random.Next(5) > 0 ? new Map { ["c"] = random.GetItems(Values, 1)[0] } : "not a map";
+        return fields;
+    }
+
+    private static Query RandomQuery(Random random)
+    {
+        var query = new Query(Things);
+        for (var count = random.Next(3); count > 0; count--)
+            query = query.Where(random.GetItems(Paths, 1)[0], (FilterOperator)random.Next(6), random.GetItems(Values, 1)[0]);
+        for (var count = random.Next(3); count > 0; count--)
+            query = query.OrderBy(random.GetItems(Paths, 1)[0], descending: random.Next(2) == 0);
+        return query;
+    }
+
+    private static string Ids(List<Document> documents) => string.Join(' ', documents.Select(document => document.Id));
+
+    // What follows reads the rules as they are written, with no thought for speed.
+
+    private static List<Document> Answer(List<Document> documents, Query query)
+    {
+        var orders = query.Orders
+            .Concat(query.Filters.Where(filter => filter.Operator != FilterOperator.Equal).Select(filter => new QueryOrder(filter.Field, false)))
+            .DistinctBy(order => order.Field)
+            .ToList();
+        int Compare(Document x, Document y)
+        {
+            foreach (var order in orders)
+            {
+                var sign = Math.Sign(CompareValues(Find(x, order.Field), Find(y, order.Field)));
+                if (sign != 0)
+                    return order.Descending ? -sign : sign;
+            }
+            return string.CompareOrdinal(x.Id, y.Id);
+        }
+
+        var found = documents
+            .Where(document => query.Filters.All(filter => Matches(document, filter)))
+            .Where(document => orders.All(order => DocumentFields.TryFind(document.Fields, order.Field, out _)))
+            .Order(Comparer<Document>.Create(Compare))
+            .Where(document => query.Cursor is null || Compare(document, query.Cursor) > 0);
+        return [.. found.Take(query.MaxCount ?? int.MaxValue)];
+    }
+
+    private static bool Matches(Document document, QueryFilter filter)
+    {
+        if (!DocumentFields.TryFind(document.Fields, filter.Field, out var value))
+            return false;
+        var (sameKind, order) = (Kind(value) == Kind(filter.Value), CompareValues(value, filter.Value));
+        return filter.Operator switch
+        {
+            FilterOperator.Equal => order == 0,
+            FilterOperator.NotEqual => order != 0,
+            FilterOperator.Greater => sameKind && order > 0,
+            FilterOperator.GreaterOrEqual => sameKind && order >= 0,
+            FilterOperator.Less => sameKind && order < 0,
+            _ => sameKind && order <= 0,
+        };
+    }
+
+    private static object? Find(Document document, string path) => DocumentFields.TryFind(document.Fields, path, out var value) ? value : null;
+
+    /// <summary>Kinds in their order; anything that is not a plain value sorts last, all alike.</summary>
+    private static int Kind(object? value) => value switch
+    {
+        null => 0,
+        bool => 1,
+        long or double => 2,
+        DateTimeOffset => 3,
+        string => 4,
+        _ => 5,
+    };
+
+    private static int CompareValues(object? x, object? y) => (x, y) switch
+    {
+        _ when Kind(x) != Kind(y) => Kind(x).CompareTo(Kind(y)),
+        (bool p, bool q) => p.CompareTo(q),
+        (long or double, long or double) => Convert.ToDouble(x).CompareTo(Convert.ToDouble(y)),
+        (DateTimeOffset p, DateTimeOffset q) => p.CompareTo(q),
+        (string p, string q) => string.CompareOrdinal(p, q),
+        _ => 0,
+    };
+}
