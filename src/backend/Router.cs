@@ -47,7 +47,7 @@ internal sealed class Router(BackendOptions options, Modules modules)
     {
         Routes.LinkProvider => modules.SignIn.Link(uid, body),
         Routes.SetDisplayName => modules.SignIn.SetDisplayName(uid, body),
-        Routes.AdvertisingToken => Lookups.AdvertisingToken(body),
+        Routes.AdvertisingToken => Lookups.AdvertisingToken(modules.Accounts.Get(uid), body),
         Routes.AddDocument => modules.Access.Add(uid, body),
         Routes.GetDocument => modules.Access.Get(uid, body),
         Routes.MergeDocument => Done(() => modules.Access.Merge(uid, body)),

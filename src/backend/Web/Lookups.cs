@@ -21,8 +21,17 @@ internal static class Lookups
         return new() { ["status"] = "success", ["query"] = request.CallerAddress, ["countryCode"] = options.CountryCode };
     }
 
-    /// <summary>The token is random and the address is not kept: no advertising exchange stands behind this backend.</summary>
-    public static Map AdvertisingToken(Map body) => MailAddress.TryCreate(body.Text("email"), out _)
-        ? new() { ["success"] = true, ["message"] = "", ["data"] = new Map { ["advertising_token"] = Secrets.NewToken() } }
-        : throw BackendException.Malformed("That is not an e-mail address.");
+    /// <summary>
+    /// Only for an address of the caller's own identities, so that nobody gets a token in another player's name. The token is
+    /// random and the address is not kept: no advertising exchange stands behind this backend.
+    /// </summary>
+    public static Map AdvertisingToken(Account caller, Map body)
+    {
+        var email = body.Text("email");
+        if (!MailAddress.TryCreate(email, out _))
+            throw BackendException.Malformed("That is not an e-mail address.");
+        if (!caller.Identities.Any(identity => string.Equals(identity.Email, email, StringComparison.OrdinalIgnoreCase)))
+            throw BackendException.Denied("That address is not yours.");
+        return new() { ["success"] = true, ["message"] = "", ["data"] = new Map { ["advertising_token"] = Secrets.NewToken() } };
+    }
 }

@@ -63,8 +63,11 @@ public abstract class AccountTests(Transport transport) : BackendTest(transport)
         await ann.SignInWithCustomTokenAsync(customToken);
         await Refused(Unauthorized, Device("thief").SignInWithCustomTokenAsync(customToken));
 
-        var exchange = new BackendRequest("POST", "/generate-token", """{"email":"ann@example.com"}""", await ann.GetIdTokenAsync());
+        await ann.LinkProviderAsync(Facebook, await ann.IssueSampleTokenAsync(Ada.UserId));
+        var exchange = new BackendRequest("POST", "/generate-token", $$"""{"email":"{{Ada.Email}}"}""", await ann.GetIdTokenAsync());
         Assert.NotEmpty(ValueJson.ReadMap((await Connection.SendAsync(exchange)).Body).Child("data").Text("advertising_token"));
+        var someoneElses = exchange with { Body = """{"email":"bob@example.com"}""" };
+        Assert.Equal(Forbidden, (await Connection.SendAsync(someoneElses)).Status);
         Clock.Now += TimeSpan.FromMinutes(61);
         Assert.Equal(Unauthorized, (await Connection.SendAsync(exchange)).Status);
         await ann.Write(Json("{'displayName':'Ann'}"));

@@ -31,11 +31,13 @@ public sealed class RemoteAndWebTests : EngineTest
         Assert.Equal(asked.ToString("r"), Await(Sandbox.Http.Get("https://time.marrowfen.example/")).Header("date"));
 
         const string TokenUrl = "https://ids.marrowfen.example/generate-token", Body = """{"email":"a@example.com"}""";
-        var refused = Await(Sandbox.Http.Post(TokenUrl, Body));
-        Assert.True(refused.IsProtocolError && !refused.IsConnectionError);
+        var anonymous = Await(Sandbox.Http.Post(TokenUrl, Body));
         var token = Await(Await(Services.Get<IAccounts>().SignInAnonymously()).GetIdToken(false));
         var headers = new Dictionary<string, string> { ["Authorization"] = $"Bearer {token}" };
-        Assert.Null(Await(Sandbox.Http.Post(TokenUrl, Body, headers)).Error);
+
+        // Signed in, the caller passes, but a guest owns no address to be given a token for.
+        var signedIn = Await(Sandbox.Http.Post(TokenUrl, Body, headers));
+        Assert.Equal((401, 403), (anonymous.Status, signedIn.Status));
 
         Device.IsOnline = false;
         Assert.True(Await(Sandbox.Http.Get("https://time.marrowfen.example/")).IsConnectionError);
