@@ -122,6 +122,21 @@ public sealed class AuctionTests : AdTest
     }
 
     [Fact]
+    public void A_partner_that_has_not_started_turns_requests_down_at_once_instead_of_holding_the_auction()
+    {
+        Launch(PostBid());
+        var unstarted = PostBidManager.I!.Node.Add<KnorexPrebid>();
+        var answers = new List<double>();
+        unstarted.bidInterReturnedCallback = partner => answers.Add(partner.GetCurrentInterPrice());
+        unstarted.bidBanReturnedCallback = partner => answers.Add(partner.GetCurrentBanPrice());
+
+        unstarted.RequestInterstitialAds(0.002, modifyBid: true, "mediation");
+        unstarted.RequestBannerAds(null, 0.002, modifyBid: true, "mediation");
+
+        Assert.Equal([PostBidPartner.NoBid, PostBidPartner.NoBid], answers);
+    }
+
+    [Fact]
     public void Admob_floors_are_whole_cents_and_one_below_a_cent_asks_nothing()
     {
         Prices(null);
