@@ -97,6 +97,7 @@ public sealed class AdsMonitor : Component
     private void ShowRequestInfo(AdType adType, string waitStart, string nextRequest)
     {
         _requestInfo[adType] = (waitStart, nextRequest);
+        textRefreshAdFormatInfo.SetActive(true);
         textRefreshAdFormatInfo.Value = string.Concat(
             _requestInfo.Select(entry => $"{entry.Key}: Start wait {entry.Value.WaitStart}. Next request: {entry.Value.NextRequest}\n"));
     }

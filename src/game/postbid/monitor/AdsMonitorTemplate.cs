@@ -16,7 +16,7 @@ public static class AdsMonitorTemplate
         monitor.canvas = Canvas("Panel", SortOrder, Page("ADS MONITOR", monitor.Hide,
             ScrollList(null, [Column(
                 Sheet(monitor.textCurrentTime = Caption("", 40),
-                    monitor.textBannerRefreshInfo = Line(), monitor.textRefreshAdFormatInfo = Line()),
+                    monitor.textBannerRefreshInfo = Line(), monitor.textRefreshAdFormatInfo = Line().Hidden()),
                 monitor.mediationUIStatus,
                 monitor.postBidUIStatus,
                 Sheet(Caption("Remote settings", 40), monitor.textRemoteConfigData = Line())).Spacing(16)])
