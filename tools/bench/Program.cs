@@ -5,6 +5,7 @@ var benchmarks = new Dictionary<string, Func<Task<bool>>>
 {
     ["backend"] = BackendBenchmark.RunAsync,
     ["level"] = LevelBenchmark.RunAsync,
+    ["season"] = SeasonBenchmark.RunAsync,
 };
 
 // The long runs take minutes, so they run only when named.

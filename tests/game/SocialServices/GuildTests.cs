@@ -66,6 +66,16 @@ public sealed class GuildTests : LibraryTest
     {
         SignIn();
         FoundGuild();
+
+        // A screen that asks again from its answer handler would never return if the first answer came inside the call.
+        var heard = 0;
+        OnLoadInfo = (_, _, _) => heard++;
+        Guilds.LoadInfo();
+        Assert.Equal(0, heard);
+        Until(() => heard == 1);
+        Guilds.LoadInfo();
+        Assert.Equal(2, heard);
+
         var read = Hear(ref OnLoadInfo, Guilds.LoadInfo).Result;
         Assert.Same(read, Hear(ref OnLoadInfo, Guilds.LoadInfo).Result);
 

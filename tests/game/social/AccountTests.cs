@@ -144,6 +144,39 @@ public sealed class AccountTests : SocialScreenTest
     }
 
     [Fact]
+    public void The_profile_the_deletion_and_the_gifts_can_be_left_while_the_server_is_silent()
+    {
+        HomeAtLevelIndex(25);
+        Sandbox.Cloud.Replies.IsSilent = true;
+        Tap("GIFTS");
+        PressKey(Key.Back);
+        Step();
+        Assert.False(SocialMailManager.Instance!.MailLayer!.panel.Active);
+
+        Tap("Settings");
+        Tap("Set up profile");
+        Tap("Enter your name");
+        TypeText("Ann");
+        Tap("SAVE");
+        ExpectNo("PROFILE");
+
+        Tap("Delete account");
+        Tap("DELETE");
+        Tap("ConfirmWord");
+        TypeText("CONFIRM");
+        Tap("DELETE FOREVER");
+        Until("Deleting your account...");
+        Wait(36);
+        ExpectNo("Deleting your account...");
+        PressKey(Key.Back);
+        Step();
+        PressKey(Key.Back);
+        Wait(1);
+        Assert.True(CanTap("TEAM"));
+        Assert.Equal(26, GameData.GetCurrentLevelInGame());
+    }
+
+    [Fact]
     public void The_avatar_dialog_previews_the_choice_and_keeps_one_frame()
     {
         HomeAtLevelIndex(0);
