@@ -53,6 +53,31 @@ public sealed class TeamScreenTests : TeamTest
     }
 
     [Fact]
+    public void An_application_that_waits_for_the_leader_fails_and_joins_nothing()
+    {
+        var leader = Sandbox.Cloud.NewDevice();
+        var uid = Await(leader.SignInAnonymouslyAsync()).Uid;
+        Await(leader.MergeAsync(Collection.USER, uid, new() { [UserField.UserId] = uid, [UserField.DisplayName] = "Bea" }));
+        Await(leader.CallAsync(CloudFunction.CREATE_GUILD, new()
+        {
+            ["name"] = "Quiet Otters",
+            ["description"] = "",
+            ["badgeId"] = "2",
+            ["levelRequire"] = "ten",
+            ["country"] = "",
+            ["isPublic"] = false,
+            ["sharedData"] = new Dictionary<string, object?> { ["memberCount"] = 1 },
+        }));
+
+        OpenTeams();
+        Play("tap SEARCH\ntap \"Search by name\"\ntype Quiet\ntap FIND\ntap \"Quiet Otters\"\ntap JOIN");
+        Until("Fail");
+        DismissError();
+        Assert.False(SocialAccountData.HasGuild);
+        Expect("TEAM INFO");
+    }
+
+    [Fact]
     public void Creating_and_editing_cost_coins_only_when_they_succeed()
     {
         OpenTeams();
@@ -102,6 +127,19 @@ public sealed class TeamScreenTests : TeamTest
         Play("wait 1\ntap INFO\nwait 1\ntap Bea\ntap Kick\nwait 2");
         ExpectNo("Bea");
         ExpectNo("2/50");
+    }
+
+    [Fact]
+    public void A_leave_asked_before_the_team_has_loaded_goes_out_at_once()
+    {
+        OpenTeams();
+        Join("Cosy Sorters");
+        SocialGuildManager.instance!._guildInfo = null;
+        var before = Requests.Count;
+        SocialGuildManager.instance.LeaveGuild();
+        Until(() => !SocialAccountData.HasGuild);
+        Assert.DoesNotContain(Requests.Skip(before), request => request.Name == CloudFunction.UPDATE_GUILD_SHARED_DATA);
+        Until("BROWSE");
     }
 
     [Fact]
