@@ -57,6 +57,20 @@ public sealed class PiggyBankTests : ShopTest
     }
 
     [Fact]
+    public void A_late_confirmation_pays_out_into_a_level_without_holding_its_board()
+    {
+        SetPiggyBankProgress(400);
+        Open("PiggyBank");
+        BuyWithoutAnswer("Piggy Bank");
+        Home();
+        StartLevel();
+
+        Sandbox.Store.LateReplies.IsSilent = false;
+        Until(() => Owned.Coins > 0);
+        Assert.Equal((400, 0, false), (Owned.Coins, GetPiggybankProgress(), StateManager.I.IsShieldOn));
+    }
+
+    [Fact]
     public void The_banner_pays_for_going_on()
     {
         RunOutOfSpace(400);

@@ -113,7 +113,12 @@ public sealed partial class StateHome : GameState
     public void DoAnimIncreaseGem(int volume)
     {
         GameData.IncreaseGem(volume);
-        Run(CoinFlight.Play(this, Coin, CoinQuanlity, volume));
+
+        // A purchase confirmed late may find the player in a level, where a flight would only hold the shield over the board.
+        if (Canvas.Enabled)
+            Run(CoinFlight.Play(this, Coin, CoinQuanlity, volume));
+        else
+            UpdateCoinQuanlity();
     }
 
     public void ShowTopRightFunctionButton() => TRButton.SetActive(true);
