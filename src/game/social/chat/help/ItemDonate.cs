@@ -48,8 +48,13 @@ public class ItemDonate : UIListViewItem
     {
         if (Data?.ChatMessageAdvance is not { } request)
             return;
-        _button.SetActive(request.sender != SocialAccountData.UserID);
-        _button.Interactable = request.donated < FullBar && request.idMemberDonate?.Contains(SocialAccountData.UserID) != true;
+        var me = SocialAccountData.UserID;
+        var hasHelped = request.idMemberDonate?.Contains(me) == true;
+        Logger.Log($"member:{me}");
+        if (request.idMemberDonate is not null)
+            Logger.Log($"member:{hasHelped}");
+        _button.SetActive(request.sender != me);
+        _button.Interactable = request.donated < FullBar && !hasHelped;
     }
 
     public void ChangeStatusBar(int count)

@@ -37,6 +37,7 @@ public sealed class SeasonalCountDown(string leaderboardID) : Component
     private void OnGetLeaderboardInfo(bool success, string lifeCycle)
     {
         Logger.Log($"success: {success}, lifecycle: {lifeCycle}");
+        Logger.Log($"Current time zone:{Clock.UtcOffset}");
         _currentEndTime ??= SeasonDates.EndOfSeason(lifeCycle);
     }
 }
