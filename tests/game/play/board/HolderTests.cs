@@ -100,13 +100,19 @@ public sealed class HolderTests : BoardTest
     {
         Play("pref level 1\nhome");
         Board.StartNewLevel();
-        Board.SpawnWeeklyObjects(2, Assets.Load<Template>(Art.BoardObjects.WeeklyPath("gem")), 0);
+        var gem = Assets.Load<Template>(Art.BoardObjects.WeeklyPath("gem"))!;
+        Board.SpawnWeeklyObjects(2, gem, 0);
         StateManager.I.LoadState(StateManager.GameName);
         Until(() => Board.IsLive && Physics.IsAtRest);
         var triples = Board.PairCount;
 
         Board.AddObjectToHolder(Board.dragableObjects.First(toy => toy.IsWeekly), isHint: false, vibrate: true);
-        Wait(1.2f);
+        Wait(0.3f);
+        // A weekly object's collider is not a box, and the copy in flight must not shove the pile.
+        var flying = Assert.Single(
+            Scene.FindAll<Collider>(), collider => collider.Node.Origin == gem && collider.Node.Get<DragableObject>() == null);
+        Assert.False(flying.Enabled);
+        Wait(0.9f);
         Assert.Empty(Board.holdObjects);
         Assert.Equal((16, 49), (triples, Scene.FindAll<MeshView>().Count()));
 
