@@ -34,4 +34,23 @@ public static class Fairness
             }
         }
     }
+
+    /// <summary>For each finish of a picture, the object that looks most like it, leaving <paramref name="replaced"/> out.</summary>
+    public static List<(ObjectKind Kind, ObjectKind Nearest, float Margin)> Finishes(ObjectPicture picture, ObjectKind? replaced)
+    {
+        var others = ObjectsThatCanMeet().Where(kind => kind != replaced).Distinct().ToList();
+        var looks = others.AsParallel().AsOrdered().Select(kind => new Appearance(kind.Paint())).ToArray();
+        var candidates = Finish.All.Where(finish => finish.Name != "halo").Prepend(Finish.Plain).Select(finish => new ObjectKind(picture, finish));
+        return [.. candidates.AsParallel().Select(Nearest).OrderByDescending(result => result.Margin)];
+
+        (ObjectKind Kind, ObjectKind Nearest, float Margin) Nearest(ObjectKind candidate)
+        {
+            var look = new Appearance(candidate.Paint());
+            return others.Select((other, i) =>
+            {
+                var least = other.Picture == picture ? LeastDistanceOfSamePicture : LeastDistance;
+                return (Kind: candidate, Nearest: other, Margin: look.DistanceTo(looks[i], least * 4) / least);
+            }).MinBy(result => result.Margin);
+        }
+    }
 }

@@ -15,6 +15,12 @@ switch (args)
         ContactSheet.Save(file, [.. pairs.SelectMany(pair => new[] { ($"{pair.Margin:F2}", pair.First), ("", pair.Second) })]);
         return 0;
 
+    case ["finishes", var name, .. var rest] when rest.Length <= 1:
+        var replaced = rest.Length == 1 ? ObjectCatalogue.Kind(rest[0]) : null;
+        foreach (var (kind, nearest, margin) in Fairness.Finishes(ObjectCatalogue.Kind(name).Picture, replaced))
+            Console.WriteLine(FormattableString.Invariant($"{margin,5:F2}  {kind,-24} nearest {nearest}"));
+        return 0;
+
     case ["size", var name]:
         var size = ToyMesh.EvenSize(ObjectCatalogue.Kind(name).Paint());
         Console.WriteLine(FormattableString.Invariant($"{size.X:F2} {size.Y:F2}"));
@@ -24,6 +30,7 @@ switch (args)
         Console.Error.WriteLine("""
             sheet FIRST-PACK LAST-PACK FILE.png   a contact sheet of those packs, such as: sheet _Pack001 Pack05 toys.png
             closest FILE.png                      the pairs of objects that look most alike
+            finishes PICTURE [REPLACED]           each finish of a picture beside its nearest object, REPLACED left out
             size PICTURE                          the width and height to list for a picture
             """);
         return 2;
