@@ -89,6 +89,30 @@ public sealed class RenderingTests : RuntimeTest
     }
 
     [WindowFact]
+    public void A_window_frame_in_which_nothing_changes_allocates_nothing()
+    {
+        using var window = Open();
+        LookDown(new Camera { Background = Color.White });
+        Place(Tile, new Vector3(0, 1, 0)).Add(new Outline { Width = 4, Color = Color.Black });
+        Scene.Add(Canvas("Screen", 0, Block(Blue).Size(200), Text("Still", new TextStyle(Font.System, 60))));
+        for (var warmUp = 0; warmUp < 30; warmUp++)
+            Frame();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        // Enough frames for the window to show the still picture again now and then.
+        for (var frame = 0; frame < 100; frame++)
+            Frame();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void Frame()
+        {
+            Step();
+            window.Draw();
+        }
+    }
+
+    [WindowFact]
     public void A_preview_shows_upright_inside_its_image_once_its_mesh_has_come()
     {
         using var window = Open();

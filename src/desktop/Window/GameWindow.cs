@@ -34,6 +34,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsClosing => Raylib.WindowShouldClose();
 
+    /// <summary>How many frames have reached the screen.</summary>
+    internal int FramesShown { get; private set; }
+
     private ScreenFit Fit => ScreenFit.In(_fitted.Width, _fitted.Height);
 
     /// <summary>The player's window: resizable, of a phone's shape, and as tall as fits the monitor.</summary>
@@ -71,6 +74,7 @@ public sealed unsafe class GameWindow : IDisposable
             return false;
         _skippedFrames = 0;
         Raylib.SwapScreenBuffer();
+        FramesShown++;
         return true;
     }
 

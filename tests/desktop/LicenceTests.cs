@@ -1,0 +1,38 @@
+using System.Text.Json;
+
+namespace Marrowfen.Desktop.Tests;
+
+public sealed class LicenceTests
+{
+    [Fact]
+    public void Every_art_package_ships_its_licence_beside_the_program_and_the_README_names_it()
+    {
+        (string Package, string File, string Licence)[] art =
+        [
+            ("@lobehub/fluent-emoji-3d", "pictures.txt", "MIT License"),
+            ("@expo-google-fonts/lilita-one", "lilita-one.txt", "SIL Open Font License"),
+            ("@expo-google-fonts/fredoka", "fredoka.txt", "SIL Open Font License"),
+        ];
+        var root = RepositoryRoot();
+        using var packages = JsonDocument.Parse(File.ReadAllText(Path.Combine(root, "art", "package.json")));
+        var readme = File.ReadAllLines(Path.Combine(root, "README.md"));
+        var program = Path.GetDirectoryName(typeof(GameWindow).Assembly.Location)!;
+
+        Assert.Equal(
+            art.Select(item => item.Package).Order(),
+            packages.RootElement.GetProperty("dependencies").EnumerateObject().Select(package => package.Name).Order());
+        Assert.All(art, item =>
+        {
+            Assert.Contains(item.Licence, File.ReadAllText(Path.Combine(program, "licences", item.File)));
+            Assert.Contains(readme, line => line.Contains($"`{item.Package}`") && line.Contains(item.Licence.Replace(" License", "")));
+        });
+    }
+
+    private static string RepositoryRoot()
+    {
+        var folder = AppContext.BaseDirectory;
+        while (!File.Exists(Path.Combine(folder, "art", "package.json")))
+            folder = Path.GetDirectoryName(folder) ?? throw new InvalidOperationException("The tests run outside the repository.");
+        return folder;
+    }
+}
