@@ -34,7 +34,7 @@ public static class OldOfferTemplate
             skin._background = Image(skin._spritesBackground[0]).Size(DialogWidth, 1320).CenterAt(Anchor.Center).Blocking(),
             skin._light = Icon(Sprites.Rays, 460).Tinted(Tone.Gold.Top.WithAlpha(0.6f)).CenterAt(Anchor.Center, y: 240),
             Icon(Icons.CoinPiles[^1], 170).CenterAt(Anchor.Center, y: 262),
-            skin._foreground = Image(skin._spritesForeground[0]).CenterAt(Anchor.Center).Scaled(2),
+            skin._foreground = Image(skin._spritesForeground[0]).CenterAt(Anchor.Center).Scaled(1.6f),
             offer.RtTitle = Ribbon(Title("HOLIDAY OFFER", 72)).CenterAt(Anchor.Center, y: 615.5f).Pivot(new Vector2(0.5f, 0.25f)).Rect)
             .With(skin._decorativeComponents).With(skin._packs).With(
                 skin._gButtons[0],
