@@ -8,7 +8,9 @@ namespace Marrowfen.Bench;
 internal static class SeasonBenchmark
 {
     private const int FewRows = 20, ManyRows = 1000;
-    private const int Notches = 40;
+
+    // Less than the short list can move, so that both lists move alike and only their length differs.
+    private const int Notches = 8;
     private const double MostTimesFewRows = 1.3;
     private const double Allowance = 0.5;
 
@@ -44,7 +46,7 @@ internal static class SeasonBenchmark
         return Task.FromResult(met.All(isMet => isMet));
     }
 
-    /// <summary>Lists the rows, the player's among them, and turns the wheel to the end and back.</summary>
+    /// <summary>Lists the rows, the player's among them, and turns the wheel down and back up.</summary>
     private static (Timings Logic, Timings Frame) Scroll(TimedDriver game, SocialSeasonalLbLayer layer, int count)
     {
         List<object?> rows = [.. Enumerable.Range(0, count).Select(place => new Map
@@ -60,13 +62,12 @@ internal static class SeasonBenchmark
         layer.infiniteScroll.View.VerticalPosition = 1;
         game.Wait(0.5f);
 
-        var perNotch = Math.Max(1, count / Notches);
         return game.Time(() =>
         {
             for (var turn = 0; turn < Notches; turn++)
-                game.Scroll(perNotch);
+                game.Scroll(1);
             for (var turn = 0; turn < Notches; turn++)
-                game.Scroll(-perNotch);
+                game.Scroll(-1);
         });
     }
 
