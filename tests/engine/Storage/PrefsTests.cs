@@ -54,20 +54,26 @@ public sealed class PrefsTests : RuntimeTest
         Assert.Equal([damage, damage], Directory.GetFiles(Folder, "*.damaged-*").Select(File.ReadAllText));
     }
 
-    [Fact]
-    public void A_disk_that_takes_no_writes_is_logged_loses_nothing_saved_and_is_tried_again()
+    [Theory]
+    [InlineData("full")]
+    [InlineData("closed to new files")]
+    public void A_disk_that_takes_no_writes_is_logged_loses_nothing_saved_and_is_tried_again(string disk)
     {
         Prefs.SetInt("coins", 1);
         Prefs.Save();
         var saved = File.ReadAllText(MainFile);
-        var obstacle = Directory.CreateDirectory(MainFile + ".tmp");
+        var draft = MainFile + ".tmp";
+        // Whatever is written to the system's full device fails as it would on a full disk.
+        Action clear = disk == "full" && File.Exists("/dev/full")
+            ? File.CreateSymbolicLink(draft, "/dev/full").Delete
+            : Directory.CreateDirectory(draft).Delete;
 
         Prefs.SetInt("coins", 4711);
         Run(2);
         Assert.Single(Logged, entry => entry.Level == LogLevel.Error);
         Assert.Equal(saved, File.ReadAllText(MainFile));
 
-        obstacle.Delete();
+        clear();
         Run(10);
         Assert.Contains("4711", File.ReadAllText(MainFile));
     }

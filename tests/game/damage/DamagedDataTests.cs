@@ -41,6 +41,19 @@ public sealed class DamagedDataTests(DamagedDataTests.PlayedFolder played) : ICl
         },
         $"net {network}\n{WinALevel}\nexpect-pref level 29");
 
+    [Fact]
+    public void On_a_full_disk_nothing_saved_before_is_lost_and_the_game_saves_again_once_there_is_room()
+    {
+        using var copy = CopyOfPlayed();
+        // A file is replaced through a draft beside it; the system's full device makes every draft fail as on a full disk.
+        var drafts = FilesIn(copy.Path).Select(file => File.CreateSymbolicLink(file + ".tmp", "/dev/full")).ToList();
+
+        Play(copy.Path, $"clock +2d\n{ShortLevels}\n{WinALevel}\nrelaunch\nhome\nexpect-pref level 28");
+
+        drafts.ForEach(draft => draft.Delete());
+        Play(copy.Path, $"{ShortLevels}\nexpect-pref level 28\n{WinALevel}\nrelaunch\nhome\nexpect-pref level 29");
+    }
+
     private static JsonObject DamageTexts(JsonObject map, Damage damage)
     {
         foreach (var (key, value) in map.ToList())
@@ -64,7 +77,14 @@ public sealed class DamagedDataTests(DamagedDataTests.PlayedFolder played) : ICl
 
     private void PlayAfter(Action<string> damage, string script)
     {
-        using var copy = new TemporaryFolder();
+        using var copy = CopyOfPlayed();
+        damage(copy.Path);
+        Play(copy.Path, $"clock +2d\n{script}");
+    }
+
+    private TemporaryFolder CopyOfPlayed()
+    {
+        var copy = new TemporaryFolder();
         foreach (var file in FilesIn(played.Path))
         {
             var target = new FileInfo(Path.Combine(copy.Path, Path.GetRelativePath(played.Path, file)));
@@ -72,8 +92,7 @@ public sealed class DamagedDataTests(DamagedDataTests.PlayedFolder played) : ICl
             File.Copy(file, target.FullName);
         }
 
-        damage(copy.Path);
-        Play(copy.Path, $"clock +2d\n{script}");
+        return copy;
     }
 
     /// <summary>The data of a player who has met the live events, bought something, won a level and left the next one unfinished.</summary>
