@@ -138,6 +138,18 @@ public sealed class SocialRuleTests : EngineTest
     }
 
     [Fact]
+    public void A_request_row_that_is_filled_again_can_be_helped_again()
+    {
+        var row = Scene.Add(ChatTemplate.LivesRow().Node).Require<ItemDonate>();
+        row.updateUI(new ItemDonate.ItemDonateData(new() { sender = "bea", donated = 5 }, _ => { }));
+        Assert.False(row._button.Interactable);
+
+        row.updateUI(new ItemDonate.ItemDonateData(new() { sender = "cai" }, _ => { }));
+        Assert.True(row._button.Interactable);
+        Assert.Equal("0/5", row._point.Value);
+    }
+
+    [Fact]
     public void The_row_button_acts_only_when_it_is_hit_and_the_overlay_ends_by_itself()
     {
         var host = Scene.Add(SocialPopUpTemplates.Host());
