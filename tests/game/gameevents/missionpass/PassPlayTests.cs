@@ -50,6 +50,17 @@ public sealed class PassPlayTests : PassTest
     }
 
     [Fact]
+    public void A_last_checkpoint_that_asks_for_nothing_shows_a_full_bar()
+    {
+        Begin(Config([Rungs[0], Rungs[1], Rung("L,0", "C,20")]));
+        Win(2);
+        Open();
+        Until("0/0");
+        Wait(1);
+        Assert.Equal(1, Scene.Find<MissionPassProgressView>()!._imageProgress.Fill);
+    }
+
+    [Fact]
     public void Premium_unlocks_the_reached_rewards_only_and_a_failed_purchase_nothing()
     {
         Begin();
