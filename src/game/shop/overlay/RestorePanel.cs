@@ -57,7 +57,12 @@ public sealed class RestorePanel : SingletonMono<RestorePanel>
         isStarted = false;
     }
 
-    public void UpdateStatus(string status) => txtRestoreStatus.Value = status;
+    /// <summary>The spinner turns only while something is waited for; a result or a notice stands still.</summary>
+    public void UpdateStatus(string status)
+    {
+        txtRestoreStatus.Value = status;
+        imgLoading.SetActive(isStarted);
+    }
 
     // It dresses itself, because the accessor makes one in any scene that asks for it.
     protected override void Awake() => Node.AddChild(RestorePanelTemplate.Build(this));

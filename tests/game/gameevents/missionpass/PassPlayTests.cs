@@ -123,6 +123,7 @@ public sealed class PassPlayTests : PassTest
             Device.IsOnline = false;
             Tap(target);
             Until("NO INTERNET");
+            Assert.False(RestorePanel.I.imgLoading.Node.Active);
             Wait(2);
             ExpectNo("NO INTERNET");
             Assert.Equal(saved, Pass.GetData());
