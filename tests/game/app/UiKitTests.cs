@@ -60,7 +60,7 @@ public sealed class UiKitTests : EngineTest
     {
         Screen.FitTo(1080, 1920, cutout: new Insets(Top: 96));
         var bar = Ui.Box();
-        var panel = Show(Ui.Box(bar).Stretch().Attach(new global::SafeAreaPanel()).Attach(new UIShifter { uiNeedShift = [bar] }));
+        var panel = Show(Ui.Box(bar).Stretch().Attach(new Marrowfen.Game.Common.SafeAreaPanel()).Attach(new UIShifter { uiNeedShift = [bar] }));
 
         Assert.Equal(1824, panel.ScreenBounds.Top, 0.1f);
         Assert.Equal(-100, bar.AnchoredPosition.Y);

@@ -14,7 +14,7 @@ public sealed class RankMergeTests
     [InlineData("A:9@0 B:9@1 C:9@2", "C:9@2 D:9@3", "A:9@0 B:9@1 C:9@2", "D:9@3")]
     public void Top_and_around_rows_get_one_numbering(string top, string around, string mergedTop, string mergedAround)
     {
-        var merged = DemoExtension.MergeRanks(Rows(top), Rows(around));
+        var merged = LeaderboardRows.MergeRanks(Rows(top), Rows(around));
         Assert.Equal(Rows(mergedTop), merged.Top);
         Assert.Equal(Rows(mergedAround), merged.Around);
     }

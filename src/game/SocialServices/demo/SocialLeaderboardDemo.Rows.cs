@@ -86,7 +86,7 @@ public sealed partial class SocialLeaderboardDemo
         if (_leaderboardList is not { } top || _leaderboardAroundList is not { } around)
             return;
 
-        (top, around) = Screens.DemoExtension.MergeRanks(top, around);
+        (top, around) = LeaderboardRows.MergeRanks(top, around);
         (_leaderboardList, _leaderboardAroundList) = (top, around);
         leaderboardContent.Rebuild(leaderboardItem, top.Index(), (item, row) => UpdateItemInfo(item, row.Index, row.Item));
         if (around.Count > 0)

@@ -13,6 +13,7 @@ public static class GameEventsInstaller
 
     public static void AddAssets()
     {
+        TimeServerManager.ServerUrls = () => AppSettings.Current.timeServerUrls;
         var rewardTypes = new GameEventRewardTypeList(
             new(RewardNames.Coins, Icons.Coin),
             new(RewardNames.Hint, Icons.Hint),

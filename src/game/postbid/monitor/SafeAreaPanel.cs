@@ -1,7 +1,7 @@
 namespace PvkSDK.PostBidSDK;
 
 /// <summary>Anchors the monitor's panel to the screen's safe area.</summary>
-public sealed class SafeAreaPanel : global::SafeAreaPanel
+public sealed class SafeAreaPanel : Marrowfen.Game.Common.SafeAreaPanel
 {
     /// <summary>How far the panel's lower edge lies above the screen's.</summary>
     public float GetBottomOffset()

@@ -18,7 +18,7 @@ public partial class SocialLeaderboardLayer
 
     public virtual void RefreshItem()
     {
-        var (top, around) = DemoExtension.MergeRanks(ChosenTab.Top, ChosenTab.Around);
+        var (top, around) = LeaderboardRows.MergeRanks(ChosenTab.Top, ChosenTab.Around);
         ListRows(top, around);
     }
 

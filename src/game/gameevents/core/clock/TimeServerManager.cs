@@ -5,12 +5,15 @@ public sealed partial class TimeServerManager : Component
 {
     private static readonly Wait WaitFor30Seconds = Wait.Seconds(30);
 
-    private readonly string[] _serverUrls = AppSettings.Current.timeServerUrls;
+    private readonly string[] _serverUrls = ServerUrls();
     private List<TimeServer> _timeServers = [];
     private DateTime _currentDateTime;
     private double _offsetTime;
     private int _serverIndex;
     private bool _initialized;
+
+    /// <summary>The three servers asked, in turn; the game names them when it installs the framework.</summary>
+    public static Func<string[]> ServerUrls { get; set; } = () => [];
 
     public static TimeServerManager? I => SceneInstance<TimeServerManager>.Cached;
 

@@ -1,10 +1,12 @@
 using Map = System.Collections.Generic.Dictionary<string, object?>;
 
-namespace SocialServices.Screens;
+namespace SocialServices;
 
 /// <summary>Combines a board's top rows with the rows around the player. The two answers can be of different ages.</summary>
-public static class DemoExtension
+public static class LeaderboardRows
 {
+    private const string Uid = "uid", Value = "value", CurrentRank = "currentRank";
+
     /// <summary>
     /// Where the two lists meet, fills the top places from both in score order; the other neighbours follow at places that never go
     /// backwards. The rows' "currentRank" is changed in place.
@@ -16,20 +18,20 @@ public static class DemoExtension
 
         // Among equal scores the service's own order holds.
         var combined = aroundRanks.Concat(topRanks.Where(row => !IsContain(row, aroundRanks)))
-            .OrderByDescending(row => row.Integer(RankField.Value)).ThenBy(PlaceOf).ToList();
+            .OrderByDescending(row => row.Integer(Value)).ThenBy(PlaceOf).ToList();
         List<Map> top = [], around = [];
         var lastPlace = -1;
         foreach (var (index, row) in combined.Index())
         {
             if (index < topRanks.Count && PlaceOf(row) < topRanks.Count)
             {
-                row[RankField.CurrentRank] = index;
+                row[CurrentRank] = index;
                 lastPlace = Math.Max(lastPlace, index);
                 top.Add(row);
             }
             else if (IsContain(row, aroundRanks))
             {
-                row[RankField.CurrentRank] = lastPlace = Math.Max(PlaceOf(row), lastPlace + 1);
+                row[CurrentRank] = lastPlace = Math.Max(PlaceOf(row), lastPlace + 1);
                 around.Add(row);
             }
         }
@@ -37,10 +39,10 @@ public static class DemoExtension
         return (top, around);
     }
 
-    public static bool IsContain(Map item, IEnumerable<Map> array) => FindWithField(item, array, RankField.Uid) is not null;
+    private static bool IsContain(Map item, IEnumerable<Map> array) => FindWithField(item, array, Uid) is not null;
 
-    public static Map? FindWithField(Map item, IEnumerable<Map> array, string field) =>
+    private static Map? FindWithField(Map item, IEnumerable<Map> array, string field) =>
         array.FirstOrDefault(other => other.Text(field) == item.Text(field));
 
-    private static int PlaceOf(Map row) => row.Integer(RankField.CurrentRank, -1);
+    private static int PlaceOf(Map row) => row.Integer(CurrentRank, -1);
 }

@@ -1,3 +1,5 @@
+namespace Marrowfen.Game.Common;
+
 /// <summary>Anchors a panel to the part of the screen that no notch or system bar covers.</summary>
 public class SafeAreaPanel : Component
 {
