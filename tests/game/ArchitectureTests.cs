@@ -16,20 +16,36 @@ public sealed class ArchitectureTests
         ["desktop"] = ["game", "sandbox"],
     };
 
+    // The window, the physics and the database each have one home, so that the rest never learns them and a swap touches one project.
+    private static readonly Dictionary<string, string> HomeOf = new()
+    {
+        ["Raylib-cs"] = "desktop",
+        ["Jitter2"] = "engine",
+        ["Microsoft.Data.Sqlite"] = "backend",
+    };
+
     [Fact]
     public void Projects_reference_each_other_one_way_only()
     {
         var forbidden =
-            from file in Directory.GetDirectories(Path.Combine(Repository.Root, "src")).SelectMany(ProjectFiles)
+            from file in SourceProjects()
             from reference in XDocument.Load(file).Descendants("ProjectReference")
             let target = FolderOf(reference.Attribute("Include")!.Value)
             where !MayReference[FolderOf(file)].Contains(target)
             select $"{FolderOf(file)} -> {target}";
         Assert.Empty(forbidden);
+    }
 
-        static string[] ProjectFiles(string folder) => Directory.GetFiles(folder, "*.csproj");
-
-        static string FolderOf(string file) => Path.GetFileName(Path.GetDirectoryName(file))!;
+    [Fact]
+    public void The_window_the_physics_and_the_database_libraries_stay_in_their_own_projects()
+    {
+        var strays =
+            from file in SourceProjects()
+            from package in XDocument.Load(file).Descendants("PackageReference")
+            let name = package.Attribute("Include")!.Value
+            where HomeOf.TryGetValue(name, out var home) && home != FolderOf(file)
+            select $"{FolderOf(file)} uses {name}";
+        Assert.Empty(strays);
     }
 
     [Fact]
@@ -39,4 +55,9 @@ public sealed class ArchitectureTests
         var used = typeof(GameApp).Assembly.GetReferencedAssemblies().Select(assembly => assembly.Name!);
         Assert.DoesNotContain(used, name => !allowed.Any(name.StartsWith));
     }
+
+    private static IEnumerable<string> SourceProjects() =>
+        Directory.GetDirectories(Path.Combine(Repository.Root, "src")).SelectMany(folder => Directory.GetFiles(folder, "*.csproj"));
+
+    private static string FolderOf(string file) => Path.GetFileName(Path.GetDirectoryName(file))!;
 }
