@@ -9,8 +9,18 @@ namespace Marrowfen.Playtest;
 /// A newly loaded copy of the assemblies that hold a launch's static state. The game keeps plain statics, as a phone process may, so
 /// this is what makes a second launch in one process a real one. Everything else is shared with the rest of the process.
 /// </summary>
-public sealed class FreshContext() : AssemblyLoadContext(isCollectible: true), IDisposable
+/// <remarks>
+/// A finished context leaves memory, unless the environment variable <see cref="KeepVariable"/> is set. The test host sets it: there
+/// dozens of launches run side by side, and unloading some while others were loaded beside them corrupted the runtime's own tables
+/// (lookups that answered wrongly, a crash inside a generic method's dictionary). The driver and the benchmarks run one launch at a
+/// time, have not shown it, and need the memory back over a long run.
+/// </remarks>
+public sealed class FreshContext() : AssemblyLoadContext(isCollectible: !KeepsLaunches), IDisposable
 {
+    public const string KeepVariable = "MARROWFEN_KEEP_LAUNCHES";
+
+    private static bool KeepsLaunches => Environment.GetEnvironmentVariable(KeepVariable) is not null;
+
     /// <summary>It remembers every type that it has compared, so shared it would keep those contexts in memory.</summary>
     private const string Assertions = "xunit.assert";
 
@@ -25,6 +35,8 @@ public sealed class FreshContext() : AssemblyLoadContext(isCollectible: true), I
 
     public void Dispose()
     {
+        if (!IsCollectible)
+            return;
         ForgetSerializedTypes();
         Unload();
     }

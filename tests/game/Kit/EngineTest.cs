@@ -54,7 +54,7 @@ public abstract class EngineTest : Driver
     /// <summary>This context's counterpart of something that a lambda of the last launch had captured.</summary>
     private object? CarryOver(object? value)
     {
-        if (value?.GetType() is not { IsCollectible: true } oldType)
+        if (value?.GetType() is not { } oldType || AssemblyLoadContext.GetLoadContext(oldType.Assembly) == AssemblyLoadContext.Default)
             return value is Delegate ? null : value;
         if (oldType.FullName == GetType().FullName)
             return this;
