@@ -48,11 +48,6 @@ public static class Ui
         Engine.TextField.Create(style, placeholder, padding, background);
 
     /// <summary>Scrolls up and down over <paramref name="content"/>, usually a column, which is made as wide as the view.</summary>
-    public static ScrollView Scroll(Element content) => ScrollOver(content.StretchAcross(Anchor.Top), isHorizontal: false);
-
-    /// <summary>Scrolls sideways over <paramref name="content"/>, usually a row, which is made as high as the view.</summary>
-    public static ScrollView ScrollSideways(Element content) => ScrollOver(content.StretchDown(Anchor.Left), isHorizontal: true);
-
-    private static ScrollView ScrollOver(Element content, bool isHorizontal) =>
-        RectNode.Of(new ScrollView(content.Rect, isHorizontal)).Attach(new Mask()).With(content);
+    public static ScrollView Scroll(Element content) =>
+        RectNode.Of(new ScrollView(content.StretchAcross(Anchor.Top).Rect)).Attach(new Mask()).With(content);
 }

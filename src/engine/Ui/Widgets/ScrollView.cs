@@ -1,6 +1,8 @@
 namespace Marrowfen.Engine;
 
-/// <summary>A window onto a larger <see cref="Content"/>, moved by drag and wheel. It glides on, gives at its ends and springs back.</summary>
+/// <summary>
+/// A window onto a taller <see cref="Content"/>, moved up and down by drag and wheel. It glides on, gives at its ends and springs back.
+/// </summary>
 public sealed class ScrollView : UiComponent, IDragHandler
 {
     private const float UnitsPerNotch = 200;
@@ -16,10 +18,9 @@ public sealed class ScrollView : UiComponent, IDragHandler
     private Vector2 _offsetWhenGrabbed;
     private Vector2 _lastOffset;
 
-    public ScrollView(RectNode content, bool isHorizontal)
+    public ScrollView(RectNode content)
     {
         Content = content;
-        IsHorizontal = isHorizontal;
         BlocksPointer = true;
     }
 
@@ -27,7 +28,6 @@ public sealed class ScrollView : UiComponent, IDragHandler
     public event Action<Vector2>? Scrolled;
 
     public RectNode Content { get; }
-    public bool IsHorizontal { get; }
     public bool IsDragged { get; private set; }
 
     /// <summary>How far the view is from the content's upper left, to the right and down. It leaves 0 to <see cref="Range"/> in an overscroll.</summary>
@@ -61,7 +61,7 @@ public sealed class ScrollView : UiComponent, IDragHandler
     /// <summary>1 at the top, 0 at the bottom.</summary>
     public float VerticalPosition { get => NormalizedPosition.Y; set => NormalizedPosition = NormalizedPosition with { Y = value }; }
 
-    private Vector2 Axis => IsHorizontal ? Vector2.UnitX : Vector2.UnitY;
+    private static Vector2 Axis => Vector2.UnitY;
 
     public void StopMoving() => _velocity = _wheelDebt = Vector2.Zero;
 

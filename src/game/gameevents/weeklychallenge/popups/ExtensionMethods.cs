@@ -15,12 +15,11 @@ public static class ExtensionMethods
     /// <param name="focusPoint">Measured from the content's lower-left corner.</param>
     public static Vector2 CalculateFocusedScrollPosition(this ScrollView view, Vector2 focusPoint)
     {
-        var axis = view.IsHorizontal ? 0 : 1;
-        var (scale, viewport) = (view.Content.LocalScale[axis], view.Rect.Size[axis]);
-        var range = view.Content.Size[axis] * scale - viewport;
+        var (scale, viewport) = (view.Content.LocalScale.Y, view.Rect.Size.Y);
+        var range = view.Content.Size.Y * scale - viewport;
         var position = view.NormalizedPosition;
         if (range > 0)
-            position[axis] = Maths.Clamp01((focusPoint[axis] * scale - viewport / 2) / range);
+            position.Y = Maths.Clamp01((focusPoint.Y * scale - viewport / 2) / range);
         return position;
     }
 

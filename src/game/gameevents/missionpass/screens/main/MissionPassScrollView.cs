@@ -11,10 +11,9 @@ public sealed class MissionPassScrollView(ScrollView scrollView) : Component
     public static Vector2 CalculateFocusedScrollPosition(ScrollView scrollView, Vector2 focusPoint)
     {
         var (position, view, scale) = (scrollView.NormalizedPosition, scrollView.Rect.Size, scrollView.Content.LocalScale.XY());
-        var axis = scrollView.IsHorizontal ? 0 : 1;
-        var range = (scrollView.Content.Size * scale - view)[axis];
+        var range = (scrollView.Content.Size * scale - view).Y;
         if (range > 0)
-            position[axis] = Maths.Clamp01((focusPoint * scale - view / 2)[axis] / range);
+            position.Y = Maths.Clamp01((focusPoint * scale - view / 2).Y / range);
         return position;
     }
 
