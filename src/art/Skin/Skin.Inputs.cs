@@ -45,16 +45,6 @@ public static partial class Skin
             .With(Image(Sprites.Field).Stretch(), caption, Icon(Icons.ArrowDown, 56).CenterAt(Anchor.Right, -54));
     }
 
-    /// <summary>A bar with a knob to drag.</summary>
-    public static Slider SliderBar(Action<float>? onChanged = null)
-    {
-        var bar = ProgressBar(Tone.Blue).Height(44).StretchAcross(Anchor.Center);
-        var knob = Image(Sprites.Knob).Size(80, 88).CenterAt(Anchor.Left);
-        var slider = RectNode.Of(new Slider { Bar = bar.Filling, Handle = knob.Rect }).Size(600, 96).With(bar, knob);
-        slider.Changed += onChanged;
-        return slider;
-    }
-
     private static RectNode OptionList(int options)
     {
         const float MostInView = 6.5f, Edge = 12;

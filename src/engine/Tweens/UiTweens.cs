@@ -47,9 +47,6 @@ public static class UiTweens
     public static ValueTween Shine(this Graphic graphic, float duration) =>
         Tween.Value(0, 1, duration, shine => graphic.Effect = graphic.Effect with { Shine = shine }).OwnedBy(graphic);
 
-    public static ValueTween ValueTo(this Slider slider, float goal, float duration) =>
-        ValueTween.Of(slider, () => slider.Value, value => slider.Value = value, goal, duration);
-
     private static ValueTween AnchoredAxis(Element element, int axis, float goal, float duration)
     {
         var rect = element.Rect;
