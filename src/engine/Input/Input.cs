@@ -6,8 +6,6 @@ public static class Input
     /// <summary>In screen units.</summary>
     public static Vector2 PointerPosition => Current.Position;
 
-    public static bool PointerHeld => Current.Held && Current.ReachesGame;
-
     /// <summary>The pointer went down in this frame.</summary>
     public static bool PointerPressed => Current.Pressed && Current.ReachesGame;
 

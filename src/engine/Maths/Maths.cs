@@ -15,9 +15,6 @@ public static class Maths
 
     public static Vector3 WithZ(this Vector2 vector, float z = 0) => new(vector, z);
 
-    /// <summary>The shortest turn from one angle to another, from −180 to 180.</summary>
-    public static float DeltaAngle(float from, float to) => MathF.IEEERemainder(to - from, 360);
-
     /// <summary>The rotation about z, then x, then y.</summary>
     public static Quaternion FromEuler(Vector3 angles)
     {

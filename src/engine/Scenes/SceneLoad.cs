@@ -13,7 +13,6 @@ public sealed class SceneLoad(string name)
 
     public bool AllowActivation { get; set; } = true;
     public float Progress { get; private set; }
-    public bool IsDone { get; private set; }
 
     internal void Advance(SceneSystem scenes)
     {
@@ -24,7 +23,7 @@ public sealed class SceneLoad(string name)
         }
         else if (_built is not null && AllowActivation)
         {
-            (Progress, IsDone) = (1, true);
+            Progress = 1;
             scenes.Activate(_built);
         }
     }

@@ -37,9 +37,6 @@ public sealed class AudioSource : Component
         _voice = Clip is null ? null : Audio.Play(Clip, Volume, Loop);
     }
 
-    /// <summary>Plays another clip once at this source's volume, over whatever is playing.</summary>
-    public void PlayOneShot(SoundClip clip, float volume = 1) => Audio.Play(clip, Volume * volume);
-
     public void Pause() => _voice?.IsPaused = true;
 
     public void Resume() => _voice?.IsPaused = false;

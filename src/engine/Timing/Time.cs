@@ -26,9 +26,6 @@ public static class Time
 
     public static int Frame => Current.Frame;
 
-    /// <summary>How far the frame is past the last fixed step, from 0 to 1.</summary>
-    public static float FixedFraction => Current.FixedDebt / FixedDelta;
-
     private static TimeSystem Current => Runtime.System<TimeSystem>();
 }
 

@@ -10,8 +10,6 @@ public static class NodeTweens
 
     public static ValueTween MoveYTo(this Element element, float y, float duration) => Axis(element, WorldPosition, 1, y, duration);
 
-    public static ValueTween MoveZTo(this Element element, float z, float duration) => Axis(element, WorldPosition, 2, z, duration);
-
     public static ValueTween MoveLocalTo(this Element element, Vector3 position, float duration) =>
         Whole(element, LocalPosition, position, duration);
 
@@ -19,17 +17,11 @@ public static class NodeTweens
 
     public static ValueTween MoveLocalYTo(this Element element, float y, float duration) => Axis(element, LocalPosition, 1, y, duration);
 
-    public static ValueTween MoveLocalZTo(this Element element, float z, float duration) => Axis(element, LocalPosition, 2, z, duration);
-
     public static ValueTween ScaleTo(this Element element, float scale, float duration) => element.ScaleTo(new Vector3(scale), duration);
 
     public static ValueTween ScaleTo(this Element element, Vector3 scale, float duration) => Whole(element, Scale, scale, duration);
 
-    public static ValueTween ScaleXTo(this Element element, float x, float duration) => Axis(element, Scale, 0, x, duration);
-
-    public static ValueTween ScaleYTo(this Element element, float y, float duration) => Axis(element, Scale, 1, y, duration);
-
-    /// <summary>Turns the shortest way, unless made <see cref="ValueTween.FullAngle"/> or <see cref="ValueTween.Relative"/>.</summary>
+    /// <summary>Turns the shortest way, unless made <see cref="ValueTween.Relative"/>.</summary>
     public static ValueTween RotateTo(this Element element, Vector3 degrees, float duration) =>
         Whole(element, WorldAngles, degrees, duration).ShortestWay();
 
@@ -40,10 +32,6 @@ public static class NodeTweens
     /// <summary>Flies from where the node is through the world <paramref name="points"/> on a smooth (Catmull-Rom) line.</summary>
     public static Tween MoveAlong(this Element element, Vector3[] points, float duration) =>
         Travel(element, WorldPosition, start => Route.Through([start, .. points]), duration);
-
-    /// <summary>As <see cref="MoveAlong"/>, with points in the parent's space.</summary>
-    public static Tween MoveLocalAlong(this Element element, Vector3[] points, float duration) =>
-        Travel(element, LocalPosition, start => Route.Through([start, .. points]), duration);
 
     /// <summary>Flies from where the node is to <paramref name="end"/> on a cubic Bézier curve, in world space.</summary>
     public static Tween MoveAlongBezier(this Element element, Vector3 control1, Vector3 control2, Vector3 end, float duration) =>

@@ -14,10 +14,6 @@ public static class Punch
         this Element element, Vector3 amount, float duration, int vibrato = DefaultVibrato, float elasticity = 1) =>
         Swinging(element.ScaleTo(amount, duration), vibrato, elasticity);
 
-    public static Tween PunchPosition(
-        this Element element, Vector3 amount, float duration, int vibrato = DefaultVibrato, float elasticity = 1) =>
-        Swinging(element.MoveLocalTo(amount, duration), vibrato, elasticity);
-
     public static Tween PunchRotation(
         this Element element, Vector3 degrees, float duration, int vibrato = DefaultVibrato, float elasticity = 1) =>
         Swinging(element.RotateLocalTo(degrees, duration), vibrato, elasticity);

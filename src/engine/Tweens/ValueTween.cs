@@ -38,13 +38,6 @@ public sealed class ValueTween : Tween
         return this;
     }
 
-    /// <summary>Turns through the whole difference of the angles, where a turn would otherwise take the shortest way.</summary>
-    public ValueTween FullAngle()
-    {
-        _turnsShortestWay = false;
-        return this;
-    }
-
     internal static ValueTween Of(Element? subject, Func<float> read, Action<float> write, float goal, float duration) =>
         new(subject, () => new Vector4(read()), value => write(value.X), new Vector4(goal), duration);
 

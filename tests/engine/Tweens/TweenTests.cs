@@ -117,16 +117,12 @@ public sealed class TweenTests : RuntimeTest
         Assert.Equal(1, Logged.RemoveAll(entry => entry.Level == LogLevel.Exception));
     }
 
-    [Theory]
-    [InlineData(false, -5)]
-    [InlineData(true, 175)]
-    public void A_turn_takes_the_shortest_way_unless_told_to_go_the_full_angle(bool fullAngle, float halfWay)
+    [Fact]
+    public void A_turn_takes_the_shortest_way()
     {
-        var turn = _node.RotateLocalTo(new Vector3(0, 0, 350), 1).Ease(Ease.Linear);
-        if (fullAngle)
-            turn.FullAngle();
+        _node.RotateLocalTo(new Vector3(0, 0, 350), 1).Ease(Ease.Linear);
         Run(0.5f);
-        Assert.Equal(0, MathF.IEEERemainder(_node.LocalEulerAngles.Z - halfWay, 360), 0.01f);
+        Assert.Equal(0, MathF.IEEERemainder(_node.LocalEulerAngles.Z + 5, 360), 0.01f);
     }
 
     [Fact]

@@ -36,10 +36,6 @@ public static partial class Sprites
         p.Fill(Circle(127, 70, 11), Color.White);
     });
 
-    /// <summary>Clear in the middle and solid towards the corners of the screen.</summary>
-    public static Sprite Vignette { get; } = Sprite(nameof(Vignette), 1080, 1920, density: 0.2f, paint: p =>
-        p.Fill(Box(-230, -400, 1540, 2720), Brush.Outward(Light(0), Light(0), Light(0.04f), Light(0.4f), Light(1))));
-
     /// <summary>Solid at the top and clear at the bottom.</summary>
     public static Sprite Fade { get; } = Sprite(nameof(Fade), 8, 256, density: 1, paint: p =>
         p.Fill(Box(0, 0, 8, 256), Brush.Down(Light(1), Light(0.4f), Light(0))));
