@@ -35,8 +35,6 @@ public static class Device
 
     public static string OperatingSystem => Profile.OperatingSystem;
 
-    public static DevicePlatform Platform => Profile.Platform;
-
     /// <summary>The density of a phone, or a tablet, of the screen's shape. A monitor's own would make every window a tablet.</summary>
     public static float Dpi => Screen.Size.Length() / (Screen.Size.X / Screen.Size.Y < TabletShape ? PhoneInches : TabletInches);
 

@@ -16,8 +16,6 @@ public sealed record DeviceProfile
 
     public string OperatingSystem { get; init; } = "Headless";
 
-    public DevicePlatform Platform { get; init; } = DevicePlatform.Android;
-
     public static DeviceProfile OfThisMachine()
     {
         var profile = new DeviceProfile

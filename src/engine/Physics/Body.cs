@@ -25,7 +25,6 @@ internal sealed class Body
     public Body(Node node, SimulatedBody simulated)
     {
         (Node, Simulated) = (node, simulated);
-        simulated.Tag = node;
         simulated.MotionType = MotionType.Static;
         simulated.DeactivationThreshold = (RestingTurn, RestingSpeed);
         simulated.DeactivationTime = TimeToSleep;

@@ -14,9 +14,6 @@ public static class Physics
 
     private static PhysicsSystem System => PhysicsSystem.Current;
 
-    /// <summary>Lets the colliders of two layers pass through each other.</summary>
-    public static void IgnoreCollisions(int layer, int otherLayer) => System.IgnoreCollisions(layer, otherLayer);
-
     /// <summary>The nearest collider along a ray, or none.</summary>
     public static RayHit? Raycast(Ray ray, float maxDistance = float.MaxValue, int layerMask = Layers.All)
     {

@@ -1,17 +1,14 @@
 using Jitter2;
-using Jitter2.Collision;
-using Jitter2.Collision.Shapes;
 
 namespace Marrowfen.Engine;
 
 /// <summary>Steps the simulation on game time, on the game's thread, the same way on every run.</summary>
-internal sealed class PhysicsSystem : EngineSystem, IBroadPhaseFilter
+internal sealed class PhysicsSystem : EngineSystem
 {
     /// <summary>One step to a frame: at the fixed update's 50 a second, every sixth frame would show the bodies standing still.</summary>
     public const float StepSeconds = Runtime.FrameSeconds;
 
     private readonly List<Body> _bodies = [];
-    private readonly int[] _ignoredLayers = new int[32];
     private float _secondsOwed;
 
     public static PhysicsSystem Current => Runtime.System<PhysicsSystem>();
@@ -41,15 +38,6 @@ internal sealed class PhysicsSystem : EngineSystem, IBroadPhaseFilter
         World.Remove(body.Simulated);
     }
 
-    public void IgnoreCollisions(int layer, int otherLayer)
-    {
-        _ignoredLayers[layer] |= Layers.Mask(otherLayer);
-        _ignoredLayers[otherLayer] |= Layers.Mask(layer);
-        World.BroadPhaseFilter = this;
-    }
-
-    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) => !Layers.Has(_ignoredLayers[NodeOf(a).Layer], NodeOf(b));
-
     protected internal override void Step()
     {
         for (_secondsOwed += Time.Delta; _secondsOwed >= StepSeconds; _secondsOwed -= StepSeconds)
@@ -57,8 +45,6 @@ internal sealed class PhysicsSystem : EngineSystem, IBroadPhaseFilter
     }
 
     protected internal override void Dispose() => World.Dispose();
-
-    private static Node NodeOf(IDynamicTreeProxy proxy) => (Node)((RigidBodyShape)proxy).RigidBody!.Tag!;
 
     private void Simulate()
     {

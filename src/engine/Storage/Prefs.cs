@@ -34,8 +34,6 @@ public static class Prefs
 
     public static void Delete(string key) => Store.Delete(key);
 
-    public static void DeleteAll() => Keys.ToList().ForEach(Delete);
-
     /// <summary>Writes now, for the rare change that must be on disk before the next step (a paid purchase). False if it is not.</summary>
     public static bool Save() => Store.Save();
 }

@@ -33,8 +33,6 @@ public abstract partial class Tween
 
     public bool IsPaused { get; private set; }
 
-    public bool IsPlaying => IsActive && !IsPaused;
-
     /// <summary>For a per-frame task: waits until the tween has ended, whether completed or killed.</summary>
     public Wait Finished => Wait.Until(() => !IsActive);
 

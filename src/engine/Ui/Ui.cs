@@ -37,8 +37,6 @@ public static class Ui
     /// <summary>A rectangle of flat colour.</summary>
     public static Image Block(Color color) => new RectNode("Block").Add(new Image { Color = color });
 
-    public static Particles Particles(ParticleEffect effect) => RectNode.Of(new Particles(effect));
-
     public static Text Text(string value, TextStyle style) => RectNode.Of(new Text(value, style));
 
     /// <summary>A button with no look of its own.</summary>

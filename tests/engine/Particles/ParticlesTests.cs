@@ -38,7 +38,7 @@ public sealed class ParticlesTests : RuntimeTest
     [Fact]
     public void In_the_UI_particles_are_drawn_in_order_fade_with_their_group_and_leave_nothing_behind()
     {
-        var burst = Ui.Particles(new ParticleEffect { Burst = 2, Colors = [Color.Black] });
+        var burst = RectNode.Of(new Particles(new ParticleEffect { Burst = 2, Colors = [Color.Black] }));
         var group = Ui.Group(Ui.Block(Color.White), burst, Ui.Block(Color.White));
         group.Alpha = 0.5f;
         Scene.Add(Ui.Canvas("Screen", 0, group));

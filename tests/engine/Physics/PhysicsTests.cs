@@ -116,20 +116,16 @@ public sealed class PhysicsTests : RuntimeTest
     }
 
     [Fact]
-    public void A_convex_collider_is_its_scaled_hull_and_an_ignored_layer_falls_through()
+    public void A_convex_collider_is_its_scaled_hull()
     {
         Vector3[] corners = [new(-1, -0.25f, -1), new(1, -0.25f, -1), new(1, -0.25f, 1), new(-1, -0.25f, 1), new(0, 0.75f, 0)];
         var pyramid = Scene.Add(new Node { Position = new Vector3(0, 2, 0), LocalScale = new Vector3(2) });
         pyramid.Add(new ConvexCollider { Points = corners });
         pyramid.Add<RigidBody>();
-        var ghost = Box(6, 1);
-        ghost.Node.Layer = 3;
-        Physics.IgnoreCollisions(3, 0);
 
         Run(2);
 
         Assert.Equal(1, Physics.Raycast(new Ray(new Vector3(1, 10, 0), -Vector3.UnitY))!.Value.Point.Y, Tolerance);
-        Assert.True(ghost.Node.Position.Y < -5);
     }
 
     [Fact]

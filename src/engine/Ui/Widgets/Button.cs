@@ -13,9 +13,6 @@ public class Button : Widget
 
     public void ClearListeners() => Clicked = null;
 
-    /// <summary>Does what a tap does, whether or not the button would answer one.</summary>
-    public void Click() => OnClicked();
-
     private protected override void OnClicked() => Guard.Run(Clicked);
 
     private protected override void OnStateChanged() => Image?.SpriteOverride = State == WidgetState.Pressed ? PressedSprite : null;
