@@ -12,14 +12,11 @@ public static partial class Icons
     public static Sprite Plus { get; } = Glyph(() => Line("M50 20 V80 M20 50 H80", 21));
     public static Sprite Minus { get; } = Glyph(() => Line("M20 50 H80", 21));
     public static Sprite Cross { get; } = Glyph(() => Line("M26 26 L74 74 M74 26 L26 74", 21));
-    public static Sprite Tick { get; } = Glyph(() => Line(TickLine, 20));
     public static Sprite GreenTick { get; } = Drawn(p => AsSticker(p, () => p.Solid(Line(TickLine, 25), Tone.Green, 3)));
     public static Sprite Pause { get; } = Glyph(() => Box(21, 16, 22, 68, 7) + Box(57, 16, 22, 68, 7));
     public static Sprite Play { get; } = Glyph(() => Of("M32 22 L78 50 L32 78 Z").Grown(7));
-    public static Sprite Skip { get; } = Glyph(() => Of("M16 28 L46 50 L16 72 Z M54 28 L84 50 L54 72 Z").Grown(6));
     public static Sprite ArrowLeft { get; } = Glyph(() => Chevron(180));
     public static Sprite ArrowRight { get; } = Glyph(() => Chevron(0));
-    public static Sprite ArrowUp { get; } = Glyph(() => Chevron(-90));
     public static Sprite ArrowDown { get; } = Glyph(() => Chevron(90));
     public static Sprite Pointer { get; } =
         Drawn(p => AsSticker(p, () => p.Solid(Of("M38 10 H62 V48 H84 L50 90 L16 48 H38 Z").Grown(6), Tone.Yellow, 3)));
@@ -33,7 +30,6 @@ public static partial class Icons
     public static Sprite Vibrate { get; } = Glyph(VibrateShape);
     public static Sprite VibrateOff { get; } = Struck(VibrateShape);
     public static Sprite Music { get; } = Glyph(MusicShape);
-    public static Sprite MusicOff { get; } = Struck(MusicShape);
     public static Sprite WifiOff { get; } = Struck(() => Line("M15 38 Q50 8 85 38 M30 57 Q50 39 70 57", 13) + Circle(50, 76, 10));
     public static Sprite Pencil { get; } =
         Glyph(() => (Of("M39 32 H61 V74 L50 93 L39 74 Z").Grown(2) + Box(37, 6, 26, 17, 6)).Turned(45, 50, 50));
@@ -42,7 +38,6 @@ public static partial class Icons
     public static Sprite Copy { get; } = Glyph(() => Box(14, 12, 48, 56, 10) - Box(29, 25, 70, 70, 16) + Box(37, 33, 48, 55, 10));
     public static Sprite Leave { get; } = Glyph(() => Line("M46 18 H18 V82 H46 M42 50 H70", 13) + Of("M67 32 L87 50 L67 68 Z").Grown(3));
     public static Sprite Bin { get; } = Glyph(() => Of("M27 42 H73 L68 84 H32 Z").Grown(4) + Line("M20 25 H80 M42 17 H58", 12));
-    public static Sprite Person { get; } = Glyph(PersonShape);
     public static Sprite Podium { get; } = Glyph(() => Box(38, 16, 24, 68, 5) + Box(9, 42, 23, 42, 5) + Box(68, 54, 23, 30, 5));
     public static Sprite Rate { get; } = Glyph(() => Shape.Star(50, 53, 5, 36, 18).Grown(6));
     public static Sprite Shield { get; } = Glyph(() => Of("M50 12 Q66 23 83 22 Q86 72 50 89 Q14 72 17 22 Q34 23 50 12 Z"));

@@ -21,17 +21,14 @@ public static partial class Icons
     public static Sprite Crown { get; } = Picture("1f451");
     public static Sprite Ticket { get; } = Picture("1f3ab");
     public static Sprite Lightning { get; } = Picture("26a1");
-    public static Sprite Fire { get; } = Picture("1f525");
     public static Sprite Infinity { get; } = Picture("267e-fe0f");
     public static Sprite Rocket { get; } = Picture("1f680");
-    public static Sprite Bank { get; } = Picture("1f3e6");
 
     // Things that stand for a screen or a state.
     public static Sprite Hand { get; } = Sticker("1f446");
     public static Sprite Clock { get; } = Picture("23f1");
     public static Sprite AlarmClock { get; } = Picture("23f0");
     public static Sprite Lock { get; } = Picture("1f512");
-    public static Sprite Unlocked { get; } = Picture("1f513");
     public static Sprite Calendar { get; } = Picture("1f4c5");
     public static Sprite Mail { get; } = Picture("1f48c");
     public static Sprite EmptyMailbox { get; } = Picture("1f4ed");
@@ -40,7 +37,6 @@ public static partial class Icons
     public static Sprite Globe { get; } = Picture("1f30d");
     public static Sprite Target { get; } = Picture("1f3af");
     public static Sprite Scroll { get; } = Picture("1f4dc");
-    public static Sprite Package { get; } = Picture("1f4e6");
     public static Sprite Puzzle { get; } = Picture("1f9e9");
     public static Sprite Bell { get; } = Picture("1f514");
     public static Sprite Warning { get; } = Picture("26a0");
@@ -50,7 +46,6 @@ public static partial class Icons
     public static Sprite PartyPopper { get; } = Picture("1f389");
     public static Sprite Balloon { get; } = Picture("1f388");
     public static Sprite Handshake { get; } = Picture("1f91d");
-    public static Sprite Controller { get; } = Picture("1f3ae");
     public static Sprite Television { get; } = Picture("1f4fa");
     public static Sprite Coffee { get; } = Picture("2615");
 
@@ -63,21 +58,15 @@ public static partial class Icons
     public static Sprite Tulip { get; } = Picture("1f337");
     public static Sprite Sunflower { get; } = Picture("1f33b");
     public static Sprite Blossom { get; } = Picture("1f33c");
-    public static Sprite Leaves { get; } = Picture("1f33f");
     public static Sprite Bee { get; } = Picture("1f41d");
-    public static Sprite Butterfly { get; } = Picture("1f98b");
     public static Sprite Snowman { get; } = Picture("26c4");
     public static Sprite Snowflake { get; } = Drawn(p => p.Fill(FlakeShape, Color.White));
     public static Sprite ChristmasTree { get; } = Picture("1f384");
     public static Sprite Santa { get; } = Picture("1f385");
     public static Sprite Pumpkin { get; } = Picture("1f383");
     public static Sprite Ghost { get; } = Picture("1f47b");
-    public static Sprite Bat { get; } = Picture("1f987");
-    public static Sprite Cobweb { get; } = Picture("1f578");
     public static Sprite Candy { get; } = Picture("1f36c");
-    public static Sprite Lollipop { get; } = Picture("1f36d");
     public static Sprite Turkey { get; } = Picture("1f983");
-    public static Sprite MapleLeaf { get; } = Picture("1f341");
 
     private static Sprite Drawn(Action<Painter> paint, [CallerMemberName] string name = "") =>
         Sprite(name, NaturalSize, NaturalSize, p => p.At(0, 0, NaturalSize / Sheet, 0, () => paint(p)));
