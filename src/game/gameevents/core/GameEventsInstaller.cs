@@ -14,6 +14,7 @@ public static class GameEventsInstaller
     public static void AddAssets()
     {
         TimeServerManager.ServerUrls = () => AppSettings.Current.timeServerUrls;
+        GameEventSortOrders.Rewards = SortOrders.Rewards;
         var rewardTypes = new GameEventRewardTypeList(
             new(RewardNames.Coins, Icons.Coin),
             new(RewardNames.Hint, Icons.Hint),

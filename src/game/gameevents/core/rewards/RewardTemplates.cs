@@ -20,7 +20,7 @@ public static class RewardTemplates
             ConstraintCount = 3,
         });
         panel.rectTransformRewardParent = grid.Rect;
-        panel._canvas = Canvas("ClaimAllReward", SortOrders.Rewards,
+        panel._canvas = Canvas("ClaimAllReward", GameEventSortOrders.Rewards,
             panel.canvasGroup = Group(
                 Dimmer(0.94f),
                 Sunburst(1150).CenterAt(Anchor.Center, y: 40),
@@ -37,7 +37,7 @@ public static class RewardTemplates
     {
         var layer = new GameEventFloatingReward { _radius = 135 }.InFrameworkFolders();
         layer._graphicRaycaster = Group(layer._imageOverlay = Dimmer(0)).Stretch().Set(shade => shade.Alpha = 0.75f);
-        layer._canvas = Canvas("FloatingReward", SortOrders.Rewards + 1, layer._graphicRaycaster);
+        layer._canvas = Canvas("FloatingReward", GameEventSortOrders.Rewards + 1, layer._graphicRaycaster);
 
         // The overlay holds back the key as it holds back taps.
         return layer._canvas.Attach(new BackKeyHandler(() => { })).Node.Add(layer);

@@ -28,7 +28,7 @@ public static class ToolTipTemplate
             tip.rectTransformBackgroundText = OverArrow(
                 Column(tip.textMessage).Padding(Insets.Sides(44, 32)).Behind(tip.backgroundImageText)),
             tip.transformArrow = tip.arrowImage.CenterAt(Anchor.Center).Pivot(Anchor.Bottom).Rect).Named("Panel").Size(0);
-        return Canvas("ToolTip", SortOrders.Rewards + 2, tip.rectTransformPanel, tip.spawnedPool = Box().Named("Pool")).Node.Add(tip);
+        return Canvas("ToolTip", GameEventSortOrders.Rewards + 2, tip.rectTransformPanel, tip.spawnedPool = Box().Named("Pool")).Node.Add(tip);
     }
 
     private static RectNode OverArrow(Element bubble) =>
