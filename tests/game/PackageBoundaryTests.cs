@@ -6,11 +6,12 @@ namespace Marrowfen.Game.Tests;
 /// <summary>
 /// The reusable packages inside the game reach the rest of it only through their adapters and hook tables: what else they
 /// name, in a signature or in a method's body, is their own, the engine's, the skin's, the platform's or the shared helpers'.
+/// The social library and the auction have no adapter inside: the game fills their hook tables from outside.
 /// </summary>
 public sealed class PackageBoundaryTests
 {
     private static readonly string[] Shared =
-        ["System", "Microsoft", "Marrowfen.Engine", "Marrowfen.Art", "Marrowfen.Platform", "Marrowfen.Game.Common"];
+        ["System", "Marrowfen.Engine", "Marrowfen.Art", "Marrowfen.Platform", "Marrowfen.Game.Common"];
 
     public static TheoryData<string, string[], string[]> Packages => new()
     {
@@ -19,11 +20,11 @@ public sealed class PackageBoundaryTests
             ["PVKGameEvent", "PVKGameEvent.ObjectPool", "PVKGameEvent.DynamicReward", "PVKGameEvent.SpriteAsset",
                 "PVKGameEvent.ToolTip", "PavokiGameEvent.ToolTip", "TimeServer"],
             ["GameEventsInstaller", "CustomGameEventDelegate", "GEAudio_PavokiLibsAdapter", "GEIAP_PavokiLibsAdapter",
-                "GEVibrate_PavokiLibsAdapter", "GESocial_Adapter", "GESocial_CountriesConfig"]
+                "GEVibrate_PavokiLibsAdapter"]
         },
-        { "social library", ["SocialServices", "SocialServices.Demo.Basic"], ["SocialServicesInstaller"] },
+        { "social library", ["SocialServices", "SocialServices.Demo.Basic"], [] },
         { "post-bid auction", ["PvkSDK.PostBidSDK", "PvkSDK.PostBidSDK.Enums", "PvkSDK.PostBidSDK.Listener", "PvkSDK.Tracking",
-            "PvkSDK.Tracking.AdInfo"], ["PostBidInstaller"] },
+            "PvkSDK.Tracking.AdInfo"], [] },
     };
 
     [Theory]
