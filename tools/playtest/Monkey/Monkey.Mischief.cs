@@ -8,6 +8,8 @@ public sealed partial class Monkey
     private static readonly float[] AnswerDelays = [0, 0, 0.3f, 2, 8];
     private static readonly (int Width, int Height)[] WindowSizes = [(540, 960), (768, 1024), (450, 1000)];
 
+    private readonly Dictionary<string, bool> _usualThreads;
+
     private SandboxServices Sandbox => _driver.Sandbox;
 
     private (string Name, ReplyQueue Replies)[] Services =>
@@ -35,9 +37,10 @@ public sealed partial class Monkey
                 Note($"ads {Sandbox.Ads.Mode}, reward lag {Sandbox.Ads.RewardLag ?? 0} s");
                 break;
             case < 10:
+                // Some services call back on a thread of their own, and the game must bring each answer to the main thread.
                 var (name, replies) = AnyOf(Services);
-                replies.Delay = AnyOf(AnswerDelays);
-                Note($"{name} answers after {replies.Delay} s");
+                (replies.Delay, replies.OnOtherThread) = (AnyOf(AnswerDelays), _usualThreads[name] || OneIn(2));
+                Note($"{name} answers after {replies.Delay} s{(replies.OnOtherThread ? " on another thread" : "")}");
                 break;
             case < 11:
                 var refusals = OneIn(3) ? new Random(_random.Next()) : null;
@@ -56,8 +59,8 @@ public sealed partial class Monkey
     {
         Device.IsOnline = true;
         (Sandbox.Store.Mode, Sandbox.Ads.Mode, Sandbox.Ads.RewardLag, Sandbox.Cloud.Refuses) = (StoreMode.Ask, AdsMode.Ok, null, null);
-        foreach (var (_, replies) in Services)
-            replies.Delay = 0;
+        foreach (var (name, replies) in Services)
+            (replies.Delay, replies.OnOtherThread) = (0, _usualThreads[name]);
     }
 
     /// <summary>Goes to the background, at times until just before midnight, so that the day changes under an open screen.</summary>

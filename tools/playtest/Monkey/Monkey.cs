@@ -25,6 +25,7 @@ public sealed partial class Monkey
         driver.Start();
         _driver = driver;
         _watchdog = new Watchdog(driver);
+        _usualThreads = Services.ToDictionary(service => service.Name, service => service.Replies.OnOtherThread);
         // Its own generator: the game's draws must not depend on how the monkey is written. The time makes each launch a new walk.
         _random = new Random(unchecked(driver.Options.Launch.Seed * 7919 + (int)driver.VirtualClock.GetUtcNow().ToUnixTimeSeconds()));
     }

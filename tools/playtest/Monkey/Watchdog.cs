@@ -12,6 +12,7 @@ internal sealed class Watchdog(Driver driver)
     [
         ("coins", GameData.GetGem), ("hints", GameData.GetHint), ("freezes", GameData.GetFreeze), ("magnets", GameData.GetMagnet),
         ("extra times", GameData.GetTimeBooster), ("stars", GameData.GetStarChestProgress),
+        ("coins in the piggy bank", PiggyBankController.GetPiggybankProgress),
     ];
 
     private readonly Dictionary<string, int> _lastFineAt = [];
