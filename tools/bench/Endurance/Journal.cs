@@ -18,18 +18,23 @@ internal sealed class Journal(Dictionary<string, string> atLaunch)
     public static string Line(int frame, string time, Dictionary<string, string?> changes) =>
         JsonSerializer.Serialize(new Entry(frame, time, changes)) + ";";
 
-    public void Read(string line)
+    /// <summary>Takes in a frame's line, and answers whether the frame changed a stored value.</summary>
+    public bool Read(string line)
     {
         // The kill may cut the last line short.
         if (!line.EndsWith("};", StringComparison.Ordinal))
-            return;
+            return false;
         (Frame, Time, var changes) = JsonSerializer.Deserialize<Entry>(line[..^1])!;
+        var hasChanged = false;
         foreach (var (key, value) in changes)
         {
             var history = _histories.GetValueOrDefault(key) ?? (_histories[key] = [(0, atLaunch.GetValueOrDefault(key))]);
             if (history[^1].Value != value)
                 history.Add((Frame, value));
+            hasChanged |= history[^1].Frame == Frame;
         }
+
+        return hasChanged;
     }
 
     /// <summary>The change that had waited longest for the disk, and for how many frames.</summary>

@@ -10,6 +10,10 @@ internal static class KillRun
     private const int KillsEach = 20;
     private const int LatestFrame = 45 * 60;
     private const int MostMillisecondsLate = 40;
+
+    /// <summary>Preferences go to disk half a second after a change, so every other kill is aimed at that frame.</summary>
+    private const int FramesUntilSaved = 30;
+    private const int MostMillisecondsIntoASave = 4;
     private const int MostFramesLost = 60;
 
     public static Task<bool> RunAsync()
@@ -50,13 +54,20 @@ internal static class KillRun
     {
         var start = new ProcessStartInfo("dotnet", [typeof(KillRun).Assembly.Location, .. arguments]) { RedirectStandardOutput = true };
         using var victim = Process.Start(start)!;
-        var (lastFrame, delay) = (random.Next(LatestFrame), random.Next(MostMillisecondsLate));
+        var isAimedAtASave = random.Next(2) == 0;
+        var (lastFrame, delay) = (random.Next(LatestFrame), random.Next(isAimedAtASave ? MostMillisecondsIntoASave : MostMillisecondsLate));
+        int? changedIn = null;
         Task? killing = null;
         while (victim.StandardOutput.ReadLine() is { } line)
         {
-            journal.Read(line);
+            if (journal.Read(line) && journal.Frame >= lastFrame)
+                changedIn ??= journal.Frame;
+            // A player who changes nothing for long is killed all the same.
+            var isDue = isAimedAtASave
+                ? journal.Frame >= changedIn + FramesUntilSaved - 1 || journal.Frame >= lastFrame + LatestFrame
+                : journal.Frame >= lastFrame;
             // The delay moves the moment off the end of a frame. The kill is SIGKILL: nothing of the process runs after it.
-            if (journal.Frame >= lastFrame)
+            if (isDue)
                 killing ??= Task.Delay(delay).ContinueWith(_ => victim.Kill(), TaskScheduler.Default);
         }
 
