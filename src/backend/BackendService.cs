@@ -145,6 +145,8 @@ public sealed class BackendService : IDisposable
     {
         if (error is BackendException refusal)
             return refusal;
+        if (Database.IsDiskFault(error))
+            return BackendException.Unreachable(error);
         options.OnFault?.Invoke(error);
         return new BackendException(HttpStatusCode.InternalServerError, "The backend failed.");
     }

@@ -27,17 +27,24 @@ public sealed class InProcessConnection(BackendService service, bool inline = fa
             service.Dispose();
     }
 
-    // A player has no operator to repair a damaged file, and the progress is on the device as well.
+    // A player has no operator to repair a damaged file, and the progress is on the device as well. A full disk may have room later.
     private static BackendService OpenOrStartAnew(BackendOptions options)
     {
         try
         {
-            return new BackendService(options);
+            try
+            {
+                return new BackendService(options);
+            }
+            catch (Exception error) when (Database.IsDamage(error))
+            {
+                Database.SetAside(options);
+                return new BackendService(options);
+            }
         }
-        catch (Exception error) when (Database.IsDamage(error))
+        catch (Exception error) when (Database.IsDiskFault(error))
         {
-            Database.SetAside(options);
-            return new BackendService(options);
+            throw BackendException.Unreachable(error);
         }
     }
 

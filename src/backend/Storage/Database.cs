@@ -40,6 +40,10 @@ internal sealed class Database : IDisposable
     public static bool IsDamage(Exception error) =>
         error is SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB };
 
+    /// <summary>Whether the disk failed the database, being full or failing to write: the machine's doing and not the backend's.</summary>
+    public static bool IsDiskFault(Exception error) =>
+        error is IOException or SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_FULL or SQLitePCL.raw.SQLITE_IOERR };
+
     /// <summary>Renames the closed database and its journals, so that the next one starts empty and nothing is thrown away.</summary>
     public static void SetAside(BackendOptions options)
     {

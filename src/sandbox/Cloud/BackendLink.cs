@@ -14,15 +14,17 @@ public sealed class BackendLink : IDisposable
     private const int SecretLength = 64;
 
     private readonly ICredentialStore _credentials;
-    private readonly Lazy<IBackendConnection> _connection;
+    private readonly Func<IBackendConnection> _open;
+    private readonly Lock _opening = new();
+    private IBackendConnection? _connection;
     private Lazy<BackendClient>? _session;
 
     public BackendLink(Uri? server, ICredentialStore credentials)
     {
         _credentials = credentials;
         var options = new BackendOptions(DataFolder.PathOf("backend")) { Clock = Clock.Provider, OnFault = Log.Exception };
-        // Opened by the first request, which like every other already runs off the main thread.
-        _connection = new(() => server is null ? InProcessConnection.Open(options, inline: true) : new HttpConnection(server));
+        // Opened by the first request, which like every other already runs off the main thread; one that fails leaves it to the next.
+        _open = () => server is null ? InProcessConnection.Open(options, inline: true) : new HttpConnection(server);
     }
 
     /// <summary>Raised for every request to the accounts, the documents or the functions.</summary>
@@ -33,7 +35,14 @@ public sealed class BackendLink : IDisposable
 
     public ReplyQueue Replies { get; } = new();
 
-    public IBackendConnection Connection => _connection.Value;
+    public IBackendConnection Connection
+    {
+        get
+        {
+            lock (_opening)
+                return _connection ??= _open();
+        }
+    }
 
     internal Account? Account => _session is { IsValueCreated: true } ? _session.Value.Account : null;
 
@@ -44,8 +53,8 @@ public sealed class BackendLink : IDisposable
 
     public void Dispose()
     {
-        if (_connection.IsValueCreated)
-            Connection.Dispose();
+        lock (_opening)
+            _connection?.Dispose();
     }
 
     internal Task<T> Ask<T>(CloudRequest request, Func<BackendClient, Task<T>> work)
@@ -55,7 +64,8 @@ public sealed class BackendLink : IDisposable
             return Replies.Answer<T>(() => throw new BackendException(HttpStatusCode.Forbidden, $"{request.Name} was refused."));
 
         var secret = DeviceSecret;
-        var session = _session ??= new(() => NewOwnClient(secret));
+        // A session that could not be opened is tried again by the next request.
+        var session = _session ??= new(() => NewOwnClient(secret), LazyThreadSafetyMode.PublicationOnly);
         return Replies.AnswerFromBackground(() => work(session.Value));
     }
 

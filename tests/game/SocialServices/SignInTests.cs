@@ -80,6 +80,19 @@ public sealed class SignInTests : LibraryTest
     }
 
     [Fact]
+    public void On_a_full_disk_the_backend_is_out_of_reach_until_there_is_room()
+    {
+        var folder = Directory.CreateDirectory(DataFolder.PathOf("backend")).FullName;
+        // The system's full device reads as an empty file and refuses every write, as a full disk would.
+        var database = File.CreateSymbolicLink(Path.Combine(folder, "backend.db"), "/dev/full");
+
+        Assert.False(SignIn());
+
+        database.Delete();
+        Assert.True(SignIn());
+    }
+
+    [Fact]
     public void A_second_sign_in_is_refused_and_leaves_the_first_running()
     {
         Until(() => FirebaseManager.IsInitialized);
