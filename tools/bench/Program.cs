@@ -5,13 +5,16 @@ var benchmarks = new Dictionary<string, Func<Task<bool>>>
 {
     ["backend"] = BackendBenchmark.RunAsync,
     ["level"] = LevelBenchmark.RunAsync,
+    ["popups"] = PopupBenchmark.RunAsync,
     ["season"] = SeasonBenchmark.RunAsync,
+    ["startup"] = StartupBenchmark.RunAsync,
 };
 
 // The long runs take minutes, so they run only when named.
 string[] usual = [.. benchmarks.Keys];
 benchmarks["monkey"] = MonkeyRun.RunAsync;
 benchmarks["kills"] = KillRun.RunAsync;
+benchmarks["memory"] = MemoryRun.RunAsync;
 
 if (args is [KillVictim.Argument, var folder, var seed, var setUp])
     KillVictim.Play(folder, seed, setUp);
@@ -26,6 +29,7 @@ var met = true;
 foreach (var name in args.Length > 0 ? args : usual)
 {
     Console.WriteLine($"== {name}");
-    met &= await benchmarks[name]();
+    // Each in a fresh copy of the game, as the game it played before may have left static state behind.
+    met &= await FreshGame.Run<Task<bool>>(benchmarks[name]);
 }
 return met ? 0 : 1;

@@ -2,7 +2,9 @@ using Marrowfen.Playtest;
 
 namespace Marrowfen.Bench;
 
-/// <summary>The frames of the largest level in a real window: as it pours in, at rest and while it is being solved.</summary>
+/// <summary>
+/// The frames of the largest level in a real window, with every feature open: as it pours in, at rest and while it is being solved.
+/// </summary>
 internal static class LevelBenchmark
 {
     private const int Triples = 65;
@@ -17,7 +19,7 @@ internal static class LevelBenchmark
         using var data = new TemporaryFolder();
         using var game = new TimedDriver(DriverOptions.Parse(["--data", data.Path]));
         game.Play($$$"""
-            pref level 2
+            pref level 60
             remote CustomLevel {"level":{"count":[{{{Triples}}}],"time":[600]}}
             home
             """);

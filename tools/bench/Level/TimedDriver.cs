@@ -10,6 +10,9 @@ internal sealed class TimedDriver(DriverOptions options) : Driver(options)
     private readonly GameWindow _window = new(options.Size.Width, options.Size.Height);
     private (Timings Logic, Timings Frame) _timings = (new(), new());
 
+    /// <summary>Told of each frame as it ends, with what its step and the whole frame with its drawing took, in milliseconds.</summary>
+    public event Action<double, double>? FrameEnded;
+
     /// <summary>The game's step, and the whole frame with its drawing, for every frame that passes during some play.</summary>
     public (Timings Logic, Timings Frame) Time(Action play)
     {
@@ -29,9 +32,11 @@ internal sealed class TimedDriver(DriverOptions options) : Driver(options)
     {
         var start = Stopwatch.GetTimestamp();
         base.RunFrame();
+        var logic = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         _timings.Logic.AddSince(start);
         _window.Draw();
         _timings.Frame.AddSince(start);
+        FrameEnded?.Invoke(logic, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
 
         // Meshes are built in the background, and would fall behind a game that ran faster than life.
         var spare = TimeSpan.FromSeconds(Runtime.FrameSeconds) - Stopwatch.GetElapsedTime(start);

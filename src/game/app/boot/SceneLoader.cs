@@ -5,7 +5,7 @@ using ZEdidaruvo.FirebaseService;
 /// <summary>Starts the earliest services, and lets the main scene in once consent and the remote values are in or late.</summary>
 public sealed class SceneLoader : Component
 {
-    private const float ShortestSeconds = 1;
+    public const float ShortestSeconds = 1;
     private const float PatienceSeconds = 4;
     private const float FillBeforeServices = 0.8f;
 

@@ -1,0 +1,94 @@
+using System.Diagnostics;
+using Marrowfen.Desktop;
+using Marrowfen.Playtest;
+
+namespace Marrowfen.Bench;
+
+/// <summary>
+/// Plays 200 levels with every feature open, in a window that is drawn now and then, and reads the process's memory as it goes: it
+/// must stay under 400 MB, and what the game keeps after a collection must not grow from level to level.
+/// </summary>
+internal static class MemoryRun
+{
+    private const int Levels = 200;
+    private const int ReadEvery = 20;
+    private const long MostResidentBytes = 400L << 20;
+
+    /// <summary>What the game keeps may vary a little with the objects of the levels around a reading, but no more.</summary>
+    private const double MostGrowth = 0.1;
+
+    public static Task<bool> RunAsync()
+    {
+        using var display = VirtualDisplay.StartIfMissing();
+        var readings = FreshGame.Run<List<(int Level, long Kept, long Resident)>>(Play);
+
+        foreach (var (level, kept, resident) in readings)
+            Console.WriteLine($"after level {level,3}: {Megabytes(kept),6:F1} MB kept by the game, {Megabytes(resident),6:F1} MB resident");
+        var (first, last) = (readings[0].Kept, readings[^1].Kept);
+        var peak = readings.Max(reading => reading.Resident);
+        var (isFlat, isSmall) = (last <= first * (1 + MostGrowth), peak <= MostResidentBytes);
+        Console.WriteLine($"kept memory grew {100.0 * (last - first) / first:F1} % from level {readings[0].Level} to {readings[^1].Level}"
+            + $"{(isFlat ? "" : "   MISSED")}; the most resident was {Megabytes(peak):F0} MB{(isSmall ? "" : "   MISSED")}");
+        return Task.FromResult(isFlat && isSmall);
+    }
+
+    private static List<(int Level, long Kept, long Resident)> Play()
+    {
+        using var data = new TemporaryFolder();
+        using var game = new GlimpsedDriver(DriverOptions.Parse(["--data", data.Path]));
+        game.Play("""
+            pref level 60
+            remote CustomLevel {"level":{"count":[8],"time":[300]}}
+            home
+            """);
+        List<(int Level, long Kept, long Resident)> readings = [];
+        for (var level = 1; level <= Levels; level++)
+        {
+            game.Play("play\nsolve");
+            LeaveTheClear(game);
+            if (level % ReadEvery != 0)
+                continue;
+            var kept = GC.GetTotalMemory(forceFullCollection: true);
+            using var process = Process.GetCurrentProcess();
+            readings.Add((level, kept, process.WorkingSet64));
+        }
+
+        return readings;
+    }
+
+    /// <summary>Goes through the clear sequence, whatever it shows this time, back home.</summary>
+    private static void LeaveTheClear(Driver game)
+    {
+        string[] onwards = ["Clear/Home", "CLAIM", "OK", "CONTINUE"];
+        game.Until(() =>
+        {
+            if (onwards.FirstOrDefault(game.CanTap) is { } way)
+                game.Tap(way);
+            return game.CanTap("Home/Play");
+        });
+        game.Play("home");
+    }
+
+    private static double Megabytes(long bytes) => bytes / (double)(1 << 20);
+
+    /// <summary>Runs as fast as it can, and draws one frame in thirty, so that the window's textures and meshes are made and counted.</summary>
+    private sealed class GlimpsedDriver(DriverOptions options) : Driver(options)
+    {
+        private const int DrawEvery = 30;
+
+        private readonly GameWindow _window = new(options.Size.Width, options.Size.Height);
+
+        public override void Dispose()
+        {
+            _window.Dispose();
+            base.Dispose();
+        }
+
+        protected override void RunFrame()
+        {
+            base.RunFrame();
+            if (Time.Frame % DrawEvery == 0)
+                _window.Draw();
+        }
+    }
+}
