@@ -70,8 +70,9 @@ public sealed partial class SamplePageViewer : IPageViewer
             if (Link.Match(html) is { Success: true } link)
                 return Row(BlueButton(PlainText(html), () => Load(link.Groups[1].Value), Icons.Send).Size(520, 130));
             var text = tag == "p" ? Sentence(PlainText(html), 38) : Caption(PlainText(html), tag == "h1" ? 66 : 50);
-            return Column(text.Plain().MaxWidth(TextWidth).Align(Anchor.Left)).Align(Anchor.Left)
-                .Padding(new Insets(40, tag == "p" ? 0 : 24));
+            // A column of reading width, in the middle of a window of any shape.
+            return Column(Column(text.Plain().MaxWidth(TextWidth).Align(Anchor.Left)).Align(Anchor.Left).Width(TextWidth))
+                .Padding(new Insets(Top: tag == "p" ? 0 : 24));
         }
     }
 }
