@@ -12,6 +12,7 @@ public sealed class RestorePanel : SingletonMono<RestorePanel>
     private const float TimeOutLimit = 35;
 
     public Image imgLoading = null!;
+    public Image imgNotice = null!;
     public Text txtRestoreStatus = null!;
     public Element _gameObject = null!;
 
@@ -57,12 +58,22 @@ public sealed class RestorePanel : SingletonMono<RestorePanel>
         isStarted = false;
     }
 
-    /// <summary>The spinner turns only while something is waited for; a result or a notice stands still.</summary>
+    /// <summary>The spinner turns only while something is waited for; a result or a notice stands still, with its picture.</summary>
     public void UpdateStatus(string status)
     {
         txtRestoreStatus.Value = status;
         imgLoading.SetActive(isStarted);
+        imgNotice.Sprite = isStarted ? null : NoticePicture(status);
+        imgNotice.SetActive(imgNotice.Sprite != null);
     }
+
+    private static Sprite? NoticePicture(string status) => status switch
+    {
+        NoInternet => Icons.WifiOff,
+        TimedOut => Icons.AlarmClock,
+        IAPMessage.FAIL_PURCHASE => Icons.Cross,
+        _ => null,
+    };
 
     // It dresses itself, because the accessor makes one in any scene that asks for it.
     protected override void Awake() => Node.AddChild(RestorePanelTemplate.Build(this));
