@@ -9,6 +9,9 @@ public sealed class SocialUIDemo : Component
     public Node tab = null!;
     public Node window = null!;
     public Node signInWindow = null!;
+
+    /// <summary>What the empty window says between the sign-in and the first tab.</summary>
+    public Node? noTabHint;
     public SocialProfileDemo profileUI = null!;
 
     private readonly int _autoCreateMax = 15;
@@ -139,5 +142,7 @@ public sealed class SocialUIDemo : Component
             window.Children[i].Active = i == _currentTab;
             tab.Children.ElementAtOrDefault(i)?.Get<Button>()?.Interactable = i != _currentTab;
         }
+
+        noTabHint?.Active = tab.Active && _currentTab < 0;
     }
 }

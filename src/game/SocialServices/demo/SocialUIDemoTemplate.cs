@@ -29,7 +29,9 @@ internal static class SocialUIDemoTemplate
             .With(RedButton("SIGN OUT", ui.SignOut).Size(244, 100)).Spacing(14).At(Anchor.Top, y: -24).Node;
         ui.window = Box(tabs.Select(tab => tab.Window.Hidden())).Stretch(new Insets(Top: TabBarHeight, Bottom: 16));
         ui.signInWindow = SignInWindow(ui).Node;
-        return Canvas("SocialDemo", sortOrder: 0, Page("SOCIAL DEMO", null, ui.tab, ui.window, ui.signInWindow), LogStrip()).Attach(ui);
+        ui.noTabHint = EmptyState(Icons.Globe, "Choose a service above to try it").CenterAt(Anchor.Center).Hidden().Node;
+        return Canvas("SocialDemo", sortOrder: 0, Page("SOCIAL DEMO", null, ui.tab, ui.window, ui.noTabHint, ui.signInWindow), LogStrip())
+            .Attach(ui);
     }
 
     private static StackLayout SignInWindow(SocialUIDemo ui) =>
