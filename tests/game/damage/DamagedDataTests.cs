@@ -1,3 +1,4 @@
+using System.IO.Enumeration;
 using System.Text.Json.Nodes;
 
 namespace Marrowfen.Game.Tests;
@@ -12,11 +13,41 @@ public sealed class DamagedDataTests(DamagedDataTests.PlayedFolder played) : ICl
 
     public static TheoryData<Damage> Damages => [.. Enum.GetValues<Damage>()];
 
+    /// <summary>Each file that the game stores, with its spare copy, as a pattern of its path in the data folder.</summary>
+    public static TheoryData<string, Damage> EachStoredFile()
+    {
+        string[] files =
+        [
+            "prefs.json*", "device-id*", "remote-activated.json", $"*{ZEdidaruvo.SaveGameManager.MANDATORY_SAVE_NAME}",
+            "GameEventSystem/missionpass.json", "GameEventSystem/collectobject.json", "backend/backend.db", "credentials/*",
+        ];
+        var cases = new TheoryData<string, Damage>();
+        foreach (var file in files)
+        {
+            foreach (var damage in Enum.GetValues<Damage>())
+                cases.Add(file, damage);
+        }
+
+        return cases;
+    }
+
     [Theory]
     [MemberData(nameof(Damages))]
     public void With_every_file_damaged_the_game_starts_afresh(Damage damage) => PlayAfter(
         folder => DamageFiles(folder, damage, _ => true),
         $"{WinALevel}\nexpect-pref level 1");
+
+    // The others being whole, whatever they say about the damaged one must not trip the game up.
+    [Theory]
+    [MemberData(nameof(EachStoredFile))]
+    public void With_one_file_damaged_with_its_spare_copy_a_level_can_be_won(string file, Damage damage) => PlayAfter(
+        folder =>
+        {
+            var damaged = FilesIn(folder).Where(path => FileSystemName.MatchesSimpleExpression(file, Path.GetRelativePath(folder, path))).ToList();
+            Assert.NotEmpty(damaged);
+            DamageFiles(folder, damage, damaged.Contains);
+        },
+        $"{ShortLevels}\n{WinALevel}");
 
     [Theory]
     [MemberData(nameof(Damages))]
