@@ -22,8 +22,6 @@ internal static class MemoryRun
         using var display = VirtualDisplay.StartIfMissing();
         var readings = FreshGame.Run<List<(int Level, long Kept, long Resident)>>(Play);
 
-        foreach (var (level, kept, resident) in readings)
-            Console.WriteLine($"after level {level,3}: {Megabytes(kept),6:F1} MB kept by the game, {Megabytes(resident),6:F1} MB resident");
         var (first, last) = (readings[0].Kept, readings[^1].Kept);
         var peak = readings.Max(reading => reading.Resident);
         var (isFlat, isSmall) = (last <= first * (1 + MostGrowth), peak <= MostResidentBytes);
@@ -51,6 +49,7 @@ internal static class MemoryRun
             var kept = GC.GetTotalMemory(forceFullCollection: true);
             using var process = Process.GetCurrentProcess();
             readings.Add((level, kept, process.WorkingSet64));
+            Console.WriteLine($"after level {level,3}: {Megabytes(kept),6:F1} MB kept by the game, {Megabytes(process.WorkingSet64),6:F1} MB resident");
         }
 
         return readings;
@@ -59,7 +58,7 @@ internal static class MemoryRun
     /// <summary>Goes through the clear sequence, whatever it shows this time, back home.</summary>
     private static void LeaveTheClear(Driver game)
     {
-        string[] onwards = ["Clear/Home", "CLAIM", "OK", "CONTINUE"];
+        string[] onwards = ["Clear/Home", "CLAIM", "OK", "CONTINUE", "No thanks", "Close"];
         game.Until(() =>
         {
             if (onwards.FirstOrDefault(game.CanTap) is { } way)
