@@ -4,7 +4,7 @@ using Marrowfen.Playtest;
 
 namespace Marrowfen.Bench;
 
-/// <summary>Runs a static method in a fresh copy of the game's assemblies, so that a game played before leaves it no static state.</summary>
+/// <summary>Runs a static method in a fresh copy of the game's assemblies, so that no game played before leaves it static state.</summary>
 internal static class FreshGame
 {
     /// <param name="method">Takes and gives only the runtime's own types.</param>

@@ -43,7 +43,8 @@ public sealed class DamagedDataTests(DamagedDataTests.PlayedFolder played) : ICl
     public void With_one_file_damaged_with_its_spare_copy_a_level_can_be_won(string file, Damage damage) => PlayAfter(
         folder =>
         {
-            var damaged = FilesIn(folder).Where(path => FileSystemName.MatchesSimpleExpression(file, Path.GetRelativePath(folder, path))).ToList();
+            var damaged = FilesIn(folder)
+                .Where(path => FileSystemName.MatchesSimpleExpression(file, Path.GetRelativePath(folder, path))).ToList();
             Assert.NotEmpty(damaged);
             DamageFiles(folder, damage, damaged.Contains);
         },

@@ -42,17 +42,32 @@ internal static class MemoryRun
         List<(int Level, long Kept, long Resident)> readings = [];
         for (var level = 1; level <= Levels; level++)
         {
-            game.Play("play\nsolve");
+            StartALevel(game);
+            game.Play("solve");
             LeaveTheClear(game);
             if (level % ReadEvery != 0)
                 continue;
             var kept = GC.GetTotalMemory(forceFullCollection: true);
             using var process = Process.GetCurrentProcess();
             readings.Add((level, kept, process.WorkingSet64));
-            Console.WriteLine($"after level {level,3}: {Megabytes(kept),6:F1} MB kept by the game, {Megabytes(process.WorkingSet64),6:F1} MB resident");
+            Console.WriteLine(
+                $"after level {level,3}: {Megabytes(kept),6:F1} MB kept by the game, {Megabytes(process.WorkingSet64),6:F1} MB resident");
         }
 
         return readings;
+    }
+
+    /// <summary>Home shows a popup of its own now and then, at times just as the level is being started.</summary>
+    private static void StartALevel(Driver game)
+    {
+        try
+        {
+            game.Play("home\nwait 2\nhome\nplay");
+        }
+        catch (PlaytestException)
+        {
+            game.Play("home\nwait 2\nhome\nplay");
+        }
     }
 
     /// <summary>Goes through the clear sequence, whatever it shows this time, back home.</summary>

@@ -28,8 +28,9 @@ internal static class PopupBenchmark
         foreach (var name in others)
         {
             Func<string, bool, (double, double)?> openOnce = OpenOnce;
-            if ((FreshGame.Run<(double, double)?>(openOnce, name, false) ?? FreshGame.Run<(double, double)?>(openOnce, name, true)) is { } opening)
-                longest[name] = opening;
+            var opening = FreshGame.Run<(double, double)?>(openOnce, name, false) ?? FreshGame.Run<(double, double)?>(openOnce, name, true);
+            if (opening is { } longestOfIt)
+                longest[name] = longestOfIt;
             else
                 unopened.Add(name);
         }
@@ -119,7 +120,11 @@ internal static class PopupBenchmark
             if (SceneInstance<StateManager>.Find() is not { } screens)
                 return;
             foreach (var popup in screens.ShowingPopups.Where(popup => !Longest.ContainsKey(popup.ScreenName)))
-                (Longest[popup.ScreenName], _framesLeft[popup.ScreenName]) = ((0, 0), (int)Math.Ceiling(popup.durationIn / Runtime.FrameSeconds) + 1);
+            {
+                var entranceFrames = (int)Math.Ceiling(popup.durationIn / Runtime.FrameSeconds) + 1;
+                (Longest[popup.ScreenName], _framesLeft[popup.ScreenName]) = ((0, 0), entranceFrames);
+            }
+
             foreach (var (name, left) in _framesLeft.Where(entry => entry.Value > 0).ToList())
             {
                 var (longestStep, longestFrame) = Longest[name];

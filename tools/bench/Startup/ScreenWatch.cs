@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Marrowfen.Bench;
 
-/// <summary>Looks at the X screen from outside the game: a window that shows something, and not a black or empty one, has been drawn.</summary>
+/// <summary>Looks at the X screen from outside the game: a window that shows more than black or the empty screen has been drawn.</summary>
 internal sealed partial class ScreenWatch : IDisposable
 {
     private const int ZPixmap = 2;
