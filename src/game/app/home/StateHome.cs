@@ -55,9 +55,24 @@ public sealed partial class StateHome : GameState
         // Before the popup chain, which opens the daily reward only while its button shows.
         Run(DailyRewardButton.C_CheckAvailable());
         RefreshGameEvents();
-        GameEventManager.I?.CheckRewardsOnButtonAtHome(ShowPopups);
+        ShowPopupsAfterButtonRewards();
         SocialAccountData.SyncDataWithServerData();
     }
+
+    // The rewards fly to their buttons while Play already takes taps, so by the time they land the player may have moved on.
+    private void ShowPopupsAfterButtonRewards()
+    {
+        var hasWaited = false;
+        GameEventManager.I?.CheckRewardsOnButtonAtHome(() =>
+        {
+            if (!hasWaited || IsHomeFree())
+                ShowPopups();
+        });
+        hasWaited = true;
+    }
+
+    private static bool IsHomeFree() =>
+        StateManager.I is { TopPopup: null, IsBusy: false } screens && screens.CurrentStateName() == StateManager.HomeName;
 
     public override void OnExit(bool isAnim)
     {
