@@ -26,12 +26,6 @@ public sealed class FreshContext() : AssemblyLoadContext(isCollectible: !KeepsLa
 
     private static readonly string[] SharedProjects = ["Marrowfen.Backend", "Marrowfen.Server"];
 
-    /// <summary>
-    /// The physics library fills a table of constraint kinds in a static as it first meets each, so launches that run side by side
-    /// must each have their own.
-    /// </summary>
-    private const string Physics = "Jitter2";
-
     /// <summary>This context's copy of a type.</summary>
     public Type CopyOf(Type type) => LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, throwOnError: true)!;
 
@@ -51,8 +45,7 @@ public sealed class FreshContext() : AssemblyLoadContext(isCollectible: !KeepsLa
         IsLoadedAfresh(name.Name!) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
 
     private static bool IsLoadedAfresh(string assembly) =>
-        assembly is Assertions or Physics
-        || (assembly.StartsWith("Marrowfen.", StringComparison.Ordinal) && !SharedProjects.Contains(assembly));
+        assembly == Assertions || (assembly.StartsWith("Marrowfen.", StringComparison.Ordinal) && !SharedProjects.Contains(assembly));
 
     /// <summary>
     /// The JSON serializer shares its type tables across the process, which would keep every context in memory for good. The hook that
