@@ -1,3 +1,4 @@
+using System.Globalization;
 using Marrowfen.Bench;
 
 // Each benchmark prints its figures and answers whether they meet its targets.
@@ -18,6 +19,8 @@ benchmarks["memory"] = MemoryRun.RunAsync;
 
 if (args is [KillVictim.Argument, var folder, var seed, var setUp])
     KillVictim.Play(folder, seed, setUp);
+if (args is [MonkeyRun.PlayerArgument, var player])
+    return MonkeyRun.PlayAlone(int.Parse(player, CultureInfo.InvariantCulture));
 
 if (!args.All(benchmarks.ContainsKey))
 {
