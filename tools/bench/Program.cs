@@ -1,5 +1,6 @@
 using System.Globalization;
 using Marrowfen.Bench;
+using Marrowfen.Playtest;
 
 // Each benchmark prints its figures and answers whether they meet its targets.
 var benchmarks = new Dictionary<string, Func<Task<bool>>>
@@ -28,6 +29,8 @@ if (!args.All(benchmarks.ContainsKey))
     return 2;
 }
 
+// One display for every benchmark: one that ended would leave its address behind for the next.
+using var display = VirtualDisplay.StartIfMissing();
 var met = true;
 foreach (var name in args.Length > 0 ? args : usual)
 {
