@@ -115,4 +115,32 @@ public sealed class HomeTests : GameTest
 
         int[] Pushed() => [.. "level coin hint freeze magnet".Split(' ').Select(key => (int)hooks.PlayerDataToPushToServer()[key]!)];
     }
+
+    [Theory]
+    [InlineData("TEAM")]
+    [InlineData("RANKS")]
+    public void A_late_popup_chain_opens_nothing_over_a_page_the_player_went_on_to(string page)
+    {
+        GameData.SetCurrentLevel(21);
+        Home();
+        AdvanceClock(TimeSpan.FromDays(1));
+        Assert.True(HomeScreen.IsHomeFree());
+
+        Tap(page);
+        Tap("Enter your name");
+        TypeText("Wren");
+        Tap("SAVE");
+        Wait(1);
+        var onPage = DescribeScreen();
+        HomeScreen.ShowPopupsIfHomeFree();
+        Wait(2);
+        Assert.Equal(onPage, DescribeScreen());
+
+        // One back closes the page, and home lies bare beneath it until the chain is asked again.
+        PressKey(Key.Back);
+        Wait(1);
+        Assert.True(HomeScreen.IsHomeFree());
+        HomeScreen.ShowPopupsIfHomeFree();
+        Until(() => !HomeScreen.IsHomeFree());
+    }
 }

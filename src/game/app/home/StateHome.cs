@@ -65,14 +65,28 @@ public sealed partial class StateHome : GameState
         var hasWaited = false;
         GameEventManager.I?.CheckRewardsOnButtonAtHome(() =>
         {
-            if (!hasWaited || IsHomeFree())
+            if (hasWaited)
+                ShowPopupsIfHomeFree();
+            else
                 ShowPopups();
         });
         hasWaited = true;
     }
 
-    private static bool IsHomeFree() =>
-        StateManager.I is { TopPopup: null, IsBusy: false } screens && screens.CurrentStateName() == StateManager.HomeName;
+    /// <summary>The popup chain, unless the player has gone on to another screen, a popup or a page over home.</summary>
+    public void ShowPopupsIfHomeFree()
+    {
+        if (IsHomeFree())
+            ShowPopups();
+    }
+
+    /// <summary>
+    /// True while home is the screen in front with nothing over it. The team and leaderboard pages and the events' own popups
+    /// lie over home outside the screen stack, so only the pointer tells whether Play is still in front.
+    /// </summary>
+    public bool IsHomeFree() =>
+        StateManager.I is { TopPopup: null, IsBusy: false } screens && screens.CurrentStateName() == StateManager.HomeName
+        && Canvas.HitTest(ButtonPlay.Rect.ScreenBounds.Center)?.Node.IsWithin(ButtonPlay.Node) == true;
 
     public override void OnExit(bool isAnim)
     {

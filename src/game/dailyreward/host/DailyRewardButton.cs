@@ -79,8 +79,7 @@ public class DailyRewardButton : Component
             yield return Wait.Frame;
 
         // A player who has started a level meanwhile is not interrupted.
-        var isHomeFree = StateManager.I is { TopPopup: null, IsBusy: false } screens && screens.CurrentStateName() == StateManager.HomeName;
-        callback?.Invoke(IsDueToOpen && isHomeFree);
+        callback?.Invoke(IsDueToOpen && StateManager.I?.StateHome.IsHomeFree() == true);
     }
 
     public void SetPosition(Vector3 position) => Rect.AnchoredPosition = position.XY();
