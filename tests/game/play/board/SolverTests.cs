@@ -4,7 +4,6 @@ public sealed class SolverTests : BoardTest
 {
     public static TheoryData<int> Levels(int first, int last) => [.. Enumerable.Range(first, last - first + 1)];
 
-    // The rows of one theory run one after the other; three theories run side by side.
     [Theory]
     [MemberData(nameof(Levels), 1, 12)]
     public void The_first_levels_can_be_won(int shownLevel) => Win(shownLevel);
