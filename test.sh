@@ -29,7 +29,33 @@ rm -rf "$results"
 mkdir -p "$results"
 
 status=0
-dotnet test --nologo --logger trx --results-directory "$results" "$@" || status=$?
+if (($#)); then
+  dotnet test --nologo --logger trx --results-directory "$results" "$@" || status=$?
+else
+  # The game's tests mostly wait on one another inside their test host, so they run in several hosts side by side, beside the
+  # other projects. The last shard is whatever the others leave, so that no test is missed.
+  shards=("Marrowfen.Game.Tests.Ads. Marrowfen.Game.Tests.Shop. Marrowfen.Game.Tests.Daily."
+    "SocialServices. Marrowfen.Game.Tests.GameEvents. Marrowfen.Game.Tests.WeeklyChallenge.")
+  dotnet build --nologo -v quiet
+  run() { dotnet test "$@" --no-build --nologo --logger trx --results-directory "$results"; }
+  rest=()
+  pids=()
+  for shard in "${shards[@]}"; do
+    any=()
+    for name in $shard; do
+      any+=("FullyQualifiedName~$name")
+      rest+=("FullyQualifiedName!~$name")
+    done
+    run tests/game --filter "$(IFS='|'; echo "${any[*]}")" & pids+=($!)
+  done
+  run tests/game --filter "$(IFS='&'; echo "${rest[*]}")" & pids+=($!)
+  for project in tests/*/; do
+    [[ $project == tests/game/ ]] || { run "$project" & pids+=($!); }
+  done
+  for pid in "${pids[@]}"; do
+    wait "$pid" || status=$?
+  done
+fi
 failed=$(total failed)
 # A build that breaks or a test process that dies leaves no failed test behind, and must not read as a clean run.
 ((status == 0 || failed > 0)) || failed=1
