@@ -35,7 +35,8 @@ else
   # The game's tests mostly wait on one another inside their test host, so they run in several hosts side by side, beside the
   # other projects. The last shard is whatever the others leave, so that no test is missed.
   shards=("Marrowfen.Game.Tests.Ads. Marrowfen.Game.Tests.Shop. Marrowfen.Game.Tests.Daily."
-    "SocialServices. Marrowfen.Game.Tests.GameEvents. Marrowfen.Game.Tests.WeeklyChallenge.")
+    "SocialServices. Marrowfen.Game.Tests.GameEvents. Marrowfen.Game.Tests.WeeklyChallenge."
+    "Marrowfen.Game.Tests.SolverTests. Marrowfen.Game.Tests.Scenarios. Marrowfen.Game.Tests.ClearTests. Marrowfen.Game.Tests.BoardEndTests.")
   dotnet build --nologo -v quiet
   run() { dotnet test "$@" --no-build --nologo --logger trx --results-directory "$results"; }
   rest=()
