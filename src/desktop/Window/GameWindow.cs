@@ -18,16 +18,19 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly FrameRenderer _renderer;
     private (Runtime? Runtime, int Width, int Height) _fitted;
     private int _skippedFrames;
+    private bool _isWarm;
 
     /// <summary>A window of exactly this many pixels that never waits for the display: for tools.</summary>
-    public GameWindow(int width, int height) : this(width, height, 0) { }
+    public GameWindow(int width, int height) : this(width, height, 0)
+    {
+        WarmUp();
+    }
 
     private GameWindow(int width, int height, ConfigFlags flags)
     {
         NativeHeap.KeepFreedMemory();
         WindowOpener.Open(width, height, flags);
         _renderer = new FrameRenderer();
-        _renderer.WarmUp();
     }
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
@@ -53,6 +56,7 @@ public sealed unsafe class GameWindow : IDisposable
         PlaceOnMonitor(Raylib.GetCurrentMonitor());
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.PollInputEvents();
+        window.SettleSize();
         return window;
     }
 
@@ -75,6 +79,8 @@ public sealed unsafe class GameWindow : IDisposable
         _skippedFrames = 0;
         Raylib.SwapScreenBuffer();
         FramesShown++;
+        // The player's window shows the game's first frame before it builds the shaders that this frame did not need.
+        WarmUp();
         return true;
     }
 
@@ -113,6 +119,26 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var pixel = mouse * _fitted.Width / Math.Max(1, Raylib.GetScreenWidth());
         return new Vector2(pixel.X - Fit.Left, _fitted.Height - pixel.Y - Fit.Bottom) / Fit.PixelsPerUnit;
+    }
+
+    /// <summary>Builds every shader before a screen needs it, so that no frame of play waits for one.</summary>
+    private void WarmUp()
+    {
+        if (_isWarm)
+            return;
+        _renderer.WarmUp();
+        _isWarm = true;
+    }
+
+    /// <summary>
+    /// Mesa's software renderer draws at the size the window had when it last showed a frame, so the first frame after the window
+    /// was placed would land in a corner. A blank one, which shows as nothing, brings it up to date.
+    /// </summary>
+    private void SettleSize()
+    {
+        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Gl.Clear(Engine.Color.Black);
+        Raylib.SwapScreenBuffer();
     }
 
     private static void PlaceOnMonitor(int monitor)
