@@ -10,9 +10,6 @@ public static class SeasonalPieces
     {
         var timer = Label("");
         var button = SideButton(Image(Icons.ChristmasTree), timer, home.OnEventClicked).Named("EventOffer");
-
-        // Days, hours, minutes and seconds need a wider pill than the other side buttons have.
-        timer.Node.Parent!.Width(228);
         return button.Node.Add(new ButtonEventOffer { _button = button, _textTimer = timer });
     }
 
@@ -42,6 +39,6 @@ public static class SeasonalPieces
             .Size(ContentWidth, 312).Add(card);
     }
 
-    private static StackLayout Countdown(SeasonalOffer offer) =>
-        Column(TimerPill(offer.TimeLeft = Label("")), Note("days : hours : min : sec").FontSize(30)).Spacing(4);
+    /// <summary>The home button's countdown, which reads as days or as a clock by itself.</summary>
+    private static StackLayout Countdown(SeasonalOffer offer) => TimerPill(offer.TimeLeft = Label(""));
 }
