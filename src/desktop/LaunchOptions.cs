@@ -21,6 +21,9 @@ public sealed record LaunchOptions
 
     public DeviceProfile Profile { get; init; } = DeviceProfile.OfThisMachine();
 
+    /// <summary>Whether the game's code is compiled ahead on threads of its own, as a player's game does to keep its frames short.</summary>
+    public bool WarmsCode { get; init; } = true;
+
     /// <exception cref="LaunchException">An option is unknown, or its value is missing or malformed.</exception>
     public static LaunchOptions Parse(IEnumerable<string> arguments) =>
         arguments.Chunk(2).Aggregate(new LaunchOptions(), (options, pair) => pair switch

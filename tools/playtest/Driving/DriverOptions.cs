@@ -27,6 +27,8 @@ public sealed record DriverOptions(LaunchOptions Launch)
         {
             Seed = seed is null ? DefaultSeed : Values.Integer(seed),
             Profile = new DeviceProfile(),
+            // Dozens of launches run side by side in the tests, and compiling all of the code for each would take the cores from them.
+            WarmsCode = false,
         };
         var options = new DriverOptions(launch) { HasWindow = arguments.Contains("--window") };
         return size?.Split('x') switch

@@ -1,0 +1,46 @@
+using System.Runtime.InteropServices;
+
+namespace Marrowfen.Engine.Tests;
+
+public sealed class CodeWarmupTests : RuntimeTest
+{
+    [Fact]
+    public void Compiling_ahead_runs_none_of_the_code_and_gets_past_what_cannot_be_compiled()
+    {
+        CodeWarmup.Start(typeof(CodeWarmupTests).Assembly);
+        Step(2);
+
+        Assert.True(SpinWait.SpinUntil(() => Runtime.System<CodeWarmup>().IsDone, TimeSpan.FromMinutes(1)));
+        Assert.False(Witness.HasSeenStaticConstructor);
+        Assert.Equal(2, Touchy.Value);
+        Assert.True(Witness.HasSeenStaticConstructor);
+    }
+
+    private static class Witness
+    {
+        public static bool HasSeenStaticConstructor;
+    }
+
+    // A static constructor that ran on the warm-up's thread would see the game in the middle of a frame.
+    private static class Touchy
+    {
+        public static readonly int Value = Seen();
+
+        private static int Seen()
+        {
+            Witness.HasSeenStaticConstructor = true;
+            return 2;
+        }
+    }
+
+    private static class Missing
+    {
+        [DllImport("no-such-library")]
+        public static extern int Call();
+    }
+
+    private sealed class Generic<T>
+    {
+        public T? Value { get; set; }
+    }
+}
