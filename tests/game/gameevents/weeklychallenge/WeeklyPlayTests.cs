@@ -19,6 +19,7 @@ public sealed class WeeklyPlayTests : WeeklyTest
 
         Collect(3);
         Assert.Equal(3, Counted);
+        Assert.Empty(PlayingBursts());
         WinLevel();
         Tap("Clear/Home");
         Until("+3");
@@ -115,6 +116,10 @@ public sealed class WeeklyPlayTests : WeeklyTest
     }
 
     /// <summary>Lifts so many weekly objects out of the pile, taps them and lets them land.</summary>
+    /// <summary>Each hit's burst goes back to the events' pool once its particles are gone.</summary>
+    private static IEnumerable<PVKGameEvent.WeeklyChallenge.UiEffect> PlayingBursts() =>
+        GESManager.I.WeeklyChallengeGameplayIcon.Node.GetInChildren<PVKGameEvent.WeeklyChallenge.UiEffect>().Where(burst => burst.Node.ActiveInScene);
+
     private void Collect(int count)
     {
         Wait(2);

@@ -40,8 +40,9 @@ internal static class WeeklyPieces
 
     public static UiEffect Burst(ParticleEffect look)
     {
+        // The emitter starts itself: it lies below the burst, whose own switching on comes before the emitter's.
         var effect = new UiEffect();
-        effect.particle = Emitter(look, playOnEnable: false).Attach(new UiEffectCallback(effect));
+        effect.particle = Emitter(look).Attach(new UiEffectCallback(effect));
         return Box(effect.particle).Add(effect);
     }
 

@@ -2,7 +2,7 @@ using PVKGameEvent.ObjectPool;
 
 namespace PVKGameEvent.WeeklyChallenge;
 
-/// <summary>A burst of particles that plays when it is taken from the pool, and goes back by itself.</summary>
+/// <summary>A burst of particles that plays when it is taken from the pool, and goes back by itself once they are gone.</summary>
 public sealed class UiEffect : Component
 {
     public Particles particle = null!;
@@ -19,12 +19,8 @@ public sealed class UiEffect : Component
         AfterRealTime(0, () => GameEventObjectPool.Instance.Despawn(this));
     }
 
-    protected override void OnEnable()
-    {
-        _deSpawn = false;
-        particle.Clear();
-        particle.Play();
-    }
+    /// <summary>The emitter, switched on just after this, plays afresh.</summary>
+    protected override void OnEnable() => _deSpawn = false;
 
     protected override void OnDisable() => OnParticleSystemStopped();
 }
