@@ -1,11 +1,15 @@
 namespace Marrowfen.Desktop.Rendering;
 
 /// <summary>Keeps what was uploaded to the GPU, and lets go of what has gone unused for longest when over its budget.</summary>
-internal sealed class GpuCache<TKey, TValue>(long budgetBytes, Action<TValue> unload, IEqualityComparer<TKey>? comparer = null)
+/// <param name="isGone">Answers whether a key can never be asked for again; such entries are let go of within a second.</param>
+internal sealed class GpuCache<TKey, TValue>(
+    long budgetBytes, Action<TValue> unload, IEqualityComparer<TKey>? comparer = null, Func<TKey, bool>? isGone = null)
     where TKey : notnull
 {
     /// <summary>What even the smallest texture costs, so that thousands of old labels cannot pile up within the budget.</summary>
     private const int LeastBytes = 32 << 10;
+
+    private const int FramesBetweenSweeps = 60;
 
     private readonly Dictionary<TKey, Entry> _entries = new(comparer);
     private long _bytes;
@@ -34,9 +38,17 @@ internal sealed class GpuCache<TKey, TValue>(long budgetBytes, Action<TValue> un
     /// <summary>What this frame used is never evicted.</summary>
     public void EndFrame()
     {
+        if (isGone is not null && _frame % FramesBetweenSweeps == 0)
+            Sweep(isGone);
         if (_bytes > budgetBytes)
             ShrinkTo(budgetBytes * 3 / 4);
         _frame++;
+    }
+
+    private void Sweep(Func<TKey, bool> isGone)
+    {
+        foreach (var (key, entry) in _entries.Where(pair => isGone(pair.Key)).ToList())
+            Remove(key, entry);
     }
 
     private void ShrinkTo(long bytes)
@@ -45,10 +57,15 @@ internal sealed class GpuCache<TKey, TValue>(long budgetBytes, Action<TValue> un
         {
             if (_bytes <= bytes)
                 return;
-            _entries.Remove(key);
-            _bytes -= entry.Bytes;
-            unload(entry.Value);
+            Remove(key, entry);
         }
+    }
+
+    private void Remove(TKey key, Entry entry)
+    {
+        _entries.Remove(key);
+        _bytes -= entry.Bytes;
+        unload(entry.Value);
     }
 
     private sealed record Entry(TValue Value, int Bytes)

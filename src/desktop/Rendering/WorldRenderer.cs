@@ -20,7 +20,10 @@ internal sealed class WorldRenderer(QuadBatch batch, SpriteTextures textures, Ui
     /// <summary>Squeezes depths in front of everything else's, which start at zero.</summary>
     private static readonly Matrix4x4 InFront = Matrix4x4.Identity with { M33 = 0.9f, M43 = -0.95f };
 
-    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(MeshBudgetBytes, mesh => mesh.Dispose(), ReferenceEqualityComparer.Instance);
+    // The game forgets toys that have been out of sight for long and builds them afresh. Keyed by the meshes themselves, the GPU's
+    // copies would keep every forgotten one alive, each with its picture, until the budget was full.
+    private readonly ConditionalWeakTable<Mesh, MeshKey> _keys = [];
+    private readonly GpuCache<MeshKey, GpuMesh> _meshes = new(MeshBudgetBytes, mesh => mesh.Dispose(), isGone: key => key.IsGone);
     private readonly ShaderProgram _lit = new("mesh.vert", "mesh.frag");
     private readonly ShaderProgram _outline = new("outline.vert", "outline.frag");
     private readonly ShaderProgram _flat = new("flat.vert", "flat.frag");
@@ -76,8 +79,9 @@ internal sealed class WorldRenderer(QuadBatch batch, SpriteTextures textures, Ui
 
     private void Place(in MeshDraw draw, WorldView view, RedrawPlan plan)
     {
-        if (!_meshes.TryGet(draw.Mesh, out var gpu))
-            gpu = _meshes.Add(draw.Mesh, new GpuMesh(draw.Mesh), draw.Mesh.Texture.Pixels.Length);
+        var key = _keys.GetOrAdd(draw.Mesh, static mesh => new MeshKey(mesh));
+        if (!_meshes.TryGet(key, out var gpu))
+            gpu = _meshes.Add(key, new GpuMesh(draw.Mesh), draw.Mesh.Texture.Pixels.Length);
 
         var world = draw.World;
         var scale = Math.Max(world.X.Length(), Math.Max(world.Y.Length(), world.Z.Length()));
@@ -167,5 +171,13 @@ internal sealed class WorldRenderer(QuadBatch batch, SpriteTextures textures, Ui
             mesh.Gpu.Draw(OutlineCopies);
         }
         Rlgl.EnableDepthTest();
+    }
+
+    /// <summary>Stands for a mesh without keeping it alive.</summary>
+    private sealed class MeshKey(Mesh mesh)
+    {
+        private readonly WeakReference<Mesh> _mesh = new(mesh);
+
+        public bool IsGone => !_mesh.TryGetTarget(out _);
     }
 }
