@@ -47,8 +47,12 @@ internal sealed class GpuCache<TKey, TValue>(
 
     private void Sweep(Func<TKey, bool> isGone)
     {
-        foreach (var (key, entry) in _entries.Where(pair => isGone(pair.Key)).ToList())
-            Remove(key, entry);
+        foreach (var (key, entry) in _entries)
+        {
+            // Removing while going through is allowed, and allocates nothing.
+            if (isGone(key))
+                Remove(key, entry);
+        }
     }
 
     private void ShrinkTo(long bytes)

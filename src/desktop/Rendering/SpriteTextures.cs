@@ -7,8 +7,11 @@ internal sealed class SpriteTextures
 {
     private const long BudgetBytes = 96 << 20;
 
-    private readonly GpuCache<Key, uint> _cache = new(BudgetBytes, Rlgl.UnloadTexture);
-    private readonly HashSet<Key> _wanted = [];
+    // A label that changes gets a new sprite each time. Keyed by the sprites themselves, the textures would keep the old ones alive,
+    // and thousands of textures that can never be drawn again would fill the budget.
+    private readonly WeakKeys<Sprite> _keys = new();
+    private readonly GpuCache<Key, uint> _cache = new(BudgetBytes, Rlgl.UnloadTexture, isGone: key => key.Sprite.IsGone);
+    private readonly Dictionary<Key, Sprite> _wanted = [];
 
     /// <summary>Sprites that stand for a camera's view, and the textures those views are drawn into.</summary>
     public Dictionary<Sprite, uint> Pictures { get; } = [];
@@ -16,8 +19,8 @@ internal sealed class SpriteTextures
     /// <summary>Notes a texture that this frame will use, for <see cref="PaintWanted"/>.</summary>
     public void Want(Sprite? sprite, float density)
     {
-        if (sprite is not null && !Pictures.ContainsKey(sprite) && !_cache.TryGet(Key.Of(sprite, density), out _))
-            _wanted.Add(Key.Of(sprite, density));
+        if (sprite is not null && !Pictures.ContainsKey(sprite) && !_cache.TryGet(KeyOf(sprite, density), out _))
+            _wanted.TryAdd(KeyOf(sprite, density), sprite);
     }
 
     public void PaintWanted()
@@ -25,21 +28,20 @@ internal sealed class SpriteTextures
         if (_wanted.Count == 0)
             return;
         // A screen that opens brings dozens of new sprites at once; painting them side by side keeps that frame short.
-        foreach (var (key, bitmap) in _wanted.AsParallel().Select(key => (key, key.Sprite.Paint(key.Density))).ToList())
+        foreach (var (key, bitmap) in _wanted.AsParallel().Select(wanted => (wanted.Key, wanted.Value.Paint(wanted.Key.Density))).ToList())
             _cache.Add(key, Gl.LoadTexture(bitmap), bitmap.Pixels.Length);
         _wanted.Clear();
     }
 
     /// <summary>The texture of a sprite that was wanted this frame; plain white for none.</summary>
     public uint Get(Sprite? sprite, float density) =>
-        sprite is not null && (Pictures.TryGetValue(sprite, out var texture) || _cache.TryGet(Key.Of(sprite, density), out texture))
+        sprite is not null && (Pictures.TryGetValue(sprite, out var texture) || _cache.TryGet(KeyOf(sprite, density), out texture))
             ? texture
             : Rlgl.GetTextureIdDefault();
 
     public void EndFrame() => _cache.EndFrame();
 
-    private readonly record struct Key(Sprite Sprite, float Density)
-    {
-        public static Key Of(Sprite sprite, float density) => new(sprite, Math.Min(density, sprite.MaxDensity));
-    }
+    private Key KeyOf(Sprite sprite, float density) => new(_keys.Of(sprite), Math.Min(density, sprite.MaxDensity));
+
+    private readonly record struct Key(WeakKeys<Sprite>.Key Sprite, float Density);
 }

@@ -22,8 +22,8 @@ internal sealed class WorldRenderer(QuadBatch batch, SpriteTextures textures, Ui
 
     // The game forgets toys that have been out of sight for long and builds them afresh. Keyed by the meshes themselves, the GPU's
     // copies would keep every forgotten one alive, each with its picture, until the budget was full.
-    private readonly ConditionalWeakTable<Mesh, MeshKey> _keys = [];
-    private readonly GpuCache<MeshKey, GpuMesh> _meshes = new(MeshBudgetBytes, mesh => mesh.Dispose(), isGone: key => key.IsGone);
+    private readonly WeakKeys<Mesh> _keys = new();
+    private readonly GpuCache<WeakKeys<Mesh>.Key, GpuMesh> _meshes = new(MeshBudgetBytes, mesh => mesh.Dispose(), isGone: key => key.IsGone);
     private readonly ShaderProgram _lit = new("mesh.vert", "mesh.frag");
     private readonly ShaderProgram _outline = new("outline.vert", "outline.frag");
     private readonly ShaderProgram _flat = new("flat.vert", "flat.frag");
@@ -79,7 +79,7 @@ internal sealed class WorldRenderer(QuadBatch batch, SpriteTextures textures, Ui
 
     private void Place(in MeshDraw draw, WorldView view, RedrawPlan plan)
     {
-        var key = _keys.GetOrAdd(draw.Mesh, static mesh => new MeshKey(mesh));
+        var key = _keys.Of(draw.Mesh);
         if (!_meshes.TryGet(key, out var gpu))
             gpu = _meshes.Add(key, new GpuMesh(draw.Mesh), draw.Mesh.Texture.Pixels.Length);
 
@@ -171,13 +171,5 @@ internal sealed class WorldRenderer(QuadBatch batch, SpriteTextures textures, Ui
             mesh.Gpu.Draw(OutlineCopies);
         }
         Rlgl.EnableDepthTest();
-    }
-
-    /// <summary>Stands for a mesh without keeping it alive.</summary>
-    private sealed class MeshKey(Mesh mesh)
-    {
-        private readonly WeakReference<Mesh> _mesh = new(mesh);
-
-        public bool IsGone => !_mesh.TryGetTarget(out _);
     }
 }
