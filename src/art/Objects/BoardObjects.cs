@@ -11,7 +11,7 @@ public static class BoardObjects
 
     private const int WeeklyColliderSides = 8;
 
-    private static readonly ToyMeshCache Meshes = new(maxUnused: 64);
+    private static readonly ToyMeshCache Meshes = new(maxUnused: 32);
 
     private static readonly Dictionary<string, Sprite> WeeklyPictures =
         ObjectCatalogue.Weekly.ToDictionary(theme => theme.Key, theme => Halo.Around(theme.Value.Picture.CodePoint));
