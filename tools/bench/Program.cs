@@ -22,6 +22,8 @@ if (args is [KillVictim.Argument, var folder, var seed, var setUp])
     KillVictim.Play(folder, seed, setUp);
 if (args is [MonkeyRun.PlayerArgument, var player])
     return MonkeyRun.PlayAlone(int.Parse(player, CultureInfo.InvariantCulture));
+if (args is [MemoryRun.PlayerArgument])
+    return MemoryRun.PlayAlone();
 
 if (!args.All(benchmarks.ContainsKey))
 {

@@ -5,11 +5,17 @@ using Marrowfen.Playtest;
 namespace Marrowfen.Bench;
 
 /// <summary>
-/// Plays 200 levels with every feature open, in a window that is drawn now and then, and reads the process's memory as it goes: it
-/// must stay under 400 MB, and what the game keeps after a collection must not grow from level to level.
+/// Plays 200 levels with every feature open, in a window that is drawn now and then, and reads the player's memory as it goes: it must
+/// stay under 400 MB, and what the game keeps after a collection must not grow from level to level.
 /// </summary>
+/// <remarks>
+/// The levels are played in a process of their own, which holds one copy of the game beside the driver, as a player's process does.
+/// Played in the benchmarks' process, they would count its other copy of the game's assemblies and everything that it loaded before.
+/// </remarks>
 internal static class MemoryRun
 {
+    public const string PlayerArgument = "--memory-player";
+
     private const int Levels = 200;
     private const int ReadEvery = 20;
     private const long MostResidentBytes = 400L << 20;
@@ -20,14 +26,27 @@ internal static class MemoryRun
     public static Task<bool> RunAsync()
     {
         using var display = VirtualDisplay.StartIfMissing();
-        var readings = FreshGame.Run<List<(int Level, long Kept, long Resident)>>(Play);
+        var start = new ProcessStartInfo("dotnet", [typeof(MemoryRun).Assembly.Location, PlayerArgument]) { RedirectStandardOutput = true };
+        using var player = Process.Start(start)!;
+        while (player.StandardOutput.ReadLine() is { } line)
+            Console.WriteLine(line);
+        player.WaitForExit();
+        if (player.ExitCode is not (0 or 1))
+            Console.WriteLine($"The player's process ended with {player.ExitCode}   MISSED");
+        return Task.FromResult(player.ExitCode == 0);
+    }
 
+    /// <summary>Plays the levels in this process, prints the readings, and answers 0 when they meet the targets.</summary>
+    public static int PlayAlone()
+    {
+        var readings = Play();
         var (first, last) = (readings[0].Kept, readings[^1].Kept);
-        var peak = readings.Max(reading => reading.Resident);
+        using var process = Process.GetCurrentProcess();
+        var peak = Math.Max(process.PeakWorkingSet64, readings.Max(reading => reading.Resident));
         var (isFlat, isSmall) = (last <= first * (1 + MostGrowth), peak <= MostResidentBytes);
         Console.WriteLine($"kept memory grew {100.0 * (last - first) / first:F1} % from level {readings[0].Level} to {readings[^1].Level}"
-            + $"{(isFlat ? "" : "   MISSED")}; the most resident was {Megabytes(peak):F0} MB{(isSmall ? "" : "   MISSED")}");
-        return Task.FromResult(isFlat && isSmall);
+            + $"{(isFlat ? "" : "   MISSED")}; the player's process was at most {Megabytes(peak):F0} MB resident{(isSmall ? "" : "   MISSED")}");
+        return isFlat && isSmall ? 0 : 1;
     }
 
     private static List<(int Level, long Kept, long Resident)> Play()
