@@ -15,6 +15,9 @@ public partial class Driver
            select new Vector3(x, 0, z),
     ];
 
+    /// <summary>How far from its target, and how fast, an object may slide before the aim waits for it.</summary>
+    private const float SteadyReach = 2, SteadySpeed = 0.4f;
+
     private static GameManager Board => GameManager.I;
 
     /// <summary>From home or the booster selection, starts or resumes the level and waits until it takes taps.</summary>
@@ -91,33 +94,80 @@ public partial class Driver
         .FirstOrDefault(point => Board.GetObjectAt(point!.Value, out _) == toy.Node
             && Screen.Bounds.Contains(point.Value) && Canvas.HitTest(point.Value) is null);
 
-    /// <summary>An object of the kind that needs the fewest slots to finish; when no triple is in reach, one that may uncover it.</summary>
+    /// <summary>
+    /// An object of the kind that needs the fewest slots to finish. When no triple is in reach, the top of the shortest dig towards
+    /// one that still fits in the holder, as a player would clear what hides the last of a pair rather than start new kinds.
+    /// </summary>
     private static DragableObject? NextForTriple()
     {
         var room = GameManager.HolderSize - Board.holdObjects.Count;
-        // Looking at an object costs many rays, so the likeliest kinds come first: those that are begun, then those that lie high.
         var kinds = Board.FreeObjects.OrderByDescending(Height).GroupBy(toy => toy.Index)
-            .Select(kind => (Toys: kind.Where(IsInReach), All: kind, Missing: 3 - Board.Check(kind.Key).Count))
+            .Select(kind => (Toys: kind.ToList(), Missing: 3 - Board.Check(kind.Key).Count))
             .Where(kind => kind.Missing <= room)
-            .OrderBy(kind => kind.Missing).ThenByDescending(kind => kind.All.Take(kind.Missing).Min(Height))
+            .OrderBy(kind => kind.Missing).ThenByDescending(kind => kind.Toys.Take(kind.Missing).Min(Height))
             .ToList();
-        for (var covered = 0; covered < 3; covered++)
+        // Looking at an object costs many rays, so a kind's objects are looked at only as far as it needs.
+        foreach (var (toys, missing) in kinds)
         {
-            foreach (var (toys, _, missing) in kinds)
-            {
-                if (toys.Take(missing).ToList() is [var top, ..] found && found.Count + covered >= missing)
-                    return top;
-            }
+            if (toys.Where(IsInReach).Take(missing).ToList() is var found && found.Count == missing)
+                return found[0];
         }
 
-        return null;
+        // Every tap of a dig stays in the holder, so a dig must leave room for the triple it uncovers.
+        var dig = kinds.Select(kind => DigFor(kind.Toys, kind.Missing, room - kind.Missing)).OfType<List<DragableObject>>()
+            .MinBy(taps => taps.Count);
+        // Failing that, a guess that keeps a slot free.
+        return dig?.Find(IsInReach) ?? kinds.Where(kind => kind.Missing < room).SelectMany(kind => kind.Toys).FirstOrDefault(IsInReach);
     }
+
+    /// <summary>The taps that uncover this many objects of a kind, the last of them in reach now; none when it takes more.</summary>
+    private static List<DragableObject>? DigFor(List<DragableObject> kind, int missing, int most)
+    {
+        var taps = new List<DragableObject>();
+        var uncovered = 0;
+        foreach (var toy in kind)
+        {
+            if (DigTo(toy, most - taps.Count) is not { } path)
+                continue;
+            taps.AddRange(path.Except(taps));
+            if (++uncovered == missing)
+                break;
+        }
+
+        return uncovered == missing && taps.Count > 0 ? taps : null;
+    }
+
+    /// <summary>What lies over an object, from the one just above it up to one in reach; none when that is more than so many.</summary>
+    private static List<DragableObject>? DigTo(DragableObject toy, int most)
+    {
+        var path = new List<DragableObject>();
+        for (var next = toy; !IsInReach(next); path.Add(next))
+        {
+            next = CoverOf(next)!;
+            if (next is null || path.Count == most || next == toy || path.Contains(next))
+                return null;
+        }
+
+        return path;
+    }
+
+    /// <summary>The board object that a tap on the middle of this one takes instead.</summary>
+    private static DragableObject? CoverOf(DragableObject toy) =>
+        Board.GetObjectAt(Board.CameraMain.WorldToScreen(toy.Node.Position).XY(), out _)?.Get<DragableObject>() is { } cover
+        && cover != toy && Board.dragableObjects.Contains(cover) && !Board.holdObjects.Contains(cover)
+            ? cover
+            : null;
+
+    /// <summary>Nothing near the object slides, so a tap on it will not take a neighbour that comes over it.</summary>
+    private static bool IsSteady(DragableObject toy) => !Board.FreeObjects.Any(other =>
+        Vector3.DistanceSquared(other.Node.Position, toy.Node.Position) < SteadyReach * SteadyReach
+        && other.Rig.Velocity.LengthSquared() > SteadySpeed * SteadySpeed);
 
     private void TapNext(Func<DragableObject?> choose, string complaint)
     {
         DragableObject? toy = null;
         // The pile may still be sliding.
-        if (!TryUntil(() => (toy = choose()) != null, TapPatience))
+        if (!TryUntil(() => (toy = choose()) != null && IsSteady(toy), TapPatience) && toy == null)
             throw Failure(complaint);
         TapObject(toy!);
     }

@@ -40,6 +40,28 @@ public sealed class SolverTests : BoardTest
     }
 
     [Fact]
+    public void The_largest_pile_can_be_cleared_with_every_feature_open_and_the_banner_up()
+    {
+        Screen.FitTo(540, 960);
+        Play("""
+            pref level 60
+            remote CustomLevel {"level":{"count":[65],"time":[600]}}
+            home
+            """);
+        Tap("Home/Play");
+        Wait(1);
+        Tap("PLAY");
+        Until(() => Board.IsLive && Physics.IsAtRest);
+        Wait(3);
+
+        Assert.True(CanTap("Banner"));
+        Assert.Contains(Board.dragableObjects, toy => toy.IsWeekly);
+        AssertPileIsInView();
+        Solve();
+        Assert.True(Board.isComplete);
+    }
+
+    [Fact]
     public void A_level_follows_the_window_when_its_shape_changes()
     {
         Screen.FitTo(720, 960);
