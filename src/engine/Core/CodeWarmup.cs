@@ -28,7 +28,8 @@ public sealed class CodeWarmup : EngineSystem
     public static void Start(params Assembly[] assemblies)
     {
         var warmup = Runtime.System<CodeWarmup>();
-        warmup._types = [.. assemblies.SelectMany(assembly => assembly.GetTypes())];
+        // A type's lambdas and iterators are types nested in it, which an assembly lists after all of its other types.
+        warmup._types = [.. assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.IsNested).SelectMany(WithNested)];
         warmup._framesUntilStart = 1;
     }
 
@@ -45,6 +46,8 @@ public sealed class CodeWarmup : EngineSystem
     }
 
     protected internal override void Dispose() => _stop.Cancel();
+
+    private static IEnumerable<Type> WithNested(Type type) => type.GetNestedTypes(Declared).SelectMany(WithNested).Prepend(type);
 
     private void CompileTypes()
     {
