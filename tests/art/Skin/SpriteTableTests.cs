@@ -33,6 +33,21 @@ public class SpriteTableTests
     }
 
     [Fact]
+    public void A_sheet_large_enough_to_be_painted_in_bands_joins_them_without_a_seam_or_a_shift()
+    {
+        // A soft dot centred on the line where the first band ends must come out the same above and below that line.
+        var dot = Painter.Sprite("Dot", 600, 1024, density: 1, paint: p => p.Fill(Shape.Circle(300, 256, 120), Color.White, 30));
+        var sheet = dot.Paint(1);
+        byte Alpha(int x, int y) => sheet.Pixels[(y * sheet.Width + x) * 4 + 3];
+
+        Assert.True(sheet.Width * sheet.Height > 512 * 512);
+        foreach (var (x, offset) in new[] { 300, 220, 170 }.SelectMany(x => new[] { 0, 40, 100, 150 }.Select(offset => (x, offset))))
+            Assert.Equal(Alpha(x, 255 - offset), Alpha(x, 256 + offset), 2f);
+        Assert.Equal(255, Alpha(300, 256), 2f);
+        Assert.Equal(0, Alpha(300, 600));
+    }
+
+    [Fact]
     public void Countries_have_their_own_flag_and_anything_else_the_globe()
     {
         Assert.Same(Icons.Flag("DE"), Icons.Flag("de"));

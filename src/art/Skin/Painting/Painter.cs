@@ -5,6 +5,9 @@ namespace Marrowfen.Art;
 /// <summary>The few strokes that every sprite and icon is painted with, in sprite units with y pointing down.</summary>
 internal sealed partial class Painter(SKCanvas canvas)
 {
+    private const int PixelsInOneBand = 512 * 512;
+    private const int BandRows = 256;
+
     private static readonly Color ShadowColor = Color.Hex(0x0C1038);
 
     public static Color Light(float alpha) => Color.White.WithAlpha(alpha);
@@ -28,15 +31,26 @@ internal sealed partial class Painter(SKCanvas canvas)
         Insets Widened(Insets edges) =>
             new(edges.Left + overhang.Left, edges.Top + overhang.Top, edges.Right + overhang.Right, edges.Bottom + overhang.Bottom);
 
+        // A large sheet is painted in bands side by side, which takes a fraction of the time on a full screen's backdrop. Each band
+        // starts on a whole tile of the dither pattern, so they join without a seam; only the rounding of some smoothed edges differs.
         Bitmap Render(int pixelsWide, int pixelsHigh)
         {
-            using var pixels = new SKBitmap(pixelsWide, pixelsHigh, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var canvas = new SKCanvas(pixels);
-            canvas.Clear();
-            canvas.Scale(pixelsWide / size.X, pixelsHigh / size.Y);
-            canvas.Translate(overhang.Left, overhang.Top);
-            paint(new Painter(canvas));
-            return new Bitmap(pixelsWide, pixelsHigh, pixels.Bytes);
+            var bitmap = new Bitmap(pixelsWide, pixelsHigh);
+            var rowsPerBand = pixelsWide * pixelsHigh > PixelsInOneBand ? BandRows : pixelsHigh;
+            Parallel.For(0, (pixelsHigh + rowsPerBand - 1) / rowsPerBand, band =>
+            {
+                var top = band * rowsPerBand;
+                var rows = Math.Min(rowsPerBand, pixelsHigh - top);
+                using var pixels = new SKBitmap(pixelsWide, rows, SKColorType.Rgba8888, SKAlphaType.Premul);
+                using var canvas = new SKCanvas(pixels);
+                canvas.Clear();
+                canvas.Translate(0, -top);
+                canvas.Scale(pixelsWide / size.X, pixelsHigh / size.Y);
+                canvas.Translate(overhang.Left, overhang.Top);
+                paint(new Painter(canvas));
+                pixels.GetPixelSpan().CopyTo(bitmap.Pixels.AsSpan(top * pixelsWide * 4));
+            });
+            return bitmap;
         }
     }
 
