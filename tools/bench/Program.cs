@@ -20,6 +20,8 @@ benchmarks["memory"] = MemoryRun.RunAsync;
 
 if (args is [KillVictim.Argument, var folder, var seed, var setUp])
     KillVictim.Play(folder, seed, setUp);
+if (args is [StartupBenchmark.LoaderArgument, var loaded])
+    return StartupBenchmark.PrintSecondsOfLoading(loaded);
 if (args is [MonkeyRun.PlayerArgument, var player])
     return MonkeyRun.PlayAlone(int.Parse(player, CultureInfo.InvariantCulture));
 if (args is [MemoryRun.PlayerArgument])
