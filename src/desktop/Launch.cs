@@ -31,10 +31,29 @@ public sealed class Launch : IDisposable
     /// <exception cref="LaunchException">Another instance has the data folder.</exception>
     public static Launch Open(LaunchOptions options)
     {
-        options = options with { DataFolder = GameApp.DataFolderFor(options.Scene, options.DataFolder) };
-        return new(options, FolderLock.TryAcquire(options.DataFolder)
-            ?? throw new LaunchException($"{Device.AppName} is already running on {options.DataFolder}. Close it, or use --data DIR."));
+        options = Place(options);
+        return new(options, Lock(options));
     }
+
+    /// <summary>
+    /// Makes everything ready on another thread while <paramref name="meanwhile"/> runs on this one, once the data folder is
+    /// ours. The launch is used from this thread afterwards.
+    /// </summary>
+    /// <exception cref="LaunchException">Another instance has the data folder.</exception>
+    public static Launch Open(LaunchOptions options, Action meanwhile)
+    {
+        options = Place(options);
+        var folderLock = Lock(options);
+        var making = Task.Run(() => new Launch(options, folderLock));
+        meanwhile();
+        return making.GetAwaiter().GetResult();
+    }
+
+    private static LaunchOptions Place(LaunchOptions options) =>
+        options with { DataFolder = GameApp.DataFolderFor(options.Scene, options.DataFolder) };
+
+    private static FolderLock Lock(LaunchOptions options) => FolderLock.TryAcquire(options.DataFolder)
+        ?? throw new LaunchException($"{Device.AppName} is already running on {options.DataFolder}. Close it, or use --data DIR.");
 
     /// <exception cref="LaunchException">The game has no scene of the name asked for.</exception>
     public void StartGame()

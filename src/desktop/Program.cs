@@ -20,8 +20,10 @@ static void Play(LaunchOptions options)
     using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
     using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
 
-    using var launch = Launch.Open(options);
-    using var window = GameWindow.OpenForPlayer(Icons.Star);
+    // The window opens while the engine and the game are put together, since both take a while.
+    GameWindow? opened = null;
+    using var launch = Launch.Open(options, meanwhile: () => opened = GameWindow.OpenForPlayer(Icons.Star));
+    using var window = opened!;
     using var loudspeaker = new Loudspeaker();
     Device.Host = new WindowHost(loudspeaker.Output);
     window.FitScreen();
