@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Marrowfen.Desktop;
 using Marrowfen.Playtest;
 
@@ -26,7 +27,11 @@ internal static class MemoryRun
     public static Task<bool> RunAsync()
     {
         using var display = VirtualDisplay.StartIfMissing();
-        var start = new ProcessStartInfo("dotnet", [typeof(MemoryRun).Assembly.Location, PlayerArgument]) { RedirectStandardOutput = true };
+        // With the game's own runtime settings, such as its garbage collector, in place of the benchmarks'.
+        var bench = typeof(MemoryRun).Assembly.Location;
+        var settings = Path.Combine(AppContext.BaseDirectory, "Marrowfen.Desktop.runtimeconfig.json");
+        string[] arguments = ["exec", "--runtimeconfig", settings, "--depsfile", Path.ChangeExtension(bench, ".deps.json"), bench, PlayerArgument];
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
         using var player = Process.Start(start)!;
         while (player.StandardOutput.ReadLine() is { } line)
             Console.WriteLine(line);
@@ -66,7 +71,7 @@ internal static class MemoryRun
             LeaveTheClear(game);
             if (level % ReadEvery != 0)
                 continue;
-            var kept = GC.GetTotalMemory(forceFullCollection: true);
+            var kept = KeptAfterCollection();
             using var process = Process.GetCurrentProcess();
             readings.Add((level, kept, process.WorkingSet64));
             Console.WriteLine(
@@ -74,6 +79,17 @@ internal static class MemoryRun
         }
 
         return readings;
+    }
+
+    /// <summary>
+    /// What the game's objects take up after a full collection that also closes the gaps between them. Those gaps come and go with
+    /// the order in which large pictures were let go of, and would make a flat run look as if it grew or shrank by megabytes.
+    /// </summary>
+    private static long KeptAfterCollection()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        return GC.GetTotalMemory(forceFullCollection: false);
     }
 
     /// <summary>Home shows a popup of its own now and then, at times just as the level is being started.</summary>
