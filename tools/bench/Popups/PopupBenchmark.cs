@@ -7,7 +7,7 @@ namespace Marrowfen.Bench;
 /// <summary>
 /// The first opening of each popup of the screen stack in a real window: the longest frame from the one that opens it to the end of its
 /// entrance. Those that home shows by itself open as they come. Each of the others opens once in a game of its own, over home, or over
-/// a level when it cannot open over home.
+/// a level when it cannot open over home, or through the play that brings it on when only the popups before it prepare it.
 /// </summary>
 internal static class PopupBenchmark
 {
@@ -19,6 +19,20 @@ internal static class PopupBenchmark
         remote CustomLevel {"level":{"count":[20],"time":[600]}}
         home
         """;
+
+    /// <summary>The popups that only the ones before them prepare, and the play that brings each on as a player meets it.</summary>
+    private static readonly Dictionary<string, string> ReachedByPlay = new()
+    {
+        // With no pack unlocked yet, the second level cleared unlocks the first: this level's clear is that second.
+        [StateNewPack.Name] = """
+            pref levelProgressUnlockPack 1
+            play
+            solve
+            until CLAIM
+            tap CLAIM
+            until OK
+            """,
+    };
 
     public static Task<bool> RunAsync()
     {
@@ -55,15 +69,23 @@ internal static class PopupBenchmark
     {
         try
         {
-            if (overLevel)
-                openings.Game.Play("play");
-            openings.Open(name);
+            if (ReachedByPlay.TryGetValue(name, out var play))
+            {
+                openings.Game.Play(play);
+            }
+            else
+            {
+                if (overLevel)
+                    openings.Game.Play("play");
+                openings.Open(name);
+            }
+
             openings.Game.Wait(1);
             return openings.Longest.TryGetValue(name, out var opening) ? opening : ((double, double)?)null;
         }
         catch (PlaytestException)
         {
-            // Some popups are only ever opened by the sequence that prepares them.
+            // A popup that cannot open over home is tried again over a level.
             openings.Game.TakeExceptions();
             return ((double, double)?)null;
         }
