@@ -11,7 +11,17 @@ public static class Scene
     private static SceneSystem Scenes => Runtime.System<SceneSystem>();
 
     /// <summary>Names a scene. <paramref name="build"/> adds its objects to a root that is not yet alive; they wake in hierarchy order.</summary>
-    public static void Register(string name, Action<Node> build) => Scenes.Builders[name] = build;
+    public static void Register(string name, Action<Node> build) => Register(name, root =>
+    {
+        build(root);
+        return [];
+    });
+
+    /// <summary>
+    /// Names a scene that is put together a piece at a time: <paramref name="build"/> lays its frame and answers the pieces that
+    /// follow, in order. A load in the background builds one piece a frame, so that the running scene keeps its pace.
+    /// </summary>
+    public static void Register(string name, Func<Node, IEnumerable<Action>> build) => Scenes.Builders[name] = build;
 
     public static IReadOnlyCollection<string> Registered => Scenes.Builders.Keys;
 

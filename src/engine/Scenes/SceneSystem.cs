@@ -12,18 +12,28 @@ internal sealed class SceneSystem : EngineSystem
     public Node Top { get; } = Node.CreateTop();
     public Node Kept { get; }
     public Node Root { get; private set; }
-    public Dictionary<string, Action<Node>> Builders { get; } = [];
+    public Dictionary<string, Func<Node, IEnumerable<Action>>> Builders { get; } = [];
     public SceneLoad? Loading { get; set; }
 
     protected internal override Phase Phase => Phase.Input;
 
     public Node Build(string name)
     {
+        var (root, pieces) = Begin(name);
+        while (pieces.MoveNext())
+            Guard.Run(pieces.Current);
+        return root;
+    }
+
+    /// <summary>Lays a scene's frame, and answers the pieces that are still to be built into it.</summary>
+    public (Node Root, IEnumerator<Action> Pieces) Begin(string name)
+    {
         if (!Builders.TryGetValue(name, out var build))
             throw new ArgumentException($"There is no scene \"{name}\". The scenes are: {string.Join(", ", Builders.Keys)}.");
         var root = new Node(name);
-        Guard.Run(root, build);
-        return root;
+        IEnumerable<Action> pieces = [];
+        Guard.Run(root, frame => pieces = build(frame));
+        return (root, pieces.GetEnumerator());
     }
 
     public void Activate(Node root)

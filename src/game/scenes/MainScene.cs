@@ -13,20 +13,26 @@ public static class MainScene
 {
     public const string Name = "Main";
 
-    /// <summary>Objects wake in the order in which they are installed.</summary>
-    public static void Build(Node scene)
+    /// <summary>
+    /// Objects wake in the order in which they are installed. Behind the loading screen each feature is installed in a frame of its
+    /// own, so that the loading screen keeps its pace.
+    /// </summary>
+    public static IEnumerable<Action> Build(Node scene)
     {
         var stage = new Stage(scene);
-        AppInstaller.Install(stage);
-        GameEventsInstaller.Install(scene);
-        DailyRewardInstaller.Install(stage);
-        MissionPassInstaller.Install(stage);
-        AdsInstaller.Install(scene);
-        PostBidInstaller.Install(scene);
-        ShopInstaller.Install(stage);
-        SocialInstaller.Install(stage);
-        BoardInstaller.Install(stage);
-        LevelPopupsInstaller.Install(stage);
-        WeeklyChallengeInstaller.Install(stage);
+        return
+        [
+            () => AppInstaller.Install(stage),
+            () => GameEventsInstaller.Install(scene),
+            () => DailyRewardInstaller.Install(stage),
+            () => MissionPassInstaller.Install(stage),
+            () => AdsInstaller.Install(scene),
+            () => PostBidInstaller.Install(scene),
+            () => ShopInstaller.Install(stage),
+            () => SocialInstaller.Install(stage),
+            () => BoardInstaller.Install(stage),
+            () => LevelPopupsInstaller.Install(stage),
+            () => WeeklyChallengeInstaller.Install(stage),
+        ];
     }
 }

@@ -60,6 +60,33 @@ public sealed class LifecycleTests : RuntimeTest
     }
 
     [Fact]
+    public void A_scene_in_pieces_is_built_one_piece_a_frame_behind_the_running_one_and_wakes_in_the_order_of_its_pieces()
+    {
+        var built = 0;
+        Scene.Register("Pieces", root => [.. new[] { "first", "second", "third" }.Select(name => (Action)(() =>
+        {
+            built++;
+            root.AddChild(Node.Of(new Witness(_heard, name)));
+        }))]);
+
+        var load = Scene.LoadInBackground("Pieces");
+        load.AllowActivation = false;
+        var builtAfterEachFrame = new List<int>();
+        while (load.Progress < SceneLoad.HeldProgress && builtAfterEachFrame.Count < 10)
+        {
+            Step();
+            builtAfterEachFrame.Add(built);
+        }
+        Assert.Equal([1, 2, 3], builtAfterEachFrame.Distinct().Where(count => count > 0));
+        Assert.All(builtAfterEachFrame.Zip(builtAfterEachFrame.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0, 1));
+        Assert.Empty(_heard);
+
+        load.AllowActivation = true;
+        Step();
+        Assert.Equal("first awake, second awake, third awake", string.Join(", ", _heard.Take(3)));
+    }
+
+    [Fact]
     public void A_failing_component_is_logged_and_the_others_still_run()
     {
         Scene.Add(Node.Of<Failing>());
