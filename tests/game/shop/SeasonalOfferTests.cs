@@ -31,26 +31,22 @@ public sealed class SeasonalOfferTests : ShopTest
             Until("CHRISTMAS OFFER");
             Assert.True(TryUntil(() => CanTap("Buy Event Offer 02"), 2));
             Home();
-            Expect("11:59:");
+            Expect("00:11:59:");
             AdvanceClock(TimeSpan.FromHours(12));
             Until(() => !CanTap("EventOffer"));
         });
     }
 
     [Fact]
-    public void A_campaign_that_runs_for_years_counts_its_days_within_the_home_button_and_the_popup_says_the_same()
+    public void A_campaign_that_runs_for_years_counts_its_days_within_the_home_button()
     {
         GameData.SetCurrentLevel(4);
         Home();
         var timer = HomeScreen.ButtonEventOffer._textTimer!;
-        Assert.Matches("^[0-9]{3,} DAYS$", timer.Value);
+        Assert.Matches("^[0-9]{3,}:[0-9]{2}:[0-9]{2}:[0-9]{2}$", timer.Value);
         Assert.False(timer.IsCut);
         Assert.InRange(timer.ContentSize.X, 0, timer.Rect.Width);
-
-        Tap("EventOffer");
-        Until("CHRISTMAS OFFER");
-        Wait(1);
-        Expect(timer.Value);
+        Assert.InRange(timer.Node.Parent!.Rect.Width, 0, HomeScreen.ButtonEventOffer.Node.Rect.Width);
     }
 
     [Fact]

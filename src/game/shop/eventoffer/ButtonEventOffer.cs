@@ -17,8 +17,7 @@ public sealed class ButtonEventOffer : Component
         if (isWrongConfig || !_button!.Node.Active)
             return;
         var left = endOfEventDate - Clock.Now;
-        // Campaigns can run for years, and days, hours, minutes and seconds would not fit the button then.
-        _textTimer!.Value = TimeLeftText.Of(left);
+        _textTimer!.Value = $"{left.Days:00}:{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
         if (left <= TimeSpan.Zero)
             SetActiveButton(false);
     }

@@ -8,7 +8,9 @@ public static class SeasonalPieces
 {
     public static ButtonEventOffer HomeButton(StateHome home)
     {
-        var timer = Label("");
+        // Days, hours, minutes and seconds are longer than the other side buttons' captions, and a campaign of a hundred days or
+        // more has three digits of days, so the countdown may shrink further to stay on its pill.
+        var timer = Label("").Set(it => it.Style = it.Style with { MinSize = 22 });
         var button = SideButton(Image(Icons.ChristmasTree), timer, home.OnEventClicked).Named("EventOffer");
         return button.Node.Add(new ButtonEventOffer { _button = button, _textTimer = timer });
     }
@@ -39,6 +41,6 @@ public static class SeasonalPieces
             .Size(ContentWidth, 312).Add(card);
     }
 
-    /// <summary>The home button's countdown, which reads as days or as a clock by itself.</summary>
-    private static StackLayout Countdown(SeasonalOffer offer) => TimerPill(offer.TimeLeft = Label(""));
+    private static StackLayout Countdown(SeasonalOffer offer) =>
+        Column(TimerPill(offer.TimeLeft = Label("")), Note("days : hours : min : sec").FontSize(30)).Spacing(4);
 }

@@ -46,7 +46,13 @@ public static class MissionPassUtilities
 
     public static string Themed(string name, int theme) => $"Theme{theme}/{name}";
 
-    public static string FormatTimeLeft(TimeSpan left) => left.TotalDays <= 0 ? Finished : TimeLeftText.Of(left);
+    public static string FormatTimeLeft(TimeSpan left) => left.TotalDays switch
+    {
+        <= 0 => Finished,
+        > 2 => $"{left.Days} DAYS",
+        > 1 => $"{left.Days} DAY",
+        _ => $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}",
+    };
 
     /// <summary>Shows a light and turns it for ever, or stops and hides it.</summary>
     public static void SetActiveLight(RectNode light, bool isActive)
