@@ -14,7 +14,9 @@ internal sealed class Timings
         AddSince(start);
     }
 
-    public void AddSince(long timestamp) => milliseconds.Add(Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds);
+    public void AddSince(long timestamp) => Add(Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds);
+
+    public void Add(double taken) => milliseconds.Add(taken);
 
     public double Percentile(int percent) => milliseconds.Order().ElementAt((milliseconds.Count * percent - 1) / 100);
 

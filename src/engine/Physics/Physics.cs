@@ -9,6 +9,20 @@ public static class Physics
         set => System.World.Gravity = value;
     }
 
+    /// <summary>Raised as a frame's simulation begins and as it ends, so that a host can time it. The game needs neither.</summary>
+    public static event Action? Simulating
+    {
+        add => System.Simulating += value;
+        remove => System.Simulating -= value;
+    }
+
+    /// <inheritdoc cref="Simulating"/>
+    public static event Action? Simulated
+    {
+        add => System.Simulated += value;
+        remove => System.Simulated -= value;
+    }
+
     /// <summary>No body is moving.</summary>
     public static bool IsAtRest => System.IsAtRest;
 

@@ -20,6 +20,9 @@ internal sealed class PhysicsSystem : EngineSystem
     public List<BallJoint> Joints { get; } = [];
     public bool IsAtRest => !_bodies.Exists(static body => body.IsAwake);
 
+    /// <inheritdoc cref="Physics.Simulating"/>
+    public event Action? Simulating, Simulated;
+
     /// <summary>First in the frame, so that what code and tweens write to a node is what gets drawn.</summary>
     protected internal override Phase Phase => Phase.Input;
 
@@ -40,8 +43,10 @@ internal sealed class PhysicsSystem : EngineSystem
 
     protected internal override void Step()
     {
+        Simulating?.Invoke();
         for (_secondsOwed += Time.Delta; _secondsOwed >= StepSeconds; _secondsOwed -= StepSeconds)
             Simulate();
+        Simulated?.Invoke();
     }
 
     protected internal override void Dispose() => World.Dispose();

@@ -47,7 +47,7 @@ internal static class SeasonBenchmark
     }
 
     /// <summary>Lists the rows, the player's among them, and turns the wheel down and back up.</summary>
-    private static (Timings Logic, Timings Frame) Scroll(TimedDriver game, SocialSeasonalLbLayer layer, int count)
+    private static FrameTimings Scroll(TimedDriver game, SocialSeasonalLbLayer layer, int count)
     {
         List<object?> rows = [.. Enumerable.Range(0, count).Select(place => new Map
         {
