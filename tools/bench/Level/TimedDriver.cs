@@ -14,7 +14,8 @@ internal sealed record FrameTimings(Timings Logic, Timings Physics, Timings Fram
 }
 
 /// <summary>A driver that draws every frame, at a player's pace, and times it. Its own work between frames is not counted.</summary>
-internal sealed class TimedDriver(DriverOptions options) : Driver(options)
+/// <remarks>The game's code is compiled ahead, as in a player's game.</remarks>
+internal sealed class TimedDriver(DriverOptions options) : Driver(options with { Launch = options.Launch with { WarmsCode = true } })
 {
     private readonly GameWindow _window = new(options.Size.Width, options.Size.Height);
     private FrameTimings _timings = new();
