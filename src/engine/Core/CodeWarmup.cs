@@ -14,7 +14,7 @@ public sealed class CodeWarmup : EngineSystem
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
     private readonly CancellationTokenSource _stop = new();
-    private List<Type> _types = [];
+    private Lazy<List<Type>> _types = new(() => []);
     private int _next;
     private int _framesUntilStart = -1;
 
@@ -28,8 +28,10 @@ public sealed class CodeWarmup : EngineSystem
     public static void Start(params Assembly[] assemblies)
     {
         var warmup = Runtime.System<CodeWarmup>();
-        // A type's lambdas and iterators are types nested in it, which an assembly lists after all of its other types.
-        warmup._types = [.. assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.IsNested).SelectMany(WithNested)];
+        // Listed by the first thread to need the list, so that even that is out of the frame. A type's lambdas and iterators are types
+        // nested in it, which an assembly lists after all of its other types.
+        warmup._types = new(() =>
+            [.. assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.IsNested).SelectMany(WithNested)]);
         warmup._framesUntilStart = 1;
     }
 
@@ -51,8 +53,9 @@ public sealed class CodeWarmup : EngineSystem
 
     private void CompileTypes()
     {
-        while (!_stop.IsCancellationRequested && Interlocked.Increment(ref _next) - 1 is var index && index < _types.Count)
-            Compile(_types[index]);
+        var types = _types.Value;
+        while (!_stop.IsCancellationRequested && Interlocked.Increment(ref _next) - 1 is var index && index < types.Count)
+            Compile(types[index]);
         Interlocked.Decrement(ref _busy);
     }
 
