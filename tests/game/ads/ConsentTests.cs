@@ -23,6 +23,19 @@ public sealed class ConsentTests : GameTest
         });
     }
 
+    [Fact]
+    public void A_form_that_fails_is_logged_and_leaves_the_step_unfinished_until_the_consent_window_closes()
+    {
+        Sandbox.Consent.FormError = "The form is broken.";
+        Until(() => Logged.Any(entry => entry is { Level: LogLevel.Error, Message: "The form is broken." }));
+        Wait(3);
+
+        Assert.True(UmpManager.I is { PopupLoaded: true, ConsentDone: false });
+        Assert.False(IsInGame);
+        Until(() => IsInGame, 3);
+        ExpectNo(Form);
+    }
+
     [Theory]
     [InlineData("offline")]
     [InlineData("broken form")]

@@ -14,8 +14,11 @@ public sealed class UmpManager : Component
     /// <summary>The consent step has reached the form, or the status request failed.</summary>
     public bool PopupLoaded { get; private set; }
 
-    /// <summary>Nothing is left to wait for: the form was dismissed, was not needed or failed, or the status request failed.</summary>
+    /// <summary>The consent step is finished: the form was dismissed without error or was not needed, or the status request failed.</summary>
     public bool ConsentDone { get; private set; }
+
+    /// <summary>The form could not be loaded or shown. The step stays unfinished, but no form waits for the player's answer.</summary>
+    public bool FormFailed { get; private set; }
 
     private static IConsentService Consent => Services.Get<IConsentService>();
 
@@ -58,23 +61,28 @@ public sealed class UmpManager : Component
             ShowForm();
             return;
         }
-        PopupLoaded = true;
-        Finish(error);
+        // Without an answer from the service there is nothing to ask the player; the step counts as finished.
+        (PopupLoaded, ConsentDone) = (true, true);
+        Log.Error(error);
     }
 
     private void ShowForm()
     {
         if (_isTimeOut)
             return;
-        (PopupLoaded, ConsentDone) = (true, false);
-        Consent.LoadAndShowFormIfRequired(Finish);
+        (PopupLoaded, ConsentDone, FormFailed) = (true, false, false);
+        Consent.LoadAndShowFormIfRequired(OnFormDismissed);
     }
 
-    private void Finish(string? error)
+    private void OnFormDismissed(string? error)
     {
-        ConsentDone = true;
-        if (error is not null)
-            Log.Error(error);
+        if (error is null)
+        {
+            ConsentDone = true;
+            return;
+        }
+        FormFailed = true;
+        Log.Error(error);
     }
 
     private IEnumerator<Wait> AwaitStatusThenShowForm()

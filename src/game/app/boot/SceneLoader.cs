@@ -75,8 +75,9 @@ public sealed class SceneLoader : Component
         var isWindowOpen = UmpManager.WaitForConsentIfNeeded() && Device.IsOnline && waited <= PatienceSeconds;
         var isFormUp = UmpManager.I is { PopupLoaded: true } && UmpManager.IsConsentLoaded();
         var isDone = UmpManager.I is { ConsentDone: true };
+        var awaitsAnswer = isFormUp && !isDone && UmpManager.I is { FormFailed: false };
 
-        // Once the window has closed, only a form that still waits for its answer holds the start.
-        return isWindowOpen ? !isFormUp || !isDone : isFormUp && !isDone;
+        // Once the window has closed, only a form that is on screen and waits for its answer holds the start.
+        return isWindowOpen ? !isFormUp || !isDone : awaitsAnswer;
     }
 }
