@@ -17,7 +17,8 @@ public sealed class SampleAnalytics : IFirebaseAnalytics, IAppsFlyer
 
     public ReplyQueue Replies { get; } = new();
 
-    public Recent<AnalyticsEvent> Events { get; } = new(2000);
+    /// <summary>The latest events, as many as about thirty levels send: the stand-in is part of a player's game too.</summary>
+    public Recent<AnalyticsEvent> Events { get; } = new(500);
 
     public Dictionary<string, string> UserProperties { get; } = [];
 
