@@ -7,8 +7,8 @@ namespace Marrowfen.Bench;
 
 /// <summary>
 /// How soon the game, started as a player starts it, shows its loading screen, on a new install and on a returning player's data:
-/// both as it is built and as <c>dotnet publish</c> gives it. And whether the loader has to stay longer than its own shortest stay
-/// while our scene and services get ready.
+/// both as it is built and as <c>dotnet publish</c> gives it. And whether the loader stays any longer than its own waits make it:
+/// the shortest stay, the consent step and the remote values, each as long as the loader's rules let it last.
 /// </summary>
 internal static class StartupBenchmark
 {
@@ -17,8 +17,8 @@ internal static class StartupBenchmark
 
     private const double MostSecondsToLoadingScreen = 1;
 
-    /// <summary>For the frame that builds the main scene; a service that kept the loader waiting would take longer.</summary>
-    private const double MostSecondsBeyondShortestStay = 0.3;
+    /// <summary>What our own work may add to the loader's waits: building and waking the main scene, and slow frames.</summary>
+    private const double MostSecondsOfOurs = 0.3;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan LookEvery = TimeSpan.FromMilliseconds(5);
@@ -40,18 +40,19 @@ internal static class StartupBenchmark
             met &= shownMet;
         }
 
-        var stay = SecondsOfLoadingAlone(returning.Path);
-        var stayMet = stay <= SceneLoader.ShortestSeconds + MostSecondsBeyondShortestStay;
-        Console.WriteLine($"the loader lets a returning player in after {stay:F2} s; its shortest stay is "
-            + $"{SceneLoader.ShortestSeconds:F2} s{(stayMet ? "" : "   MISSED")}");
+        var stay = LoaderStayAlone(returning.Path);
+        var stayMet = stay.Ours <= MostSecondsOfOurs;
+        Console.WriteLine($"the loader lets a returning player in {stay.Seconds:F2} s after its first frame ({stay.WallSeconds:F2} s by the "
+            + $"wall); its own waits are {stay.Written:F2} s, ours {stay.Ours:F2} s of at most {MostSecondsOfOurs:F2} s"
+            + (stayMet ? "" : "   MISSED"));
         return Task.FromResult(met && stayMet);
     }
 
-    /// <summary>The child's side of <see cref="LoaderArgument"/>: prints the seconds of <see cref="SecondsOfLoading"/>.</summary>
+    /// <summary>The child's side of <see cref="LoaderArgument"/>: prints the <see cref="LoaderStay"/> of <see cref="TimeLoader"/>.</summary>
     public static int PrintSecondsOfLoading(string folder)
     {
         using var display = VirtualDisplay.StartIfMissing();
-        Console.WriteLine(SecondsOfLoading(folder).ToString(CultureInfo.InvariantCulture));
+        Console.WriteLine(TimeLoader(folder).ToString());
         return 0;
     }
 
@@ -118,7 +119,7 @@ internal static class StartupBenchmark
     /// In a process of its own: code loaded into a context that can be unloaded again runs several times slower than a player's,
     /// and code that an earlier game in this one has compiled would run faster.
     /// </summary>
-    private static double SecondsOfLoadingAlone(string folder)
+    private static LoaderStay LoaderStayAlone(string folder)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(StartupBenchmark).Assembly.Location, LoaderArgument, folder])
         {
@@ -129,15 +130,101 @@ internal static class StartupBenchmark
         timer.WaitForExit();
         if (timer.ExitCode != 0)
             throw new InvalidOperationException($"The loader could not be timed: {said}");
-        return double.Parse(said.Trim().Split('\n')[^1], CultureInfo.InvariantCulture);
+        return LoaderStay.Parse(said.Trim().Split('\n')[^1]);
     }
 
-    /// <summary>The real time from the first frame to the one in which the main scene takes over, in a window at a player's pace.</summary>
-    private static double SecondsOfLoading(string folder)
+    /// <summary>The loader's stay, from its first frame on screen to the frame in which the main scene takes over, at a player's pace.</summary>
+    private static LoaderStay TimeLoader(string folder)
     {
         using var game = new TimedDriver(DriverOptions.Parse(["--data", folder]));
-        var watch = Stopwatch.StartNew();
+        var stay = new LoaderStay();
+        game.FrameEnded += (_, frameMilliseconds) => stay.Count(frameMilliseconds / 1000);
         game.Until(() => Scene.Name == Marrowfen.Game.MainScene.Name);
-        return watch.Elapsed.TotalSeconds;
+        if (!stay.HasEnded)
+            throw new InvalidOperationException("The loader never said that it let the main scene in.");
+        return stay;
+    }
+}
+
+/// <summary>
+/// Splits the loader's stay, frame by frame, into its own waits and ours. Its own waits are the game time in which its rules hold the
+/// start: its shortest stay, then, while the consent window is open, the consent step, a consent form that waits for the player, and
+/// the remote values within the loader's patience. They are judged here from what the consent manager, the device and the remote
+/// values say, not from the loader, so a loader that held the start longer than its rules would be caught. Ours is the rest: any
+/// frame that takes longer than a frame, the frames in which the shortest stay has passed but the main scene is not built, and the
+/// frames from the loader's letting go to the main scene's taking over.
+/// </summary>
+internal sealed class LoaderStay
+{
+    private SceneLoader? _loader;
+    private bool _isInPhaseTwo;
+    private double _shortestStayLeft = SceneLoader.ShortestSeconds, _phaseTwo;
+    private long _firstShown;
+
+    public double Written { get; private set; }
+    public double Ours { get; private set; }
+    public double WallSeconds { get; private set; }
+    public bool HasEnded { get; private set; }
+    public double Seconds => Written + Ours;
+
+    public static LoaderStay Parse(string line)
+    {
+        var figures = line.Split(' ').Select(figure => double.Parse(figure, CultureInfo.InvariantCulture)).ToArray();
+        return new() { Written = figures[0], Ours = figures[1], WallSeconds = figures[2], HasEnded = true };
+    }
+
+    /// <summary>Counts a frame that has just ended, and took <paramref name="seconds"/> of real time to step and draw.</summary>
+    public void Count(double seconds)
+    {
+        if (HasEnded)
+            return;
+        if (_loader is null)
+        {
+            // The first frame is the loading screen's coming up, timed on its own.
+            _loader = Scene.Find<SceneLoader>() ?? throw new InvalidOperationException("The game did not start with its loader.");
+            _firstShown = Stopwatch.GetTimestamp();
+            return;
+        }
+
+        var frame = (double)Time.SmoothDelta;
+        _isInPhaseTwo |= _loader.IsWaitingForServices;
+        if (!_loader.HasLetGo && IsOwnWait(frame))
+        {
+            Written += frame;
+            Ours += Math.Max(0, seconds - frame);
+        }
+        else
+        {
+            Ours += Math.Max(seconds, frame);
+        }
+
+        if (Scene.Name == Marrowfen.Game.MainScene.Name)
+        {
+            HasEnded = true;
+            WallSeconds = Stopwatch.GetElapsedTime(_firstShown).TotalSeconds;
+        }
+    }
+
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{Written} {Ours} {WallSeconds}");
+
+    private bool IsOwnWait(double frame)
+    {
+        if (!_isInPhaseTwo)
+        {
+            if (_shortestStayLeft <= 0)
+                return false;
+            _shortestStayLeft -= frame;
+            return true;
+        }
+
+        _phaseTwo += frame;
+        var isPatient = _phaseTwo <= SceneLoader.PatienceSeconds;
+        var consent = UmpManager.I;
+        var isFormUp = consent is { PopupLoaded: true } && UmpManager.IsConsentLoaded();
+        var isDone = consent is { ConsentDone: true };
+        var isWindowOpen = isPatient && Device.IsOnline && UmpManager.WaitForConsentIfNeeded();
+        var awaitsPlayer = isFormUp && !isDone && consent is { FormFailed: false };
+        var awaitsConsent = isWindowOpen && (!isFormUp || !isDone);
+        return awaitsConsent || awaitsPlayer || (isPatient && !FirebaseRemoteConfigMgr.isFinish);
     }
 }

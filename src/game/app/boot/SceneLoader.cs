@@ -6,7 +6,8 @@ using ZEdidaruvo.FirebaseService;
 public sealed class SceneLoader : Component
 {
     public const float ShortestSeconds = 1;
-    private const float PatienceSeconds = 4;
+    /// <summary>How long the second phase waits at most for consent and for the remote values.</summary>
+    public const float PatienceSeconds = 4;
     private const float FillBeforeServices = 0.8f;
 
     public Element firstSplashPanel = null!;
@@ -15,6 +16,12 @@ public sealed class SceneLoader : Component
     public Image progress = null!;
 
     private SceneLoad asyncLoad = null!;
+
+    /// <summary>The shortest stay has passed and the main scene is built: the loader now waits for the services.</summary>
+    public bool IsWaitingForServices { get; private set; }
+
+    /// <summary>The main scene may take over.</summary>
+    public bool HasLetGo { get; private set; }
 
     public void AcceptClicked()
     {
@@ -47,9 +54,11 @@ public sealed class SceneLoader : Component
         }
 
         Log.Info("scene progress complete");
+        IsWaitingForServices = true;
         yield return Wait.For(WaitForServices());
         progress.Fill = 1;
         asyncLoad.AllowActivation = true;
+        (IsWaitingForServices, HasLetGo) = (false, true);
         Log.Info("Active scene");
     }
 
