@@ -32,8 +32,8 @@ status=0
 if (($#)); then
   dotnet test --nologo --logger trx --results-directory "$results" "$@" || status=$?
 else
-  # The game's tests mostly wait on one another inside their test host, so they run in several hosts side by side, beside the
-  # other projects. The last shard is whatever the others leave, so that no test is missed.
+  # The game's tests run in several hosts side by side, beside the other projects: a host keeps every launch it has run loaded
+  # until it ends, so smaller hosts stay lighter. The last shard is whatever the others leave, so that no test is missed.
   shards=("Marrowfen.Game.Tests.Ads. Marrowfen.Game.Tests.Shop. Marrowfen.Game.Tests.Daily."
     "SocialServices. Marrowfen.Game.Tests.GameEvents. Marrowfen.Game.Tests.WeeklyChallenge."
     "Marrowfen.Game.Tests.SolverTests. Marrowfen.Game.Tests.Scenarios. Marrowfen.Game.Tests.ClearTests. Marrowfen.Game.Tests.BoardEndTests.")
