@@ -6,7 +6,7 @@ namespace Marrowfen.Desktop;
 internal sealed class MainLoop(Runtime runtime, GameWindow window)
 {
     /// <summary>A machine further behind than this lets the game slow down, or catching up would take ever longer.</summary>
-    private const int MostStepsPerFrame = 5;
+    internal const int MostStepsPerFrame = 5;
 
     /// <summary>A step may come this early, so that a 60 Hz display with a little jitter gets exactly one step a frame.</summary>
     private const double Slack = 0.002;

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
+using Marrowfen.Desktop;
 using Marrowfen.Playtest;
 
 namespace Marrowfen.Bench;
@@ -43,7 +44,8 @@ internal static class StartupBenchmark
         var stay = LoaderStayAlone(returning.Path);
         var stayMet = stay.Ours <= MostSecondsOfOurs;
         Console.WriteLine($"the loader lets a returning player in {stay.Seconds:F2} s after its first frame ({stay.WallSeconds:F2} s by the "
-            + $"wall); its own waits are {stay.Written:F2} s, ours {stay.Ours:F2} s of at most {MostSecondsOfOurs:F2} s"
+            + $"wall); its own waits are {stay.Written:F2} s, ours {stay.Ours:F2} s of at most {MostSecondsOfOurs:F2} s "
+            + $"({stay.OursUnmadeUp:F2} s if no slow frame were made up)"
             + (stayMet ? "" : "   MISSED"));
         return Task.FromResult(met && stayMet);
     }
@@ -150,27 +152,33 @@ internal static class StartupBenchmark
 /// Splits the loader's stay, frame by frame, into its own waits and ours. Its own waits are the game time in which its rules hold the
 /// start: its shortest stay, then, while the consent window is open, the consent step, a consent form that waits for the player, and
 /// the remote values within the loader's patience. They are judged here from what the consent manager, the device and the remote
-/// values say, not from the loader, so a loader that held the start longer than its rules would be caught. Ours is the rest: any
-/// frame that takes longer than a frame, the frames in which the shortest stay has passed but the main scene is not built, and the
-/// frames from the loader's letting go to the main scene's taking over.
+/// values say, not from the loader, so a loader that held the start longer than its rules would be caught. Ours is the rest: the
+/// frames in which the shortest stay has passed but the main scene is not built, the frames from the loader's letting go to the main
+/// scene's taking over, and whatever slow frames during the waits make them last longer than their game time. A player's window
+/// makes up for a slow frame with up to <see cref="MainLoop.MostStepsPerFrame"/> steps in the next, so only what it cannot make up
+/// counts, and whatever it is still behind when the waits end.
 /// </summary>
 internal sealed class LoaderStay
 {
     private SceneLoader? _loader;
     private bool _isInPhaseTwo;
-    private double _shortestStayLeft = SceneLoader.ShortestSeconds, _phaseTwo;
+    private double _shortestStayLeft = SceneLoader.ShortestSeconds, _phaseTwo, _behind;
     private long _firstShown;
 
     public double Written { get; private set; }
     public double Ours { get; private set; }
     public double WallSeconds { get; private set; }
+
+    /// <summary>Ours if no slow frame were made up, as in a window that ran one step a frame.</summary>
+    public double OursUnmadeUp { get; private set; }
+
     public bool HasEnded { get; private set; }
     public double Seconds => Written + Ours;
 
     public static LoaderStay Parse(string line)
     {
         var figures = line.Split(' ').Select(figure => double.Parse(figure, CultureInfo.InvariantCulture)).ToArray();
-        return new() { Written = figures[0], Ours = figures[1], WallSeconds = figures[2], HasEnded = true };
+        return new() { Written = figures[0], Ours = figures[1], WallSeconds = figures[2], OursUnmadeUp = figures[3], HasEnded = true };
     }
 
     /// <summary>Counts a frame that has just ended, and took <paramref name="seconds"/> of real time to step and draw.</summary>
@@ -191,11 +199,17 @@ internal sealed class LoaderStay
         if (!_loader.HasLetGo && IsOwnWait(frame))
         {
             Written += frame;
-            Ours += Math.Max(0, seconds - frame);
+            OursUnmadeUp += Math.Max(0, seconds - frame);
+            var mostBehind = (MainLoop.MostStepsPerFrame - 1) * frame;
+            _behind = Math.Max(0, _behind + seconds - frame);
+            Ours += Math.Max(0, _behind - mostBehind);
+            _behind = Math.Min(_behind, mostBehind);
         }
         else
         {
-            Ours += Math.Max(seconds, frame);
+            Ours += _behind + Math.Max(seconds, frame);
+            OursUnmadeUp += Math.Max(seconds, frame);
+            _behind = 0;
         }
 
         if (Scene.Name == Marrowfen.Game.MainScene.Name)
@@ -205,7 +219,7 @@ internal sealed class LoaderStay
         }
     }
 
-    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{Written} {Ours} {WallSeconds}");
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{Written} {Ours} {WallSeconds} {OursUnmadeUp}");
 
     private bool IsOwnWait(double frame)
     {
