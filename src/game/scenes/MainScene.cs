@@ -14,8 +14,8 @@ public static class MainScene
     public const string Name = "Main";
 
     /// <summary>
-    /// Objects wake in the order in which they are installed. Behind the loading screen each feature is installed in a frame of its
-    /// own, so that the loading screen keeps its pace.
+    /// Objects wake in the order in which they are installed. Behind the loading screen each piece is installed in a frame of its
+    /// own, so that the loading screen keeps its pace: a feature, or a part of one whose popups take long to build.
     /// </summary>
     public static IEnumerable<Action> Build(Node scene)
     {
@@ -28,8 +28,8 @@ public static class MainScene
             () => MissionPassInstaller.Install(stage),
             () => AdsInstaller.Install(scene),
             () => PostBidInstaller.Install(scene),
-            () => ShopInstaller.Install(stage),
-            () => SocialInstaller.Install(stage),
+            .. ShopInstaller.Install(stage),
+            .. SocialInstaller.Install(stage),
             () => BoardInstaller.Install(stage),
             () => LevelPopupsInstaller.Install(stage),
             () => WeeklyChallengeInstaller.Install(stage),

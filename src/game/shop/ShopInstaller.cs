@@ -18,22 +18,27 @@ public static class ShopInstaller
         SeasonalOfferPreview.AddScenes();
     }
 
-    public static void Install(Stage stage)
+    /// <summary>The store, the offers and their home buttons, then each popup in a piece of its own.</summary>
+    public static IEnumerable<Action> Install(Stage stage)
     {
-        InstallStore(stage);
-        stage.Add<SpecialOfferController>();
+        RemoveAdButtonController buttons = null!;
+        yield return () =>
+        {
+            InstallStore(stage);
+            stage.Add<SpecialOfferController>();
 
-        var buttons = stage.Add<RemoveAdButtonController>();
-        var home = stage.Home;
-        home.ButtonRemoveAds = buttons.removeHome = stage.HomeSlots.Place(HomeSlot.RemoveAds, SpecialOfferTemplate.BuildHomeButton(home));
-        home.ButtonEventOffer = stage.HomeSlots.Place(HomeSlot.EventOffer, SeasonalPieces.HomeButton(home));
+            buttons = stage.Add<RemoveAdButtonController>();
+            var home = stage.Home;
+            home.ButtonRemoveAds = buttons.removeHome = stage.HomeSlots.Place(HomeSlot.RemoveAds, SpecialOfferTemplate.BuildHomeButton(home));
+            home.ButtonEventOffer = stage.HomeSlots.Place(HomeSlot.EventOffer, SeasonalPieces.HomeButton(home));
+        };
 
-        stage.AddPopup(StateShop.Name, ShopTemplate.Build(buttons));
-        stage.AddPopup(StateShopBooster.Name, ShopBoosterTemplate.Build());
-        stage.AddPopup(StateSpecialOffer.Name, SpecialOfferTemplate.Build(buttons));
-        stage.AddPopup(StateNoAds.Name, SpecialOfferTemplate.BuildNoAds(buttons));
-        stage.AddPopup(StatePiggyBank.Name, PiggyBankTemplate.BuildPopup());
-        stage.AddPopup(SeasonalOffer.Name, SeasonalOfferPreview.BuildPopup() ?? ChristmasOfferTemplate.Build());
+        yield return () => stage.AddPopup(StateShop.Name, ShopTemplate.Build(buttons));
+        yield return () => stage.AddPopup(StateShopBooster.Name, ShopBoosterTemplate.Build());
+        yield return () => stage.AddPopup(StateSpecialOffer.Name, SpecialOfferTemplate.Build(buttons));
+        yield return () => stage.AddPopup(StateNoAds.Name, SpecialOfferTemplate.BuildNoAds(buttons));
+        yield return () => stage.AddPopup(StatePiggyBank.Name, PiggyBankTemplate.BuildPopup());
+        yield return () => stage.AddPopup(SeasonalOffer.Name, SeasonalOfferPreview.BuildPopup() ?? ChristmasOfferTemplate.Build());
     }
 
     private static void InstallStore(Stage stage)

@@ -5,16 +5,24 @@ public static class SocialInstaller
 {
     public static void AddAssets() => SocialSettingAssets.Add();
 
-    public static void Install(Stage stage)
+    /// <summary>The account popups and buttons, then the leaderboard, then the teams, each in a piece of its own.</summary>
+    public static IEnumerable<Action> Install(Stage stage)
     {
-        var popups = stage.Root.AddChild(SocialPopUpTemplates.Host());
-        AccountPopupTemplates.AddTo(popups);
-        AccountButtonsTemplate.AddTo(stage.Settings, onAvatar: stage.Root.AddChild(AvatarPanelTemplate.Build()).Show);
-        stage.Add<SocialLoginButtonManager>();
+        SocialPopUpManager popups = null!;
+        yield return () =>
+        {
+            popups = stage.Root.AddChild(SocialPopUpTemplates.Host());
+            AccountPopupTemplates.AddTo(popups);
+            AccountButtonsTemplate.AddTo(stage.Settings, onAvatar: stage.Root.AddChild(AvatarPanelTemplate.Build()).Show);
+            stage.Add<SocialLoginButtonManager>();
+        };
 
-        stage.Root.AddChild(LeaderboardTemplate.Build());
-        stage.HomeSlots.Place(HomeSlot.Leaderboard, LeaderboardTemplate.HomeButton());
+        yield return () =>
+        {
+            stage.Root.AddChild(LeaderboardTemplate.Build());
+            stage.HomeSlots.Place(HomeSlot.Leaderboard, LeaderboardTemplate.HomeButton());
+        };
 
-        TeamsInstaller.Install(stage, popups);
+        yield return () => TeamsInstaller.Install(stage, popups);
     }
 }
