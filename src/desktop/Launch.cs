@@ -13,7 +13,13 @@ public sealed class Launch : IDisposable
     private Launch(LaunchOptions options, FolderLock folderLock)
     {
         (_options, _folderLock) = (options, folderLock);
-        Runtime = new Runtime(new RuntimeOptions { DataFolder = options.DataFolder, Clock = options.Clock, Seed = options.Seed });
+        Runtime = new Runtime(new RuntimeOptions
+        {
+            DataFolder = options.DataFolder,
+            Clock = options.Clock,
+            Seed = options.Seed,
+            PhysicsThreads = options.PhysicsThreads,
+        });
         _logFile = new LogFile(DataFolder.PathOf(LogFile.Name));
         Device.Profile = options.Profile;
         Sandbox = new SandboxServices(options.Server);

@@ -24,6 +24,9 @@ public sealed record LaunchOptions
     /// <summary>Whether the game's code is compiled ahead on threads of its own, as a player's game does to keep its frames short.</summary>
     public bool WarmsCode { get; init; } = true;
 
+    /// <summary>How many threads a pile in motion may be simulated on, as a player's game does to keep the pour's frames short.</summary>
+    public int PhysicsThreads { get; init; } = Physics.ThreadsFor(Environment.ProcessorCount);
+
     /// <exception cref="LaunchException">An option is unknown, or its value is missing or malformed.</exception>
     public static LaunchOptions Parse(IEnumerable<string> arguments) =>
         arguments.Chunk(2).Aggregate(new LaunchOptions(), (options, pair) => pair switch

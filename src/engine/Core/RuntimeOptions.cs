@@ -11,4 +11,9 @@ public sealed record RuntimeOptions
 
     /// <summary>Seeds <see cref="Rng"/>: the same seed, clock and input replay the same game.</summary>
     public int Seed { get; init; }
+
+    /// <summary>
+    /// The most threads the simulation may share a step between while a pile is in motion; with one it stays on the game's thread.
+    /// </summary>
+    public int PhysicsThreads { get; init; } = 1;
 }

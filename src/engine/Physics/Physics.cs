@@ -28,6 +28,12 @@ public static class Physics
 
     private static PhysicsSystem System => PhysicsSystem.Current;
 
+    /// <summary>
+    /// How many threads a machine with <paramref name="processors"/> lends the simulation: some, but never all of them, since
+    /// drawing and the game need theirs.
+    /// </summary>
+    public static int ThreadsFor(int processors) => Math.Clamp(processors - 2, 1, 4);
+
     /// <summary>The nearest collider along a ray, or none.</summary>
     public static RayHit? Raycast(Ray ray, float maxDistance = float.MaxValue, int layerMask = Layers.All)
     {

@@ -1,15 +1,33 @@
 using Jitter2;
+using ThreadPool = Jitter2.Parallelization.ThreadPool;
 
 namespace Marrowfen.Engine;
 
-/// <summary>Steps the simulation on game time, on the game's thread, the same way on every run.</summary>
+/// <summary>
+/// Steps the simulation on game time, the same way on every run. A pile in motion is shared between threads, which gives the
+/// same pile: the world solves in a fixed order whatever the number of threads.
+/// </summary>
 internal sealed class PhysicsSystem : EngineSystem
 {
     /// <summary>One step to a frame: at the fixed update's 50 a second, every sixth frame would show the bodies standing still.</summary>
     public const float StepSeconds = Runtime.FrameSeconds;
 
+    /// <summary>With fewer bodies awake, waking the other threads costs more than they would save.</summary>
+    public const int SharedStepBodies = 32;
+
     private readonly List<Body> _bodies = [];
+    private readonly bool _mayShareSteps;
     private float _secondsOwed;
+
+    public PhysicsSystem()
+    {
+        var threads = Runtime.Current.Options.PhysicsThreads;
+        if (threads <= 1)
+            return;
+        _mayShareSteps = true;
+        if (ThreadPool.Instance.ThreadCount != threads)
+            ThreadPool.Instance.ChangeThreadCount(threads);
+    }
 
     public static PhysicsSystem Current => Runtime.System<PhysicsSystem>();
 
@@ -60,8 +78,16 @@ internal sealed class PhysicsSystem : EngineSystem
         }
         foreach (var joint in Joints)
             joint.Connect();
-        World.Step(StepSeconds, multiThread: false);
+        World.Step(StepSeconds, multiThread: _mayShareSteps && AwakeBodies() >= SharedStepBodies);
         foreach (var body in _bodies)
             body.WriteNode();
+    }
+
+    private int AwakeBodies()
+    {
+        var awake = 0;
+        foreach (var body in _bodies)
+            awake += body.IsAwake ? 1 : 0;
+        return awake;
     }
 }

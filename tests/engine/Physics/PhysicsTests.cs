@@ -155,14 +155,30 @@ public sealed class PhysicsTests : RuntimeTest
         AddFloor();
 
         Assert.Equal(first, Pour());
+    }
 
-        static List<Vector3> Pour()
-        {
-            var boxes = Enumerable.Range(0, 40).Select(i => Box(Rng.Range(-1f, 1f), 1 + i * 0.3f, Rng.Range(-1f, 1f))).ToList();
-            Run(8);
-            Assert.True(Physics.IsAtRest);
-            return [.. boxes.Select(box => box.Node.Position)];
-        }
+    [Fact]
+    public void A_pour_shared_between_threads_comes_to_rest_exactly_where_one_thread_leaves_it()
+    {
+        var alone = Pour();
+        Runtime.Current.Dispose();
+        _ = new Runtime(new RuntimeOptions { DataFolder = Folder, Clock = TimeProvider.System, Seed = 1, PhysicsThreads = 4 });
+        AddFloor();
+
+        var shared = Pour();
+
+        Assert.Equal(alone.Count, shared.Count);
+        foreach (var (index, (one, several)) in alone.Zip(shared).Index())
+            Assert.True(one == several, $"Body {index} lies at {several} on several threads and at {one} on one.");
+    }
+
+    /// <summary>Enough bodies to be shared between threads while they fall.</summary>
+    private static List<(Vector3 Position, Quaternion Rotation)> Pour()
+    {
+        var boxes = Enumerable.Range(0, 40).Select(i => Box(Rng.Range(-1f, 1f), 1 + i * 0.3f, Rng.Range(-1f, 1f))).ToList();
+        Run(8);
+        Assert.True(Physics.IsAtRest);
+        return [.. boxes.Select(box => (box.Node.Position, box.Node.Rotation))];
     }
 
     private static void AddFloor() =>

@@ -14,8 +14,11 @@ internal sealed record FrameTimings(Timings Logic, Timings Physics, Timings Fram
 }
 
 /// <summary>A driver that draws every frame, at a player's pace, and times it. Its own work between frames is not counted.</summary>
-/// <remarks>The game's code is compiled ahead, as in a player's game.</remarks>
-internal sealed class TimedDriver(DriverOptions options) : Driver(options with { Launch = options.Launch with { WarmsCode = true } })
+/// <remarks>The game's code is compiled ahead, and its simulation has a player's threads, as in a player's game.</remarks>
+internal sealed class TimedDriver(DriverOptions options) : Driver(options with
+{
+    Launch = options.Launch with { WarmsCode = true, PhysicsThreads = Physics.ThreadsFor(Environment.ProcessorCount) },
+})
 {
     private readonly GameWindow _window = new(options.Size.Width, options.Size.Height);
     private FrameTimings _timings = new();

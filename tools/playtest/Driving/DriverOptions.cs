@@ -27,8 +27,10 @@ public sealed record DriverOptions(LaunchOptions Launch)
         {
             Seed = seed is null ? DefaultSeed : Values.Integer(seed),
             Profile = new DeviceProfile(),
-            // Dozens of launches run side by side in the tests, and compiling all of the code for each would take the cores from them.
+            // Dozens of launches run side by side in the tests, and compiling all of the code for each, or lending each threads to
+            // simulate on, would take the cores from them.
             WarmsCode = false,
+            PhysicsThreads = 1,
         };
         var options = new DriverOptions(launch) { HasWindow = arguments.Contains("--window") };
         return size?.Split('x') switch
