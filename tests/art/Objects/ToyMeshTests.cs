@@ -43,6 +43,22 @@ public sealed class ToyMeshTests
         Assert.NotSame(first[0], cache.Get(kinds[0], frame: 9));
     }
 
+    [Fact]
+    public void The_rim_colour_spreads_over_the_whole_picture_in_no_memory_but_the_result()
+    {
+        // One half-covered dark red pixel in a toy-sized picture, its colour stored multiplied by its cover.
+        var picture = new Bitmap(256, 256);
+        new byte[] { 90, 10, 0, 180 }.CopyTo(picture.Pixels.AsSpan((100 * 256 + 30) * 4));
+        _ = ColourBleed.Apply(picture);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var bled = ColourBleed.Apply(picture);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.All(bled.Pixels.Chunk(4), pixel => Assert.Equal([127, 14, 0, 255], pixel));
+        Assert.InRange(allocated, bled.Pixels.Length, bled.Pixels.Length + 4096);
+    }
+
     private static IEnumerable<string> Faults(ObjectKind kind)
     {
         var picture = kind.Paint();

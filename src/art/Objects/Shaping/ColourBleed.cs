@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Marrowfen.Art;
 
 /// <summary>Makes a picture opaque by spreading its colours outwards, so that no dark fringe shows on a toy's rim.</summary>
@@ -8,23 +10,34 @@ internal static class ColourBleed
     public static Bitmap Apply(Bitmap picture)
     {
         var (width, bytes) = (picture.Width, new byte[picture.Pixels.Length]);
-        var painted = new Queue<int>(bytes.Length / 4);
-        for (var at = 0; at < bytes.Length; at += 4)
+        // Each pixel is queued once at most, when it is painted, so the queue never wraps. A toy's queue is as large as its
+        // picture, and borrowing it spares the collector a large array for every toy that is built.
+        var painted = ArrayPool<int>.Shared.Rent(bytes.Length / 4);
+        var (next, end) = (0, 0);
+        try
         {
-            var alpha = picture.Pixels[at + 3];
-            if (alpha < Solid)
-                continue;
-            for (var channel = 0; channel < 4; channel++)
-                bytes[at + channel] = (byte)Math.Min(255, picture.Pixels[at + channel] * 255 / alpha);
-            painted.Enqueue(at / 4);
-        }
+            for (var at = 0; at < bytes.Length; at += 4)
+            {
+                var alpha = picture.Pixels[at + 3];
+                if (alpha < Solid)
+                    continue;
+                for (var channel = 0; channel < 4; channel++)
+                    bytes[at + channel] = (byte)Math.Min(255, picture.Pixels[at + channel] * 255 / alpha);
+                painted[end++] = at / 4;
+            }
 
-        while (painted.TryDequeue(out var pixel))
+            while (next < end)
+            {
+                var pixel = painted[next++];
+                Spread(pixel, pixel % width > 0 ? pixel - 1 : pixel);
+                Spread(pixel, pixel % width < width - 1 ? pixel + 1 : pixel);
+                Spread(pixel, pixel - width);
+                Spread(pixel, pixel + width);
+            }
+        }
+        finally
         {
-            Spread(pixel, pixel % width > 0 ? pixel - 1 : pixel);
-            Spread(pixel, pixel % width < width - 1 ? pixel + 1 : pixel);
-            Spread(pixel, pixel - width);
-            Spread(pixel, pixel + width);
+            ArrayPool<int>.Shared.Return(painted);
         }
         return new Bitmap(width, picture.Height, bytes);
 
@@ -33,7 +46,7 @@ internal static class ColourBleed
             if (to < 0 || to * 4 >= bytes.Length || bytes[to * 4 + 3] != 0)
                 return;
             bytes.AsSpan(from * 4, 4).CopyTo(bytes.AsSpan(to * 4));
-            painted.Enqueue(to);
+            painted[end++] = to;
         }
     }
 }
