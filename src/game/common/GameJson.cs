@@ -27,6 +27,20 @@ public static class GameJson
         AllowDuplicateProperties = false,
     };
 
+    /// <summary>
+    /// Works out on a pool thread how records of these types are read and written. A large record's first reading otherwise pays
+    /// for that inside its frame, which for a stored record is often the one that wakes the main scene.
+    /// </summary>
+    public static void PrepareAhead(params Type[] types)
+    {
+        Options.MakeReadOnly(populateMissingResolver: true);
+        ThreadPool.QueueUserWorkItem(_ =>
+        {
+            foreach (var type in types)
+                Options.GetTypeInfo(type);
+        });
+    }
+
     public static string Write(object? record) => JsonSerializer.Serialize(record, Options);
 
     /// <summary>The record that the text spells; null when the text is empty, damaged, of another shape or the word null.</summary>

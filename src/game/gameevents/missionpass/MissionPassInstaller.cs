@@ -39,6 +39,9 @@ public static class MissionPassInstaller
     {
         stage.AddEvent(HomeSlot.MissionPass, MissionPassButtonTemplate.Event());
         UnclaimedPurchases.Register(ProductKeys.MissionPass, PremiumTrack.TryActivateLate);
+
+        // The pass reads its player's progress as the main scene wakes, behind the loading screen's last frame.
+        GameJson.PrepareAhead(typeof(Data.MissionPassUserProgress));
     }
 
     private static Element EventPopup()
