@@ -35,7 +35,7 @@ public class SpriteTableTests
     [Fact]
     public void A_sheet_large_enough_to_be_painted_in_bands_joins_them_without_a_seam_or_a_shift()
     {
-        // A soft dot centred on the line where the first band ends must come out the same above and below that line.
+        // A soft dot centred on a line where one band ends and the next begins must come out the same above and below it.
         var dot = Painter.Sprite("Dot", 600, 1024, density: 1, paint: p => p.Fill(Shape.Circle(300, 256, 120), Color.White, 30));
         var sheet = dot.Paint(1);
         byte Alpha(int x, int y) => sheet.Pixels[(y * sheet.Width + x) * 4 + 3];

@@ -5,8 +5,8 @@ namespace Marrowfen.Art;
 /// <summary>The few strokes that every sprite and icon is painted with, in sprite units with y pointing down.</summary>
 internal sealed partial class Painter(SKCanvas canvas)
 {
-    private const int PixelsInOneBand = 512 * 512;
-    private const int BandRows = 256;
+    private const int PixelsInOneBand = 256 * 256;
+    private const int BandRows = 128;
 
     private static readonly Color ShadowColor = Color.Hex(0x0C1038);
 
