@@ -147,6 +147,23 @@ public sealed class PhysicsTests : RuntimeTest
         Assert.InRange(round.Position.Y, 0.2f, 0.65f);
     }
 
+    [Theory]
+    [InlineData(0, 45, 0)]
+    [InlineData(15, 30, 0)]
+    [InlineData(0, 60, -15)]
+    [InlineData(-12, 0, 10)]
+    public void A_body_lands_on_a_turned_slab_however_far_the_slab_reaches_beyond_it(float pitch, float yaw, float roll)
+    {
+        var slab = Scene.Add(new Node("Slab") { Position = new Vector3(0, 4, 0), EulerAngles = new Vector3(pitch, yaw, roll) });
+        slab.Add(new BoxCollider { Size = new Vector3(12, 1, 12) });
+        var box = Box(3.5f, 9, -2.5f);
+
+        Run(3);
+
+        Assert.True(box.IsSleeping);
+        Assert.Equal(1, Vector3.Dot(box.Node.Position - slab.Position, slab.Up), Tolerance);
+    }
+
     [Fact]
     public void The_same_pour_gives_the_same_pile_and_then_lies_still()
     {
