@@ -19,6 +19,7 @@ public sealed class GpuCacheTests
             cache.EndFrame();
 
         Assert.Equal(["old upload"], unloaded);
+        Assert.True(cache.BytesLetGo > 0);
         Assert.False(cache.TryGet("old toy", out _));
         Assert.True(cache.TryGet("toy on screen", out var kept) && kept == "upload");
     }

@@ -9,12 +9,17 @@ internal sealed class FrameRenderer
 {
     private static readonly Color Letterbox = Color.Hex(0x0E1230);
 
+    /// <summary>How much the driver's copies of textures may have freed before the heap's unused pages are handed back.</summary>
+    private const long BytesBetweenHandBacks = 4 << 20;
+
     private readonly SpriteTextures _textures = new();
     private readonly Dictionary<WorldView, ViewPicture> _pictures = [];
     private readonly List<UiQuad> _drawnOverlay = [];
     private readonly UiRenderer _ui;
     private readonly WorldRenderer _world;
     private (DrawList? List, int UiVersion, ScreenFit Fit, WorldView? Main) _drawn;
+    private long _picturesLetGo;
+    private long _letGoAtHandBack;
 
     public FrameRenderer()
     {
@@ -65,6 +70,7 @@ internal sealed class FrameRenderer
         _drawnOverlay.AddRange(overlay);
         _textures.EndFrame();
         _world.EndFrame();
+        HandBackWhatWasFreed();
         return changed;
     }
 
@@ -77,6 +83,7 @@ internal sealed class FrameRenderer
             if (list.Views.Contains(view) && PixelSize(view, fit) == (picture.Target.Width, picture.Target.Height))
                 continue;
             picture.Dispose();
+            _picturesLetGo += picture.Bytes;
             _pictures.Remove(view);
         }
         foreach (var view in list.Views)
@@ -87,6 +94,19 @@ internal sealed class FrameRenderer
             if (view.Picture is not null)
                 _textures.Pictures[view.Picture] = picture.Target.Texture;
         }
+    }
+
+    /// <summary>
+    /// The driver keeps its textures on the heap, and the heap keeps what they freed, so a closed screen's textures would leave holes
+    /// that stay resident until something of their size comes again.
+    /// </summary>
+    private void HandBackWhatWasFreed()
+    {
+        var letGo = _textures.BytesLetGo + _world.BytesLetGo + _picturesLetGo;
+        if (letGo - _letGoAtHandBack < BytesBetweenHandBacks)
+            return;
+        _letGoAtHandBack = letGo;
+        NativeHeap.HandBackUnusedPages();
     }
 
     private static (int Width, int Height) PixelSize(WorldView view, ScreenFit fit)

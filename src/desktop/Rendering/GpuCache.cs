@@ -15,6 +15,9 @@ internal sealed class GpuCache<TKey, TValue>(
     private long _bytes;
     private long _frame;
 
+    /// <summary>How many bytes it has let go of since it was made.</summary>
+    public long BytesLetGo { get; private set; }
+
     public bool TryGet(TKey key, out TValue value)
     {
         if (!_entries.TryGetValue(key, out var entry))
@@ -69,6 +72,7 @@ internal sealed class GpuCache<TKey, TValue>(
     {
         _entries.Remove(key);
         _bytes -= entry.Bytes;
+        BytesLetGo += entry.Bytes;
         unload(entry.Value);
     }
 

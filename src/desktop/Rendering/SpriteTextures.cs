@@ -41,6 +41,9 @@ internal sealed class SpriteTextures
 
     public void EndFrame() => _cache.EndFrame();
 
+    /// <inheritdoc cref="GpuCache{TKey, TValue}.BytesLetGo"/>
+    public long BytesLetGo => _cache.BytesLetGo;
+
     private Key KeyOf(Sprite sprite, float density) => new(_keys.Of(sprite), Math.Min(density, sprite.MaxDensity));
 
     private readonly record struct Key(WeakKeys<Sprite>.Key Sprite, float Density);

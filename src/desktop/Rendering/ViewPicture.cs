@@ -12,6 +12,9 @@ internal sealed class ViewPicture(int width, int height) : IDisposable
 
     public RedrawPlan Plan { get; } = new();
 
+    /// <summary>What its pixels and depths take up.</summary>
+    public long Bytes => (long)width * height * 8 * (1 + Supersampling * Supersampling);
+
     public (int First, int Count) Rows(BandSpan bands)
     {
         var first = bands.First * height / RedrawPlan.BandCount;

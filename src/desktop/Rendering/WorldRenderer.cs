@@ -62,6 +62,9 @@ internal sealed class WorldRenderer(QuadBatch batch, SpriteTextures textures, Ui
 
     public void EndFrame() => _meshes.EndFrame();
 
+    /// <summary>How many bytes of meshes' textures it has let go of since it was made.</summary>
+    public long BytesLetGo => _meshes.BytesLetGo;
+
     private void NoteContents(WorldView view, RedrawPlan plan)
     {
         plan.Note(new BandSpan(0, RedrawPlan.BandCount), HashCode.Combine(_transform, view.Background));
