@@ -21,6 +21,7 @@ internal sealed class PhysicsSystem : EngineSystem
 
     public PhysicsSystem()
     {
+        World.BroadPhaseFilter = new ContactFinder(World);
         var threads = Runtime.Current.Options.PhysicsThreads;
         if (threads <= 1)
             return;
@@ -32,13 +33,7 @@ internal sealed class PhysicsSystem : EngineSystem
     public static PhysicsSystem Current => Runtime.System<PhysicsSystem>();
 
     /// <summary>Short substeps with few iterations cost the same as one long step, and keep a deep pile from creeping.</summary>
-    public World World { get; } = new()
-    {
-        SolveMode = SolveMode.Deterministic,
-        SubstepCount = 3,
-        SolverIterations = (2, 2),
-        BroadPhaseFilter = new ClearOfBoxes(),
-    };
+    public World World { get; } = new() { SolveMode = SolveMode.Deterministic, SubstepCount = 3, SolverIterations = (2, 2) };
 
     public List<Collider> Colliders { get; } = [];
     public List<BallJoint> Joints { get; } = [];
