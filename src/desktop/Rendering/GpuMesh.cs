@@ -24,10 +24,15 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.DisableVertexArray();
 
         _indexCount = mesh.Indices.Length;
-        _texture = Gl.LoadTexture(mesh.Texture, mipmaps: true);
+        var texture = mesh.TakeTexture();
+        _texture = Gl.LoadTexture(texture, mipmaps: true);
+        TextureBytes = texture.Pixels.Length;
         Radius = mesh.Positions.Max(position => position.Length());
         Footprint = Gl.LoadTexture(ShadowFootprint.Paint(mesh, Radius));
     }
+
+    /// <summary>What the texture's first level takes up.</summary>
+    public int TextureBytes { get; }
 
     /// <summary>How far the mesh reaches from its origin.</summary>
     public float Radius { get; }
