@@ -131,7 +131,7 @@ public sealed class RenderingTests : RuntimeTest
 
     private static Mesh Square(Bitmap texture) => new(
         [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1)],
-        normals: [.. Enumerable.Repeat(Vector3.UnitY, 4)], uvs: new Vector2[4], indices: [0, 1, 2, 0, 2, 3], texture);
+        Normals: [.. Enumerable.Repeat(Vector3.UnitY, 4)], Uvs: new Vector2[4], Indices: [0, 1, 2, 0, 2, 3], texture);
 
     private static Camera LookDown(Camera camera)
     {

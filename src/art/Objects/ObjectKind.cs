@@ -7,7 +7,7 @@ public sealed record ObjectKind(ObjectPicture Picture, Finish Finish)
     public Bitmap Paint() => Finish.Paint(Picture.CodePoint);
 
     /// <summary>Builds the solid toy. This takes several milliseconds, so the game does it through <see cref="ToyMeshCache"/>.</summary>
-    public Mesh BuildMesh() => ToyMesh.Build(Paint(), Picture.Size, repaint: () => ToyMesh.Texture(Paint()));
+    public Mesh BuildMesh() => ToyMesh.Build(Paint(), Picture.Size);
 
     public override string ToString() => Finish == Finish.Plain ? Picture.Name : $"{Picture.Name}:{Finish.Name}";
 }

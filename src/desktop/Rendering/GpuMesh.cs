@@ -24,15 +24,10 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.DisableVertexArray();
 
         _indexCount = mesh.Indices.Length;
-        var texture = mesh.TakeTexture();
-        _texture = Gl.LoadTexture(texture, mipmaps: true);
-        TextureBytes = texture.Pixels.Length;
+        _texture = Gl.LoadTexture(mesh.Texture, mipmaps: true);
         Radius = mesh.Positions.Max(position => position.Length());
         Footprint = Gl.LoadTexture(ShadowFootprint.Paint(mesh, Radius));
     }
-
-    /// <summary>What the texture's first level takes up.</summary>
-    public int TextureBytes { get; }
 
     /// <summary>How far the mesh reaches from its origin.</summary>
     public float Radius { get; }

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Marrowfen.Art.Tests;
 
 public sealed class ToyMeshTests
@@ -46,21 +44,6 @@ public sealed class ToyMeshTests
     }
 
     [Fact]
-    public void A_toy_whose_texture_the_window_took_keeps_no_pixels_and_paints_the_same_again()
-    {
-        var toy = ObjectCatalogue.Kind("apple").BuildMesh();
-        var (pixels, taken) = Take(toy);
-
-        GC.Collect();
-        Assert.False(taken.TryGetTarget(out _));
-        Assert.Equal(pixels, toy.Texture.Pixels);
-
-        // A mesh that cannot paint its texture again keeps it.
-        var plain = new Mesh([], [], [], [], new Bitmap(1, 1));
-        Assert.Same(plain.TakeTexture(), plain.Texture);
-    }
-
-    [Fact]
     public void The_rim_colour_spreads_over_the_whole_picture_in_no_memory_but_the_result()
     {
         // One half-covered dark red pixel in a toy-sized picture, its colour stored multiplied by its cover.
@@ -74,13 +57,6 @@ public sealed class ToyMeshTests
 
         Assert.All(bled.Pixels.Chunk(4), pixel => Assert.Equal([127, 14, 0, 255], pixel));
         Assert.InRange(allocated, bled.Pixels.Length, bled.Pixels.Length + 4096);
-    }
-
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static (byte[] Pixels, WeakReference<byte[]> Taken) Take(Mesh mesh)
-    {
-        var texture = mesh.TakeTexture();
-        return ([.. texture.Pixels], new WeakReference<byte[]>(texture.Pixels));
     }
 
     private static IEnumerable<string> Faults(ObjectKind kind)

@@ -34,8 +34,7 @@ public static class ToyMesh
     }
 
     /// <param name="size">The width and height that the picture's outline is fitted to.</param>
-    /// <param name="repaint">Paints the picture's <see cref="Texture"/> again, so that the toy need not keep it.</param>
-    public static Mesh Build(Bitmap picture, Vector2 size, Func<Bitmap>? repaint = null)
+    public static Mesh Build(Bitmap picture, Vector2 size)
     {
         var coverage = Field.CoverageOf(picture);
         var silhouette = new Silhouette(coverage, MaxOutlineCorners);
@@ -50,10 +49,7 @@ public static class ToyMesh
         Vector3[] positions = [.. points.Select(point => InSpace((point - centre) * scale, HalfRim + Dome * Height(point) * scale.X))];
         Vector3[] normals = [.. points.Select(Normal).Select(Vector3.Normalize)];
         Vector2[] uvs = [.. points.Select(Field.ToUv)];
-        return new Mesh(WithBack(positions), WithBack(normals), [.. uvs, .. uvs], Indices(points, face, rim), Texture(picture))
-        {
-            Repaint = repaint,
-        };
+        return new Mesh(WithBack(positions), WithBack(normals), [.. uvs, .. uvs], Indices(points, face, rim), ColourBleed.Apply(picture));
 
         float Height(Vector2 point) => outwards.ContainsKey(point) ? 0 : MathF.Sqrt(Math.Max(1, pressure.At(point)));
 
@@ -61,9 +57,6 @@ public static class ToyMesh
             ? InSpace(outward, RimNormalLift)
             : InSpace(-LitDome / 2 * pressure.GradientAt(point), Height(point));
     }
-
-    /// <summary>The texture of a picture's toy: the picture made opaque, so that no dark fringe shows on its rim.</summary>
-    public static Bitmap Texture(Bitmap picture) => ColourBleed.Apply(picture);
 
     private static Vector3 InSpace(Vector2 onPicture, float height) => new(onPicture.Y, height, onPicture.X);
 
