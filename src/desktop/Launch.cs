@@ -69,7 +69,11 @@ public sealed class Launch : IDisposable
             throw new LaunchException($"There is no scene \"{scene}\". The scenes are: {string.Join(", ", Scene.Registered)}.");
         Scene.Load(scene);
         if (_options.WarmsCode)
-            CodeWarmup.Start(typeof(Runtime).Assembly, typeof(Art.Skin).Assembly, typeof(GameApp).Assembly, typeof(SandboxServices).Assembly);
+        {
+            CodeWarmup.Start(
+                typeof(Runtime).Assembly, typeof(Art.Skin).Assembly, typeof(GameApp).Assembly, typeof(SandboxServices).Assembly,
+                typeof(Platform.IAudioAds).Assembly, Physics.Library);
+        }
     }
 
     /// <summary>Quits: the game's quit handlers run, and everything is written and let go.</summary>

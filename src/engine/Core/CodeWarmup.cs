@@ -71,6 +71,9 @@ public sealed class CodeWarmup : EngineSystem
                 continue;
             try
             {
+                // Under tiered compilation, preparing a method that implements an interface does nothing until its entry point has
+                // been asked for. Every iterator and every task's steps are such methods.
+                method.MethodHandle.GetFunctionPointer();
                 RuntimeHelpers.PrepareMethod(method.MethodHandle);
             }
             catch (SystemException)

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Marrowfen.Engine;
 
 /// <summary>The physical world. Queries see colliders where their nodes are right now, triggers included.</summary>
@@ -32,6 +34,9 @@ public static class Physics
     /// How many threads a machine with <paramref name="processors"/> lends the simulation: some, but never all of them, since
     /// drawing and the game need theirs.
     /// </summary>
+    /// <summary>The library that simulates the bodies, for a host that compiles code ahead.</summary>
+    public static Assembly Library => typeof(Jitter2.World).Assembly;
+
     public static int ThreadsFor(int processors) => Math.Clamp(processors - 2, 1, 4);
 
     /// <summary>The nearest collider along a ray, or none.</summary>

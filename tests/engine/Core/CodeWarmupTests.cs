@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace Marrowfen.Engine.Tests;
@@ -14,6 +15,38 @@ public sealed class CodeWarmupTests : RuntimeTest
         Assert.False(Witness.HasSeenStaticConstructor);
         Assert.Equal(2, Touchy.Value);
         Assert.True(Witness.HasSeenStaticConstructor);
+    }
+
+    [Fact]
+    public void An_interfaces_method_and_an_iterators_steps_are_compiled_before_their_first_call()
+    {
+        CodeWarmup.Start(typeof(CodeWarmupTests).Assembly);
+        Step(2);
+        Assert.True(SpinWait.SpinUntil(() => Runtime.System<CodeWarmup>().IsDone, TimeSpan.FromMinutes(1)));
+
+        var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var sum = ((IAnswers)new Answers()).Answer();
+        foreach (var step in Answers.Steps())
+            sum += step;
+
+        Assert.Equal(45, sum);
+        Assert.Equal(compiled, JitInfo.GetCompiledMethodCount(currentThread: true));
+    }
+
+    private interface IAnswers
+    {
+        int Answer();
+    }
+
+    private sealed class Answers : IAnswers
+    {
+        public static IEnumerable<int> Steps()
+        {
+            yield return 1;
+            yield return 2;
+        }
+
+        public int Answer() => 42;
     }
 
     private static class Witness
