@@ -12,6 +12,9 @@ internal sealed class RedrawPlan
     private const int MostFineBands = 4;
     private const int RefinedPerFrame = 2;
 
+    /// <summary>The most bands that a frame draws finely, unless it is told to finish.</summary>
+    public const int MostFineBandsPerFrame = MostFineBands + RefinedPerFrame;
+
     private readonly int[] _contents = new int[BandCount];
     private readonly int[] _drawnContents = new int[BandCount];
     private readonly bool[] _isFine = new bool[BandCount];

@@ -46,18 +46,29 @@ internal sealed class WorldRenderer(QuadBatch batch, SpriteTextures textures, Ui
         _shadows.Draw(view.Picture is null ? CollectionsMarshal.AsSpan(_placed) : [], _transform);
         foreach (var (bands, fine) in runs)
         {
-            var (first, count) = picture.Rows(bands);
             if (fine)
-                picture.Enlarged.Begin(first * ViewPicture.Supersampling, count * ViewPicture.Supersampling);
-            else
-                picture.Target.Begin(first, count);
-            Draw(view, bands, size);
-            if (!fine)
+            {
+                DrawFinely(picture, view, bands, size);
                 continue;
+            }
+            var (first, count) = picture.Rows(bands);
             picture.Target.Begin(first, count);
-            ui.Copy(picture.Enlarged.Texture);
+            Draw(view, bands, size);
         }
         return true;
+    }
+
+    /// <summary>Draws the bands enlarged, a strip's worth at a time, and shrinks each strip into the picture.</summary>
+    private void DrawFinely(ViewPicture picture, WorldView view, BandSpan bands, Vector2 size)
+    {
+        for (var start = bands.First; start < bands.End; start += ViewPicture.StripBands)
+        {
+            var part = new BandSpan(start, Math.Min(bands.End, start + ViewPicture.StripBands));
+            var (first, count) = picture.Rows(part);
+            picture.BeginEnlarged(first, count);
+            Draw(view, part, size);
+            picture.ShrinkEnlarged(first, count, ui);
+        }
     }
 
     public void EndFrame() => _meshes.EndFrame();
