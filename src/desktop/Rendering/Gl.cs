@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Color = Marrowfen.Engine.Color;
 
@@ -13,6 +14,19 @@ internal static unsafe class Gl
         Rlgl.ClearColor((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
         Rlgl.EnableDepthMask();
         Rlgl.ClearScreenBuffers();
+    }
+
+    /// <summary>Where the window's library keeps its pointer to glFlush, which it loads but does not offer; 0 if it keeps it hidden.</summary>
+    private static readonly nint FlushPointer =
+        NativeLibrary.TryLoad("raylib", typeof(Rlgl).Assembly, null, out var library)
+        && NativeLibrary.TryGetExport(library, "glad_glFlush", out var pointer) ? pointer : 0;
+
+    /// <summary>Sends what has been drawn so far on its way, without waiting for it.</summary>
+    public static void Flush()
+    {
+        var flush = FlushPointer == 0 ? null : *(delegate* unmanaged<void>*)FlushPointer;
+        if (flush != null)
+            flush();
     }
 
     public static void BlendPremultiplied()

@@ -18,6 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly FrameRenderer _renderer;
     private (Runtime? Runtime, int Width, int Height) _fitted;
     private int _skippedFrames;
+    private bool _isDrawn;
     private bool _isWarm;
 
     /// <summary>A window of exactly this many pixels that never waits for the display: for tools.</summary>
@@ -70,30 +71,45 @@ public sealed unsafe class GameWindow : IDisposable
         Screen.FitTo(wanted.Width, wanted.Height);
     }
 
-    /// <summary>Shows the game's last frame. Answers false when there was nothing new to show.</summary>
+    /// <summary>
+    /// Draws the game's last frame, to be shown by <see cref="Show"/>. Answers false when there was nothing new to draw.
+    /// </summary>
+    /// <remarks>
+    /// The software renderer fills in the pixels on threads of its own. Left to be shown after the next step of the game, a frame
+    /// is filled in while that step runs, instead of holding up the game's thread at the swap.
+    /// </remarks>
     public bool Draw()
     {
+        Show();
         FitScreen();
         if (!_renderer.Draw(Runtime.Current.Draw(), Fit, force: ++_skippedFrames > MostSkippedFrames, finish: false))
             return false;
         _skippedFrames = 0;
+        Gl.Flush();
+        _isDrawn = true;
+        return true;
+    }
+
+    /// <summary>Puts the frame that was last drawn on the screen, if it is not there yet.</summary>
+    public void Show()
+    {
+        if (!_isDrawn)
+            return;
+        _isDrawn = false;
         Raylib.SwapScreenBuffer();
         FramesShown++;
         // The player's window shows the game's first frame before it builds the shaders that this frame did not need.
         WarmUp();
-        return true;
     }
 
     /// <summary>The window's pixels at full quality, once every mesh in view has been built.</summary>
     public Bitmap Capture()
     {
+        Show();
         FitScreen();
         SpinWait.SpinUntil(() => Runtime.Current.Draw().IsComplete, LongestWaitForMeshes);
         _renderer.Draw(Runtime.Current.Draw(), Fit, force: true, finish: true);
-        var bitmap = new Bitmap(_fitted.Width, _fitted.Height);
-        var pixels = Rlgl.ReadScreenPixels(bitmap.Width, bitmap.Height);
-        new ReadOnlySpan<byte>(pixels, bitmap.Pixels.Length).CopyTo(bitmap.Pixels);
-        Raylib.MemFree(pixels);
+        var bitmap = ReadPixels();
         Raylib.SwapScreenBuffer();
         return bitmap;
     }
@@ -128,6 +144,15 @@ public sealed unsafe class GameWindow : IDisposable
             return;
         _renderer.WarmUp();
         _isWarm = true;
+    }
+
+    private Bitmap ReadPixels()
+    {
+        var bitmap = new Bitmap(_fitted.Width, _fitted.Height);
+        var pixels = Rlgl.ReadScreenPixels(bitmap.Width, bitmap.Height);
+        new ReadOnlySpan<byte>(pixels, bitmap.Pixels.Length).CopyTo(bitmap.Pixels);
+        Raylib.MemFree(pixels);
+        return bitmap;
     }
 
     /// <summary>

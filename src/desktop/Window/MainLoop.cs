@@ -39,6 +39,7 @@ internal sealed class MainLoop(Runtime runtime, GameWindow window)
 
     private void StayInBackground()
     {
+        window.Show();
         DropOwedTime();
         runtime.SetPaused(window.IsMinimised);
         if (runtime.IsPaused)
@@ -52,12 +53,19 @@ internal sealed class MainLoop(Runtime runtime, GameWindow window)
         {
             runtime.Step();
             _secondsOwed -= Runtime.FrameSeconds;
+            // A machine that has fallen behind fills in the last frame while this step runs, and shows it only now.
+            window.Show();
         }
         if (steps == MostStepsPerFrame)
             DropOwedTime();
         if (steps > 0)
             window.Draw();
 
+        Tick();
+        if (_secondsOwed >= Runtime.FrameSeconds - Slack)
+            return;
+        // With time to spare, the frame is shown at once.
+        window.Show();
         Tick();
         if (_secondsOwed < Runtime.FrameSeconds - Slack)
             Thread.Sleep(TimeSpan.FromSeconds(Runtime.FrameSeconds - _secondsOwed));

@@ -53,6 +53,8 @@ internal sealed class TimedDriver(DriverOptions options) : Driver(options with
         var logic = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         _timings.Logic.AddSince(start);
         _timings.Physics.Add(_simulationMilliseconds);
+        // As in a player's window that has no time to spare, the last frame was filled in during this step and is shown now.
+        _window.Show();
         _window.Draw();
         _timings.Frame.AddSince(start);
         FrameEnded?.Invoke(logic, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
