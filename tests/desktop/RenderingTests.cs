@@ -89,6 +89,36 @@ public sealed class RenderingTests : RuntimeTest
     }
 
     [WindowFact]
+    public void A_view_that_changes_in_most_places_is_drawn_onto_the_screen_as_its_kept_picture_would_show_it()
+    {
+        using var window = Open();
+        LookDown(new Camera { Background = Color.White }).Orthographic = false;
+        Scene.Add(Node.Of(new WorldSprite { Size = new Vector2(30) }));
+        // A column of tiles down the middle of the picture, which leaves its top and bottom bands as they were when it moves.
+        var tiles = Enumerable.Range(0, 12).Select(tile => Place(Tile, new Vector3(tile % 2 * 3 - 1.5f, tile * 0.3f, tile - 5.5f))).ToList();
+        tiles[^1].Add(new Outline { Width = 6, Color = Color.Black });
+        Scene.Add(Canvas("Screen", 0, Block(Blue.WithAlpha(0.5f)).Size(300)));
+        Step();
+
+        // Every band of a first frame is new. The frame after it must draw the picture again, as the screen alone showed it.
+        AssertAsKeptPictureShows();
+        foreach (var tile in tiles)
+            (tile.Position, tile.EulerAngles) = (tile.Position + new Vector3(0.5f, 0, 0.2f), new Vector3(20, 30, 10));
+        Step();
+        AssertAsKeptPictureShows();
+
+        void AssertAsKeptPictureShows()
+        {
+            Assert.True(window.Draw());
+            var onScreen = window.Unshown();
+            Assert.True(window.Draw());
+            var kept = window.Unshown();
+            Assert.Contains(onScreen.Pixels.Chunk(4), pixel => pixel[0] > 200 && pixel[1] < 50);
+            Assert.InRange(onScreen.Pixels.Zip(kept.Pixels, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+        }
+    }
+
+    [WindowFact]
     public void A_window_frame_in_which_nothing_changes_allocates_nothing()
     {
         using var window = Open();

@@ -61,7 +61,13 @@ internal sealed class FrameRenderer
 
         var changed = force || frame != _drawn || !overlay.SequenceEqual(CollectionsMarshal.AsSpan(_drawnOverlay));
         foreach (var view in list.Views)
-            changed |= _world.Update(_pictures[view], view, view.Picture?.Size ?? fit.Size, finish);
+        {
+            if (view != main)
+                changed |= _world.Update(_pictures[view], view, view.Picture?.Size ?? fit.Size, finish);
+        }
+        // The main view last, as it may be drawn onto the screen when the rest is.
+        if (main is not null)
+            changed |= _world.Update(_pictures[main], main, fit.Size, finish);
         if (changed)
             Compose(list, main, fit);
 
@@ -139,7 +145,9 @@ internal sealed class FrameRenderer
         var isOpaque = main is { Background.A: >= 1 };
         if (!isOpaque)
             _ui.Draw(quads[..list.UiBehindWorld], fit);
-        if (main is { IsBlank: false })
+        if (main is { IsBlank: false } && _pictures[main].Plan.IsOnScreen)
+            _world.DrawOnScreen(_pictures[main], main, fit);
+        else if (main is { IsBlank: false })
             _ui.Copy(_pictures[main].Target.Texture, upsideDown: true, blend: !isOpaque);
         _ui.Draw(CollectionsMarshal.AsSpan(main?.Overlay), fit);
         _ui.Draw(quads[list.UiBehindWorld..], fit);

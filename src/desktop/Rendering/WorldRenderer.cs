@@ -10,6 +10,8 @@ internal sealed class WorldRenderer(QuadBatch batch, SpriteTextures textures, Ui
 {
     private const long MeshBudgetBytes = 48 << 20;
     private const int OutlineCopies = 16;
+    private const int CullFront = 0;
+    private const int CullBack = 1;
 
     /// <summary>A floor with no colour, which shows only the shadows on it.</summary>
     private static readonly WorldQuad BareFloor = new() { BottomLeft = new(-20, 0, -20), Right = new(40, 0, 0), Up = new(0, 0, 40) };
@@ -31,14 +33,18 @@ internal sealed class WorldRenderer(QuadBatch batch, SpriteTextures textures, Ui
     private readonly List<PlacedMesh> _placed = [];
     private Matrix4x4 _transform;
 
-    /// <summary>Answers whether the picture changed.</summary>
+    /// <summary>
+    /// Answers whether the picture changed. When its plan <see cref="RedrawPlan.IsOnScreen"/>, it is left for
+    /// <see cref="DrawOnScreen"/>, which must come before the next view's update.
+    /// </summary>
     /// <param name="size">The picture's size in screen units.</param>
     public bool Update(ViewPicture picture, WorldView view, Vector2 size, bool finish)
     {
         _transform = view.View * view.Projection * TopRowFirst;
         NoteContents(view, picture.Plan);
-        var runs = picture.Plan.Decide(finish);
-        if (runs.Count == 0)
+        // Only an opaque picture is drawn onto the screen, as nothing then shows through it.
+        var runs = picture.Plan.Decide(finish, canDrawOnScreen: view is { Picture: null, Background.A: >= 1 });
+        if (runs.Count == 0 && !picture.Plan.IsOnScreen)
             return false;
 
         // Nearest first: what is hidden is then never shaded.
@@ -53,9 +59,32 @@ internal sealed class WorldRenderer(QuadBatch batch, SpriteTextures textures, Ui
             }
             var (first, count) = picture.Rows(bands);
             picture.Target.Begin(first, count);
-            Draw(view, bands, size);
+            Draw(view, bands, size, _transform);
         }
         return true;
+    }
+
+    /// <summary>
+    /// Puts the view last updated onto the screen, when its plan <see cref="RedrawPlan.IsOnScreen"/>: the bands it keeps from the
+    /// picture, and the rest drawn coarsely and straight into the window's viewport.
+    /// </summary>
+    public void DrawOnScreen(ViewPicture picture, WorldView view, ScreenFit fit)
+    {
+        Rlgl.EnableScissorTest();
+        foreach (var bands in picture.Plan.Kept)
+        {
+            ScissorOnScreen(picture, bands, fit);
+            ui.Copy(picture.Target.Texture, upsideDown: true);
+        }
+        // Upright, front faces wind the other way round.
+        Rlgl.SetCullFace(CullFront);
+        foreach (var bands in picture.Plan.OnScreen)
+        {
+            ScissorOnScreen(picture, bands, fit);
+            Draw(view, bands, fit.Size, view.View * view.Projection);
+        }
+        Rlgl.SetCullFace(CullBack);
+        Rlgl.DisableScissorTest();
     }
 
     /// <summary>Draws the bands enlarged, a strip's worth at a time, and shrinks each strip into the picture.</summary>
@@ -66,7 +95,7 @@ internal sealed class WorldRenderer(QuadBatch batch, SpriteTextures textures, Ui
             var part = new BandSpan(start, Math.Min(bands.End, start + ViewPicture.StripBands));
             var (first, count) = picture.Rows(part);
             picture.BeginEnlarged(first, count);
-            Draw(view, part, size);
+            Draw(view, part, size, _transform);
             picture.ShrinkEnlarged(first, count, ui);
         }
     }
@@ -112,28 +141,34 @@ internal sealed class WorldRenderer(QuadBatch batch, SpriteTextures textures, Ui
         _placed.Add(new PlacedMesh(draw, gpu, centre.Z, covered));
     }
 
+    private static void ScissorOnScreen(ViewPicture picture, BandSpan bands, ScreenFit fit)
+    {
+        var (first, count) = picture.Rows(bands);
+        Rlgl.Scissor(fit.Left, fit.Bottom + picture.Target.Height - first - count, fit.Width, count);
+    }
+
     private float HeightOf(Vector3 point)
     {
         var projected = Vector4.Transform(point, _transform);
         return projected.Y / Math.Max(projected.W, 1e-4f);
     }
 
-    private void Draw(WorldView view, BandSpan bands, Vector2 size)
+    private void Draw(WorldView view, BandSpan bands, Vector2 size, Matrix4x4 transform)
     {
         Gl.Clear(view.Background);
         Rlgl.EnableDepthTest();
-        DrawMeshes(view, bands, outlined: false);
-        DrawQuads(view);
-        DrawOutlines(bands, size);
-        DrawMeshes(view, bands, outlined: true);
+        DrawMeshes(view, bands, transform, outlined: false);
+        DrawQuads(view, transform);
+        DrawOutlines(bands, size, transform);
+        DrawMeshes(view, bands, transform, outlined: true);
         Rlgl.DisableDepthTest();
     }
 
-    private void DrawMeshes(WorldView view, BandSpan bands, bool outlined)
+    private void DrawMeshes(WorldView view, BandSpan bands, Matrix4x4 transform, bool outlined)
     {
         Rlgl.DisableColorBlend();
         Rlgl.EnableBackfaceCulling();
-        _lit.Use().Set("transform", outlined ? _transform * InFront : _transform);
+        _lit.Use().Set("transform", outlined ? transform * InFront : transform);
         _lit.Set("view", view.View);
         _lit.Set("shadowTransform", _shadows.Transform);
         // What the player has picked out of the pile stands in full light.
@@ -148,11 +183,11 @@ internal sealed class WorldRenderer(QuadBatch batch, SpriteTextures textures, Ui
         Rlgl.DisableBackfaceCulling();
     }
 
-    private void DrawQuads(WorldView view)
+    private void DrawQuads(WorldView view, Matrix4x4 transform)
     {
         Gl.BlendPremultiplied();
         Rlgl.DisableDepthMask();
-        _flat.Use().Set("transform", _transform);
+        _flat.Use().Set("transform", transform);
         _flat.Set("shadowTransform", _shadows.Transform);
         // A see-through view still shades what the UI shows behind it.
         if (view is { Picture: null, Background.A: < 1, Meshes.Count: > 0 })
@@ -170,7 +205,7 @@ internal sealed class WorldRenderer(QuadBatch batch, SpriteTextures textures, Ui
     }
 
     /// <summary>An outline is the mesh's silhouette repeated around a circle, which is even for any shape.</summary>
-    private void DrawOutlines(BandSpan bands, Vector2 size)
+    private void DrawOutlines(BandSpan bands, Vector2 size, Matrix4x4 transform)
     {
         Rlgl.DisableDepthTest();
         Rlgl.DisableColorBlend();
@@ -179,7 +214,7 @@ internal sealed class WorldRenderer(QuadBatch batch, SpriteTextures textures, Ui
             var (_, world, width, color) = mesh.Draw;
             if (width <= 0 || !mesh.Bands.Overlaps(bands))
                 continue;
-            _outline.Use().Set("transform", world * _transform);
+            _outline.Use().Set("transform", world * transform);
             _outline.Set("circle", new Vector4(new Vector2(2 * width) / size, MathF.Tau / OutlineCopies, 0));
             _outline.Set("color", new Vector4(color.R, color.G, color.B, 1));
             mesh.Gpu.Draw(OutlineCopies);

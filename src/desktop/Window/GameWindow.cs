@@ -114,6 +114,9 @@ public sealed unsafe class GameWindow : IDisposable
         return bitmap;
     }
 
+    /// <summary>The pixels of the frame that was drawn last and is not on the screen yet.</summary>
+    internal Bitmap Unshown() => ReadPixels();
+
     /// <summary>Writes a <see cref="Capture"/> as a PNG.</summary>
     public void SaveScreenshot(string path)
     {
