@@ -14,7 +14,7 @@ public sealed class CodeWarmup : EngineSystem
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
     private readonly CancellationTokenSource _stop = new();
-    private Lazy<List<Type>> _types = new(() => []);
+    private Lazy<Work> _work = new(() => new([], []));
     private int _next;
     private int _framesUntilStart = -1;
 
@@ -28,10 +28,8 @@ public sealed class CodeWarmup : EngineSystem
     public static void Start(params Assembly[] assemblies)
     {
         var warmup = Runtime.System<CodeWarmup>();
-        // Listed by the first thread to need the list, so that even that is out of the frame. A type's lambdas and iterators are types
-        // nested in it, which an assembly lists after all of its other types.
-        warmup._types = new(() =>
-            [.. assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.IsNested).SelectMany(WithNested)]);
+        // Listed by the first thread to need the list, so that even that is out of the frame.
+        warmup._work = new(() => Work.Of(assemblies));
         warmup._framesUntilStart = 1;
     }
 
@@ -49,36 +47,103 @@ public sealed class CodeWarmup : EngineSystem
 
     protected internal override void Dispose() => _stop.Cancel();
 
-    private static IEnumerable<Type> WithNested(Type type) => type.GetNestedTypes(Declared).SelectMany(WithNested).Prepend(type);
-
     private void CompileTypes()
     {
-        var types = _types.Value;
-        while (!_stop.IsCancellationRequested && Interlocked.Increment(ref _next) - 1 is var index && index < types.Count)
-            Compile(types[index]);
+        var work = _work.Value;
+        while (!_stop.IsCancellationRequested && Interlocked.Increment(ref _next) - 1 is var index && index < work.Types.Count)
+            Compile(work.Types[index], work);
         Interlocked.Decrement(ref _busy);
     }
 
-    private void Compile(Type type)
+    private void Compile(Type type, Work work)
     {
-        if (type.ContainsGenericParameters)
-            return;
-        foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+        if (type.IsGenericTypeDefinition)
+        {
+            if (work.SharedForm(type) is not { } shared)
+                return;
+            type = shared;
+        }
+
+        foreach (var declared in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
         {
             // A native function's stub would load its library, which is for the code that calls it to do.
-            if (_stop.IsCancellationRequested || method.IsAbstract || method.ContainsGenericParameters
-                || method.Attributes.HasFlag(MethodAttributes.PinvokeImpl))
+            if (_stop.IsCancellationRequested || declared.IsAbstract || declared.Attributes.HasFlag(MethodAttributes.PinvokeImpl)
+                || (declared is MethodInfo { IsGenericMethodDefinition: true } generic ? Work.SharedForm(generic) : declared) is not { } method)
                 continue;
             try
             {
                 // Under tiered compilation, preparing a method that implements an interface does nothing until its entry point has
                 // been asked for. Every iterator and every task's steps are such methods.
                 method.MethodHandle.GetFunctionPointer();
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                Type[] arguments = [.. type.GenericTypeArguments, .. method.IsGenericMethod ? method.GetGenericArguments() : []];
+                RuntimeHelpers.PrepareMethod(method.MethodHandle, arguments.Length > 0 ? [.. arguments.Select(argument => argument.TypeHandle)] : null);
             }
             catch (SystemException)
             {
                 // What cannot be compiled ahead, such as code that needs an assembly that is not there, is left to its first call.
+            }
+        }
+    }
+
+    /// <summary>
+    /// The types to compile: a type's lambdas and iterators are types nested in it, which an assembly lists after all of its other
+    /// types. A generic type or method compiles once for all the classes it is made of, so it is compiled for a stand-in: the
+    /// instantiation that a type of the assemblies derives from, for the likes of a singleton base made of its own subclass, or
+    /// else each parameter's base class.
+    /// </summary>
+    private sealed record Work(List<Type> Types, Dictionary<Type, Type[]> Derived)
+    {
+        public static Work Of(Assembly[] assemblies)
+        {
+            List<Type> types = [.. assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.IsNested).SelectMany(WithNested)];
+            var derived = new Dictionary<Type, Type[]>();
+            foreach (var type in types)
+            {
+                for (var parent = type.BaseType; parent is not null; parent = parent.BaseType)
+                {
+                    if (parent is { IsConstructedGenericType: true, ContainsGenericParameters: false } && IsShared(parent.GenericTypeArguments))
+                        derived.TryAdd(parent.GetGenericTypeDefinition(), parent.GenericTypeArguments);
+                }
+            }
+
+            return new(types, derived);
+        }
+
+        public Type? SharedForm(Type definition)
+        {
+            var parameters = definition.GetGenericArguments();
+            var arguments = Derived.GetValueOrDefault(definition)
+                ?? (definition.DeclaringType is { } outer && Derived.TryGetValue(outer, out var outers) && outers.Length == parameters.Length
+                    ? outers
+                    : StandIns(parameters));
+            return arguments is null ? null : Made(() => definition.MakeGenericType(arguments));
+        }
+
+        public static MethodInfo? SharedForm(MethodInfo definition) =>
+            StandIns(definition.GetGenericArguments()) is { } arguments ? Made(() => definition.MakeGenericMethod(arguments)) : null;
+
+        private static IEnumerable<Type> WithNested(Type type) => type.GetNestedTypes(Declared).SelectMany(WithNested).Prepend(type);
+
+        private static bool IsShared(Type[] arguments) => arguments.All(argument => !argument.IsValueType);
+
+        /// <summary>A class for each parameter; none when one must be a value type, whose code is never shared.</summary>
+        private static Type[]? StandIns(Type[] parameters) =>
+            parameters.Any(parameter => parameter.GenericParameterAttributes.HasFlag(GenericParameterAttributes.NotNullableValueTypeConstraint))
+                ? null
+                : [.. parameters.Select(parameter =>
+                    parameter.GetGenericParameterConstraints().FirstOrDefault(constraint => constraint is { IsClass: true, ContainsGenericParameters: false })
+                    ?? typeof(object))];
+
+        /// <summary>Null when the stand-ins break a constraint.</summary>
+        private static T? Made<T>(Func<T> make) where T : class
+        {
+            try
+            {
+                return make();
+            }
+            catch (ArgumentException)
+            {
+                return null;
             }
         }
     }

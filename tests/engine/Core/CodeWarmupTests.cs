@@ -28,9 +28,38 @@ public sealed class CodeWarmupTests : RuntimeTest
         var sum = ((IAnswers)new Answers()).Answer();
         foreach (var step in Answers.Steps())
             sum += step;
+        var compiledOnTheWay = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
 
         Assert.Equal(45, sum);
-        Assert.Equal(compiled, JitInfo.GetCompiledMethodCount(currentThread: true));
+        Assert.Equal(0, compiledOnTheWay);
+    }
+
+    [Fact]
+    public void Generic_code_that_all_classes_share_is_compiled_before_its_first_call()
+    {
+        CodeWarmup.Start(typeof(CodeWarmupTests).Assembly);
+        Step(2);
+        Assert.True(SpinWait.SpinUntil(() => Runtime.System<CodeWarmup>().IsDone, TimeSpan.FromMinutes(1)));
+
+        var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var named = Naming.NameOf(OnlyOne<Keeper>.Instance);
+        var compiledOnTheWay = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
+
+        Assert.Equal(nameof(Keeper), named);
+        Assert.Equal(0, compiledOnTheWay);
+    }
+
+    /// <summary>A base made of its own subclass, which no stand-in class could satisfy.</summary>
+    private abstract class OnlyOne<T> where T : OnlyOne<T>, new()
+    {
+        public static T Instance { get; } = new();
+    }
+
+    private sealed class Keeper : OnlyOne<Keeper>;
+
+    private static class Naming
+    {
+        public static string NameOf<T>(T thing) where T : class => thing.GetType().Name;
     }
 
     private interface IAnswers
