@@ -3,6 +3,7 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Marrowfen.Game.Common;
 
@@ -28,8 +29,9 @@ public static class GameJson
     };
 
     /// <summary>
-    /// Works out on a pool thread how records of these types are read and written. A large record's first reading otherwise pays
-    /// for that inside its frame, which for a stored record is often the one that wakes the main scene.
+    /// Works out on a pool thread how records of these types are read and written, and writes and reads back a fresh record of each
+    /// once, so that their accessors and converters are compiled. A record's first reading otherwise pays for that inside its frame,
+    /// which for a stored record or a configuration is often the one that wakes the main scene.
     /// </summary>
     public static void PrepareAhead(params Type[] types)
     {
@@ -37,11 +39,25 @@ public static class GameJson
         ThreadPool.QueueUserWorkItem(_ =>
         {
             foreach (var type in types)
-                Options.GetTypeInfo(type);
+                WriteAndReadBack(Options.GetTypeInfo(type));
         });
     }
 
     public static string Write(object? record) => JsonSerializer.Serialize(record, Options);
+
+    private static void WriteAndReadBack(JsonTypeInfo record)
+    {
+        if (record.CreateObject is not { } create)
+            return;
+        try
+        {
+            JsonSerializer.Deserialize(JsonSerializer.Serialize(create(), record), record);
+        }
+        catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
+        {
+            // A record that cannot make the round trip unaided is compiled at its first real reading instead.
+        }
+    }
 
     /// <summary>The record that the text spells; null when the text is empty, damaged, of another shape or the word null.</summary>
     public static T? Read<T>(string? text) where T : class

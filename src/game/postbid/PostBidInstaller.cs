@@ -19,5 +19,8 @@ public static class PostBidInstaller
         var manager = scene.AddChild(Node.Of(new PostBidManager { Config = ShippedText.Load<PostBidSDKConfig>("postbid-accounts.json") }));
         manager.admobDynamicFloor = manager.Node.Add<AdmobDynamicFloor>();
         manager.partners = [manager.Node.Add<BidMachineDirect>(), manager.Node.Add<KnorexPrebid>()];
+
+        // Its ad settings are read as the main scene wakes.
+        GameJson.PrepareAhead(typeof(PostBidAdSettings));
     }
 }

@@ -59,6 +59,9 @@ public static class GameEventsInstaller
             RewardTemplates.ClaimAllPanel(),
             RewardTemplates.FloatingLayer(),
             Node.Of(new GameEventToolTipLoader().InFrameworkFolders()));
+
+        // The events' index is read as the main scene wakes.
+        GameJson.PrepareAhead(typeof(GameEventConfig));
     }
 
     /// <summary>Puts an event's object on the home screen and lists the event, after those that were added before it.</summary>

@@ -40,8 +40,8 @@ public static class MissionPassInstaller
         stage.AddEvent(HomeSlot.MissionPass, MissionPassButtonTemplate.Event());
         UnclaimedPurchases.Register(ProductKeys.MissionPass, PremiumTrack.TryActivateLate);
 
-        // The pass reads its player's progress as the main scene wakes, behind the loading screen's last frame.
-        GameJson.PrepareAhead(typeof(Data.MissionPassUserProgress));
+        // The pass reads its player's progress and its settings as the main scene wakes, behind the loading screen's last frame.
+        GameJson.PrepareAhead(typeof(Data.MissionPassUserProgress), typeof(MissionPassEventConfig), typeof(MissionPassConfigData));
     }
 
     private static Element EventPopup()

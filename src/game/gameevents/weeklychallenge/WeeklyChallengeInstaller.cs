@@ -48,6 +48,9 @@ public static class WeeklyChallengeInstaller
         var shop = stage.Root.GetInChildren<StateShop>().Single();
         shop.WeeklyChallengeOfferButtonGeneral = shop.WeeklyOfferSlot.Node.AddChild(OfferPlace(OfferButtonType.InShop).Height(230));
         UnclaimedPurchases.Register(ProductKeys.WeeklyOffer, () => TryGrantOffer(weekly));
+
+        // Its configuration is read as the main scene wakes.
+        GameJson.PrepareAhead(typeof(WeeklyChallengeEventConfig));
     }
 
     private static WeeklyChallengeOfferButtonGeneral OfferPlace(OfferButtonType type) =>
