@@ -10,8 +10,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint[] _buffers = new uint[4];
     private readonly uint _texture;
     private readonly int _indexCount;
+    private readonly FootprintAtlas _footprints;
 
-    public GpuMesh(Mesh mesh)
+    public GpuMesh(Mesh mesh, FootprintAtlas footprints)
     {
         Rlgl.EnableVertexArray(_array);
         _buffers[0] = Gl.LoadVertices(mesh.Positions);
@@ -26,14 +27,15 @@ internal sealed unsafe class GpuMesh : IDisposable
         _indexCount = mesh.Indices.Length;
         _texture = Gl.LoadTexture(mesh.Texture, mipmaps: true);
         Radius = mesh.Positions.Max(position => position.Length());
-        Footprint = Gl.LoadTexture(ShadowFootprint.Paint(mesh, Radius));
+        _footprints = footprints;
+        Footprint = footprints.Add(ShadowFootprint.Paint(mesh, Radius));
     }
 
     /// <summary>How far the mesh reaches from its origin.</summary>
     public float Radius { get; }
 
-    /// <summary>The texture of its <see cref="ShadowFootprint"/>.</summary>
-    public uint Footprint { get; }
+    /// <summary>Where its <see cref="ShadowFootprint"/> lies.</summary>
+    public Footprint Footprint { get; }
 
     public void Draw(int copies = 1)
     {
@@ -47,6 +49,6 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.UnloadVertexArray(_array);
         Array.ForEach(_buffers, Rlgl.UnloadVertexBuffer);
         Rlgl.UnloadTexture(_texture);
-        Rlgl.UnloadTexture(Footprint);
+        _footprints.Remove(Footprint);
     }
 }

@@ -6,9 +6,11 @@ internal static class ShadowFootprint
     /// <summary>Half the picture's width, in radii of the mesh.</summary>
     public const float Extent = 1 + Reach;
 
+    /// <summary>The picture's width and height in pixels.</summary>
+    public const int Size = 32;
+
     private const float Reach = 0.6f;
     private const float LongestPerimeter = 0.7f;
-    private const int Size = 32;
 
     public static Bitmap Paint(Mesh mesh, float radius)
     {

@@ -21,6 +21,9 @@ internal sealed class ShadowMap(QuadBatch batch)
     private readonly RenderTarget _map = new(160, 256);
     private readonly ShaderProgram _program = new("shadow.vert", "shadow.frag");
 
+    /// <summary>Where the meshes' footprints are kept.</summary>
+    public FootprintAtlas Footprints { get; } = new();
+
     /// <summary>From the world into the map.</summary>
     public Matrix4x4 Transform { get; private set; }
 
@@ -32,12 +35,19 @@ internal sealed class ShadowMap(QuadBatch batch)
         Gl.Clear(Color.Clear);
         Gl.BlendHighest();
         _program.Use().Set("shadowTransform", Transform);
-        foreach (ref readonly var caster in casters)
+        // The highest stamp wins whatever the order, so the stamps are drawn a page of footprints at a time.
+        for (var index = 0; index < Footprints.Pages.Count; index++)
         {
-            var (world, extent) = (caster.Draw.World, caster.Gpu.Radius * ShadowFootprint.Extent);
-            var right = Vector3.TransformNormal(Vector3.UnitX * extent, world);
-            var up = Vector3.TransformNormal(Vector3.UnitZ * extent, world);
-            batch.Add(caster.Gpu.Footprint, world.Translation - right - up, right * 2, up * 2, Vector2.Zero, Vector2.One);
+            var page = Footprints.Pages[index];
+            foreach (ref readonly var caster in casters)
+            {
+                var (world, extent, footprint) = (caster.Draw.World, caster.Gpu.Radius * ShadowFootprint.Extent, caster.Gpu.Footprint);
+                if (footprint.Texture != page)
+                    continue;
+                var right = Vector3.TransformNormal(Vector3.UnitX * extent, world);
+                var up = Vector3.TransformNormal(Vector3.UnitZ * extent, world);
+                batch.Add(page, world.Translation - right - up, right * 2, up * 2, footprint.CornerUv, footprint.OppositeUv);
+            }
         }
         batch.Flush();
         Gl.BindTexture(_map.Texture, TextureSlot);

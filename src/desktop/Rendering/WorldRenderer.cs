@@ -124,7 +124,7 @@ internal sealed class WorldRenderer(QuadBatch batch, SpriteTextures textures, Ui
     {
         var key = _keys.Of(draw.Mesh);
         if (!_meshes.TryGet(key, out var gpu))
-            gpu = _meshes.Add(key, new GpuMesh(draw.Mesh), draw.Mesh.Texture.Pixels.Length);
+            gpu = _meshes.Add(key, new GpuMesh(draw.Mesh, _shadows.Footprints), draw.Mesh.Texture.Pixels.Length);
 
         var world = draw.World;
         var scale = Math.Max(world.X.Length(), Math.Max(world.Y.Length(), world.Z.Length()));
