@@ -8,10 +8,8 @@ public sealed class CodeWarmupTests : RuntimeTest
     [Fact]
     public void Compiling_ahead_runs_none_of_the_code_and_gets_past_what_cannot_be_compiled()
     {
-        CodeWarmup.Start(typeof(CodeWarmupTests).Assembly);
-        Step(2);
+        WarmUpThisAssembly();
 
-        Assert.True(SpinWait.SpinUntil(() => Runtime.System<CodeWarmup>().IsDone, TimeSpan.FromMinutes(1)));
         Assert.False(Witness.HasSeenStaticConstructor);
         Assert.Equal(2, Touchy.Value);
         Assert.True(Witness.HasSeenStaticConstructor);
@@ -20,15 +18,15 @@ public sealed class CodeWarmupTests : RuntimeTest
     [Fact]
     public void An_interfaces_method_and_an_iterators_steps_are_compiled_before_their_first_call()
     {
-        CodeWarmup.Start(typeof(CodeWarmupTests).Assembly);
-        Step(2);
-        Assert.True(SpinWait.SpinUntil(() => Runtime.System<CodeWarmup>().IsDone, TimeSpan.FromMinutes(1)));
+        WarmUpThisAssembly();
 
-        var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
-        var sum = ((IAnswers)new Answers()).Answer();
-        foreach (var step in Answers.Steps())
-            sum += step;
-        var compiledOnTheWay = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
+        var sum = 0;
+        var compiledOnTheWay = CompiledDuring(() =>
+        {
+            sum = ((IAnswers)new Answers()).Answer();
+            foreach (var step in Answers.Steps())
+                sum += step;
+        });
 
         Assert.Equal(45, sum);
         Assert.Equal(0, compiledOnTheWay);
@@ -37,16 +35,28 @@ public sealed class CodeWarmupTests : RuntimeTest
     [Fact]
     public void Generic_code_that_all_classes_share_is_compiled_before_its_first_call()
     {
-        CodeWarmup.Start(typeof(CodeWarmupTests).Assembly);
-        Step(2);
-        Assert.True(SpinWait.SpinUntil(() => Runtime.System<CodeWarmup>().IsDone, TimeSpan.FromMinutes(1)));
+        WarmUpThisAssembly();
 
-        var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
-        var named = Naming.NameOf(OnlyOne<Keeper>.Instance);
-        var compiledOnTheWay = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
+        var named = "";
+        var compiledOnTheWay = CompiledDuring(() => named = Naming.NameOf(OnlyOne<Keeper>.Instance));
 
         Assert.Equal(nameof(Keeper), named);
         Assert.Equal(0, compiledOnTheWay);
+    }
+
+    /// <summary>How many methods this thread compiled while it ran the code.</summary>
+    private static long CompiledDuring(Action code)
+    {
+        var before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        code();
+        return JitInfo.GetCompiledMethodCount(currentThread: true) - before;
+    }
+
+    private void WarmUpThisAssembly()
+    {
+        CodeWarmup.Start(typeof(CodeWarmupTests).Assembly);
+        Step(2);
+        Assert.True(SpinWait.SpinUntil(() => Runtime.System<CodeWarmup>().IsDone, TimeSpan.FromMinutes(1)));
     }
 
     /// <summary>A base made of its own subclass, which no stand-in class could satisfy.</summary>
