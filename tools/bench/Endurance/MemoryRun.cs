@@ -24,6 +24,12 @@ internal static class MemoryRun
     /// <summary>What the game keeps may vary a little with the objects of the levels around a reading, but no more.</summary>
     private const double MostGrowth = 0.1;
 
+    /// <summary>
+    /// The first level whose reading the others are held to. The toy cache keeps up to 32 toys that are out of sight, about 280 kB
+    /// each, and these levels have shown it enough kinds to fill it by then; until it is full, what the game keeps rises with it.
+    /// </summary>
+    private const int FirstJudgedLevel = 40;
+
     public static Task<bool> RunAsync()
     {
         using var display = VirtualDisplay.StartIfMissing();
@@ -45,11 +51,12 @@ internal static class MemoryRun
     public static int PlayAlone()
     {
         var readings = Play();
-        var (first, last) = (readings[0].Kept, readings[^1].Kept);
+        var judged = readings.FindIndex(reading => reading.Level >= FirstJudgedLevel);
+        var (first, last) = (readings[judged].Kept, readings[^1].Kept);
         using var process = Process.GetCurrentProcess();
         var peak = Math.Max(process.PeakWorkingSet64, readings.Max(reading => reading.Resident));
         var (isFlat, isSmall) = (last <= first * (1 + MostGrowth), peak <= MostResidentBytes);
-        Console.WriteLine($"kept memory grew {100.0 * (last - first) / first:F1} % from level {readings[0].Level} to {readings[^1].Level}"
+        Console.WriteLine($"kept memory grew {100.0 * (last - first) / first:F1} % from level {readings[judged].Level} to {readings[^1].Level}"
             + $"{(isFlat ? "" : "   MISSED")}; the player's process was at most {Megabytes(peak):F0} MB resident{(isSmall ? "" : "   MISSED")}");
         return isFlat && isSmall ? 0 : 1;
     }
