@@ -30,13 +30,13 @@ public static class Physics
 
     private static PhysicsSystem System => PhysicsSystem.Current;
 
+    /// <summary>The library that simulates the bodies, for a host that compiles code ahead.</summary>
+    public static Assembly Library => typeof(Jitter2.World).Assembly;
+
     /// <summary>
     /// How many threads a machine with <paramref name="processors"/> lends the simulation: some, but never all of them, since
     /// drawing and the game need theirs.
     /// </summary>
-    /// <summary>The library that simulates the bodies, for a host that compiles code ahead.</summary>
-    public static Assembly Library => typeof(Jitter2.World).Assembly;
-
     public static int ThreadsFor(int processors) => Math.Clamp(processors - 2, 1, 4);
 
     /// <summary>The nearest collider along a ray, or none.</summary>
