@@ -18,6 +18,7 @@ internal sealed class Body
     private RigidBody? _rigidBody;
     private RigidBodyShape? _shape;
     private bool _shapeChanged = true;
+    private int _seenRefits;
     private int _seenVersion = -1;
     private Vector3 _seenPosition;
     private Quaternion _seenRotation;
@@ -97,9 +98,11 @@ internal sealed class Body
         var shape = Collider is { IsTrigger: false } ? Collider.ContactShape : null;
         if (shape != _shape)
             Replace(shape);
+        else if (shape is not null && Collider!.Refits != _seenRefits)
+            Refit();
         else if (_shapeChanged)
             SpreadMass();
-        _shapeChanged = false;
+        (_shapeChanged, _seenRefits) = (false, Collider?.Refits ?? 0);
         RememberNode();
     }
 
@@ -126,10 +129,17 @@ internal sealed class Body
 
     private void RememberNode() => (_seenVersion, _seenPosition, _seenRotation) = (Node.TransformVersion, Node.Position, Node.Rotation);
 
-    /// <summary>Spin gathered while a tween holds a body against its neighbours would otherwise be let loose when the tween ends.</summary>
+    /// <summary>
+    /// Spin gathered while a tween holds a body against its neighbours would otherwise be let loose when the tween ends. An awake
+    /// body is turned in place: the step refits its bounding box and its inertia anyway, and it keeps its contacts, which a tween
+    /// that turns it a little every frame would otherwise make it lose every frame.
+    /// </summary>
     private void TurnByHand(Quaternion rotation)
     {
-        Simulated.Orientation = Quaternion.Normalize(rotation);
+        if (IsAwake)
+            Simulated.Data.Orientation = Quaternion.Normalize(rotation);
+        else
+            Simulated.Orientation = Quaternion.Normalize(rotation);
         if (IsDynamic && _seenVersion >= 0)
             Simulated.AngularVelocity = Vector3.Zero;
     }
@@ -144,6 +154,18 @@ internal sealed class Body
             Simulated.AddShape(shape, MassInertiaUpdateMode.Preserve);
             (Simulated.Friction, Simulated.Restitution) = (Collider!.Friction, Collider.Bounce);
         }
+        SpreadMass();
+        Simulated.SetActivationState(true);
+    }
+
+    /// <summary>
+    /// The shape has grown or shrunk in place: its contacts were found at its old size, and what rests on it may have to fall.
+    /// </summary>
+    private void Refit()
+    {
+        WakeWhatRestsOnIt();
+        Simulated.ClearContactCache();
+        Simulated.World.DynamicTree.Update(_shape!);
         SpreadMass();
         Simulated.SetActivationState(true);
     }

@@ -21,6 +21,23 @@ public sealed class BoxCollider : Collider
     private protected override RigidBodyShape? CreateContactShape(Vector3 scale) =>
         IsRounded ? Centred(new PillowShape(Size * scale), scale) : null;
 
+    private protected override void Fit(RigidBodyShape shape, Vector3 scale)
+    {
+        switch (shape)
+        {
+            case TransformedShape centred:
+                Fit(centred.OriginalShape, scale);
+                centred.Translation = Center * scale;
+                break;
+            case BoxShape box:
+                box.Size = Size * scale;
+                break;
+            case PillowShape pillow:
+                pillow.Size = Size * scale;
+                break;
+        }
+    }
+
     private RigidBodyShape Centred(RigidBodyShape shape, Vector3 scale) =>
         Center == Vector3.Zero ? shape : new TransformedShape(shape, (JVector)(Center * scale));
 }

@@ -33,18 +33,31 @@ public abstract class Collider : Component
     /// <summary>From 0, a dead stop, to 1.</summary>
     public float Bounce { get; set => Reshape(ref field, value); }
 
-    /// <summary>What other bodies touch, at the node's present scale; a new object whenever that has changed.</summary>
+    /// <summary>
+    /// What other bodies touch, at the node's present scale. A new object when a setting has changed; a change of scale refits the
+    /// same one, as a tween that grows a body would otherwise take it out of the simulation and put it back every frame.
+    /// </summary>
     internal RigidBodyShape ContactShape => Shapes.Contact;
+
+    /// <summary>Counts the refits, so that a body can tell that its shape has another size.</summary>
+    internal int Refits { get; private set; }
 
     private (RigidBodyShape Query, RigidBodyShape Contact) Shapes
     {
         get
         {
             var scale = Vector3.Max(Vector3.Abs(Node.WorldScale), LeastScale);
-            if (_shapes is null || scale != _shapeScale)
+            if (_shapes is not { } shapes)
             {
                 var shape = CreateShape(scale);
                 (_shapes, _shapeScale) = ((shape, CreateContactShape(scale) ?? shape), scale);
+            }
+            else if (scale != _shapeScale)
+            {
+                Fit(shapes.Query, scale);
+                if (shapes.Contact != shapes.Query)
+                    Fit(shapes.Contact, scale);
+                (_shapeScale, Refits) = (scale, Refits + 1);
             }
             return _shapes.Value;
         }
@@ -83,6 +96,9 @@ public abstract class Collider : Component
 
     /// <summary>None when bodies touch the same shape that queries find.</summary>
     private protected virtual RigidBodyShape? CreateContactShape(Vector3 scale) => null;
+
+    /// <summary>Gives a shape made here the size it would have been made with at another scale.</summary>
+    private protected abstract void Fit(RigidBodyShape shape, Vector3 scale);
 
     private protected void Reshape<T>(ref T setting, T value)
     {

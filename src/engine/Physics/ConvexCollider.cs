@@ -24,4 +24,7 @@ public sealed class ConvexCollider : Collider
         _hull ??= new PointCloudShape(Points.Select(point => (JVector)point));
         return new TransformedShape(_hull, JMatrix.CreateScale(scale.X, scale.Y, scale.Z));
     }
+
+    private protected override void Fit(RigidBodyShape shape, Vector3 scale) =>
+        ((TransformedShape)shape).Transformation = JMatrix.CreateScale(scale.X, scale.Y, scale.Z);
 }

@@ -79,7 +79,11 @@ internal sealed class PhysicsSystem : EngineSystem
         }
         foreach (var joint in Joints)
             joint.Connect();
-        World.Step(StepSeconds, multiThread: _mayShareSteps && AwakeBodies() >= SharedStepBodies);
+        var isShared = _mayShareSteps && AwakeBodies() >= SharedStepBodies;
+        // A shared step hands work to the threads several times over. While a pile is in motion they wait for it awake, since waking
+        // them each time would cost more than the work; once it lies still, or is stepped on one thread, they sleep.
+        World.ThreadModel = isShared ? World.ThreadModelType.Persistent : World.ThreadModelType.Regular;
+        World.Step(StepSeconds, multiThread: isShared);
         foreach (var body in _bodies)
             body.WriteNode();
     }

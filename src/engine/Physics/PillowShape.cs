@@ -9,12 +9,19 @@ internal sealed class PillowShape : RigidBodyShape
     /// <summary>The share of the box's width and depth that the flat faces have.</summary>
     private const float Face = 0.5f;
 
-    private readonly Vector3 _half;
+    private Vector3 _half;
 
-    public PillowShape(Vector3 size)
+    public PillowShape(Vector3 size) => Size = size;
+
+    /// <summary>The box it fits in. Its body's mass is left as it is.</summary>
+    public Vector3 Size
     {
-        _half = size / 2;
-        UpdateWorldBoundingBox();
+        get => _half * 2;
+        set
+        {
+            _half = value / 2;
+            UpdateWorldBoundingBox();
+        }
     }
 
     public override void SupportMap(in JVector direction, out JVector result)

@@ -45,6 +45,49 @@ public sealed class PhysicsTests : RuntimeTest
         Assert.Equal(1.5f, tweened.Node.Position.Y, Tolerance);
     }
 
+    public static TheoryData<string> ColliderKinds => ["box", "centred box", "rounded box", "hull"];
+
+    [Theory]
+    [MemberData(nameof(ColliderKinds))]
+    public void A_resting_body_grown_or_shrunk_by_code_rests_at_its_new_size_where_queries_find_it(string kind)
+    {
+        var node = Scene.Add(new Node { Position = new Vector3(0, 1, 0) });
+        node.Add<Collider>(kind switch
+        {
+            "box" => new BoxCollider(),
+            "centred box" => new BoxCollider { Center = new Vector3(0, 0.5f, 0) },
+            "rounded box" => new BoxCollider { IsRounded = true },
+            _ => new ConvexCollider(),
+        });
+        var body = node.Add<RigidBody>();
+        // The height of the node's origin above the floor, as a share of the height of the body.
+        var origin = kind == "centred box" ? 0 : 0.5f;
+
+        foreach (var scale in new[] { 1, 2, 0.5f })
+        {
+            node.LocalScale = new Vector3(scale);
+            Run(2);
+
+            Assert.True(body.IsSleeping);
+            Assert.Equal(scale * origin, node.Position.Y, Tolerance);
+            Assert.Equal(scale, Physics.Raycast(new Ray(new Vector3(0.1f * scale, 10, 0), -Vector3.UnitY))!.Value.Point.Y, Tolerance);
+        }
+    }
+
+    [Fact]
+    public void A_fixed_obstacle_grown_by_code_stops_what_falls_beside_its_old_size()
+    {
+        var step = Scene.Add(new Node { Position = new Vector3(0, 3, 0) });
+        step.Add<BoxCollider>();
+        Run(0.5f);
+
+        step.LocalScale = new Vector3(3);
+        var box = Box(1.2f, 10);
+        Run(2);
+
+        Assert.Equal(5, box.Node.Position.Y, Tolerance);
+    }
+
     [Fact]
     public void A_pooled_body_is_thrown_held_and_thrown_again()
     {
