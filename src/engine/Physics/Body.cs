@@ -19,6 +19,7 @@ internal sealed class Body
     private RigidBodyShape? _shape;
     private bool _shapeChanged = true;
     private int _seenRefits;
+    private bool _isChangedByHand;
     private int _seenVersion = -1;
     private Vector3 _seenPosition;
     private Quaternion _seenRotation;
@@ -131,15 +132,21 @@ internal sealed class Body
 
     /// <summary>
     /// Spin gathered while a tween holds a body against its neighbours would otherwise be let loose when the tween ends. An awake
-    /// body is turned in place: the step refits its bounding box and its inertia anyway, and it keeps its contacts, which a tween
-    /// that turns it a little every frame would otherwise make it lose every frame.
+    /// body is turned in place and keeps its contacts, which a tween that turns it a little every frame would otherwise make it lose
+    /// every frame; the step works out its inertia anew.
     /// </summary>
     private void TurnByHand(Quaternion rotation)
     {
         if (IsAwake)
+        {
             Simulated.Data.Orientation = Quaternion.Normalize(rotation);
+            RefitBounds();
+            _isChangedByHand = true;
+        }
         else
+        {
             Simulated.Orientation = Quaternion.Normalize(rotation);
+        }
         if (IsDynamic && _seenVersion >= 0)
             Simulated.AngularVelocity = Vector3.Zero;
     }
@@ -165,9 +172,29 @@ internal sealed class Body
     {
         WakeWhatRestsOnIt();
         Simulated.ClearContactCache();
-        Simulated.World.DynamicTree.Update(_shape!);
+        RefitBounds();
         SpreadMass();
         Simulated.SetActivationState(true);
+        _isChangedByHand = true;
+    }
+
+    /// <summary>
+    /// A body changed by code in the last instant before its group falls asleep would sleep on as it was before, since the group
+    /// sleeps before the step moves anything.
+    /// </summary>
+    public void WakeIfChangedAsItSlept()
+    {
+        if (!_isChangedByHand)
+            return;
+        _isChangedByHand = false;
+        if (IsDynamic && !Simulated.IsActive)
+            Simulated.SetActivationState(true);
+    }
+
+    private void RefitBounds()
+    {
+        if (_shape is not null)
+            Simulated.World.DynamicTree.Update(_shape);
     }
 
     /// <summary>Every body turns like a solid box of its shape's extent; one without a shape, like a unit cube.</summary>
@@ -186,10 +213,13 @@ internal sealed class Body
         Simulated.SetMassInertia(inertia, mass);
     }
 
+    /// <summary>Bodies joined or touching; a fixed body's are known only by its contacts.</summary>
     private void WakeWhatRestsOnIt()
     {
         foreach (var neighbour in Simulated.Connections)
             neighbour.SetActivationState(true);
+        foreach (var contact in Simulated.Contacts)
+            (contact.Body1 == Simulated ? contact.Body2 : contact.Body1).SetActivationState(true);
     }
 
     private void LeaveIfEmpty()

@@ -63,12 +63,25 @@ internal sealed class PhysicsSystem : EngineSystem
     protected internal override void Step()
     {
         Simulating?.Invoke();
-        for (_secondsOwed += Time.Delta; _secondsOwed >= StepSeconds; _secondsOwed -= StepSeconds)
+        _secondsOwed += Time.Delta;
+        if (_secondsOwed < StepSeconds)
+            LetThreadsSleep();
+        for (; _secondsOwed >= StepSeconds; _secondsOwed -= StepSeconds)
             Simulate();
         Simulated?.Invoke();
     }
 
-    protected internal override void Dispose() => World.Dispose();
+    protected internal override void OnPause(bool paused)
+    {
+        if (paused)
+            LetThreadsSleep();
+    }
+
+    protected internal override void Dispose()
+    {
+        LetThreadsSleep();
+        World.Dispose();
+    }
 
     private void Simulate()
     {
@@ -80,12 +93,27 @@ internal sealed class PhysicsSystem : EngineSystem
         foreach (var joint in Joints)
             joint.Connect();
         var isShared = _mayShareSteps && AwakeBodies() >= SharedStepBodies;
-        // A shared step hands work to the threads several times over. While a pile is in motion they wait for it awake, since waking
-        // them each time would cost more than the work; once it lies still, or is stepped on one thread, they sleep.
-        World.ThreadModel = isShared ? World.ThreadModelType.Persistent : World.ThreadModelType.Regular;
+        // Waking the threads at the start of a shared step can take as long as the work they are woken for, so while a pile is in
+        // motion they wait for the next step awake. Once it lies still, or when no step follows, they sleep.
+        if (isShared)
+            World.ThreadModel = World.ThreadModelType.Persistent;
+        else
+            LetThreadsSleep();
         World.Step(StepSeconds, multiThread: isShared);
         foreach (var body in _bodies)
+        {
+            body.WakeIfChangedAsItSlept();
             body.WriteNode();
+        }
+    }
+
+    /// <summary>The threads are shared by the whole process, and would otherwise spin on after this world's last shared step.</summary>
+    private void LetThreadsSleep()
+    {
+        if (World.ThreadModel == World.ThreadModelType.Regular)
+            return;
+        World.ThreadModel = World.ThreadModelType.Regular;
+        ThreadPool.Instance.PauseWorkers();
     }
 
     private int AwakeBodies()

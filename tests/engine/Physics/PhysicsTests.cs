@@ -75,7 +75,7 @@ public sealed class PhysicsTests : RuntimeTest
     }
 
     [Fact]
-    public void A_fixed_obstacle_grown_by_code_stops_what_falls_beside_its_old_size()
+    public void A_fixed_obstacle_grown_or_shrunk_by_code_holds_or_lets_go_what_lies_on_it()
     {
         var step = Scene.Add(new Node { Position = new Vector3(0, 3, 0) });
         step.Add<BoxCollider>();
@@ -84,8 +84,25 @@ public sealed class PhysicsTests : RuntimeTest
         step.LocalScale = new Vector3(3);
         var box = Box(1.2f, 10);
         Run(2);
-
         Assert.Equal(5, box.Node.Position.Y, Tolerance);
+
+        step.LocalScale = Vector3.One;
+        Run(2);
+        Assert.Equal(0.5f, box.Node.Position.Y, Tolerance);
+    }
+
+    [Fact]
+    public void A_body_grown_by_code_in_any_frame_as_it_falls_asleep_comes_to_rest_at_its_new_size()
+    {
+        var boxes = Enumerable.Range(0, 40).Select(i => Box(i * 2 - 40, 0.5f)).ToList();
+        foreach (var box in boxes)
+        {
+            box.Node.LocalScale = new Vector3(1.5f);
+            Step(1);
+        }
+        Run(2);
+
+        Assert.All(boxes, box => Assert.Equal(0.75f, box.Node.Position.Y, Tolerance));
     }
 
     [Fact]
