@@ -11,6 +11,12 @@ internal sealed class Body
     /// <summary>Smaller moves are not passed on to the node, so a pile that only trembles lies still and need not be redrawn.</summary>
     private const float LeastMove = 0.003f;
 
+    /// <summary>
+    /// Contacts are searched for anew only when one of the two bodies has moved or turned this far since its last search: a body
+    /// creeping slower than this each step is about to sleep, and its contacts, kept from step to step, still follow it.
+    /// </summary>
+    private const float LeastSearchedMove = 0.005f;
+
     private const float RestingSpeed = 0.3f;
     private const float RestingTurn = 0.5f;
     private static readonly TimeSpan TimeToSleep = TimeSpan.FromSeconds(0.4);
@@ -20,6 +26,8 @@ internal sealed class Body
     private bool _shapeChanged = true;
     private int _seenRefits;
     private bool _isChangedByHand;
+    private Vector3 _searchedPosition = new(float.NaN);
+    private Quaternion _searchedRotation;
     private int _seenVersion = -1;
     private Vector3 _seenPosition;
     private Quaternion _seenRotation;
@@ -27,6 +35,7 @@ internal sealed class Body
     public Body(Node node, SimulatedBody simulated)
     {
         (Node, Simulated) = (node, simulated);
+        simulated.Tag = this;
         simulated.MotionType = MotionType.Static;
         simulated.DeactivationThreshold = (RestingTurn, RestingSpeed);
         simulated.DeactivationTime = TimeToSleep;
@@ -92,6 +101,8 @@ internal sealed class Body
     {
         if (_seenVersion == Node.TransformVersion && !_shapeChanged)
             return;
+        // Setting a body's place drops its contacts, and a new shape has none yet.
+        _searchedPosition = new Vector3(float.NaN);
         if (Node.Position != _seenPosition)
             Simulated.Position = Node.Position;
         if (Node.Rotation != _seenRotation)
@@ -105,6 +116,27 @@ internal sealed class Body
             SpreadMass();
         (_shapeChanged, _seenRefits) = (false, Collider?.Refits ?? 0);
         RememberNode();
+    }
+
+    /// <summary>Whether its contacts are to be searched for in the coming step.</summary>
+    public bool IsSearched { get; private set; }
+
+    /// <summary>Before each step: whether it has moved far enough since its contacts were last searched for.</summary>
+    public void NoteMove()
+    {
+        // The pairs of a body that sleeps are searched only from its neighbours' side, if at all; once it wakes, it searches its own.
+        if (!Simulated.IsActive && Simulated.MotionType != MotionType.Static)
+        {
+            (IsSearched, _searchedPosition) = (false, new Vector3(float.NaN));
+            return;
+        }
+        var (position, rotation) = ((Vector3)Simulated.Position, (Quaternion)Simulated.Orientation);
+        // A small turn moves the far end of a long body the furthest.
+        var reach = _shape is { WorldBoundingBox: var bounds } ? ((Vector3)(bounds.Max - bounds.Min)).Length() / 2 : 0;
+        IsSearched = !(Vector3.Distance(position, _searchedPosition) < LeastSearchedMove
+            && 2 * (rotation - _searchedRotation).Length() * reach < LeastSearchedMove);
+        if (IsSearched)
+            (_searchedPosition, _searchedRotation) = (position, rotation);
     }
 
     public void Level()

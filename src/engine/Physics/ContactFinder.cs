@@ -32,6 +32,8 @@ internal sealed class ContactFinder(World world) : IBroadPhaseFilter
         ref var second = ref bodyB.Data;
         if ((!first.IsActive && !second.IsActive) || (first.MotionType != MotionType.Dynamic && second.MotionType != MotionType.Dynamic))
             return false;
+        if (bodyA.Tag is Body { IsSearched: false } && bodyB.Tag is Body { IsSearched: false })
+            return false;
         if (!NarrowPhase.MprEpa(a, b, first.Orientation, second.Orientation, first.Position, second.Position, out var pointA, out var pointB,
                 out var normal, out var penetration, RefinedOverlap))
             return false;

@@ -92,6 +92,8 @@ internal sealed class PhysicsSystem : EngineSystem
         }
         foreach (var joint in Joints)
             joint.Connect();
+        foreach (var body in _bodies)
+            body.NoteMove();
         var isShared = _mayShareSteps && AwakeBodies() >= SharedStepBodies;
         // Waking the threads at the start of a shared step can take as long as the work they are woken for, so while a pile is in
         // motion they wait for the next step awake. Once it lies still, or when no step follows, they sleep.

@@ -106,6 +106,30 @@ public sealed class PhysicsTests : RuntimeTest
     }
 
     [Fact]
+    public void Bodies_moved_or_set_free_by_code_a_little_at_a_time_do_not_sink_into_each_other()
+    {
+        var slid = Box(0, 0.5f);
+        var (left, right) = (Box(10, 3), Box(10.7f, 3));
+        foreach (var held in new[] { left, right })
+            (held.IsKinematic, held.UseGravity) = (true, false);
+        Run(1);
+
+        var lowest = float.MaxValue;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            slid.Node.Position += new Vector3(0.001f, 0, 0);
+            Step(1);
+            lowest = MathF.Min(lowest, slid.Node.Position.Y);
+        }
+        foreach (var held in new[] { left, right })
+            held.IsKinematic = false;
+        Run(1);
+
+        Assert.Equal(0.5f, lowest, 0.02f);
+        Assert.InRange(Vector3.Distance(left.Node.Position, right.Node.Position), 0.95f, 2);
+    }
+
+    [Fact]
     public void A_pooled_body_is_thrown_held_and_thrown_again()
     {
         var box = Box(0, 5);
