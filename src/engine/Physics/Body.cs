@@ -139,6 +139,19 @@ internal sealed class Body
             (_searchedPosition, _searchedRotation) = (position, rotation);
     }
 
+    /// <summary>
+    /// After each step: a body changed by code in the last instant before its group falls asleep would sleep on as it was before,
+    /// since the group sleeps before the step moves anything.
+    /// </summary>
+    public void WakeIfChangedAsItSlept()
+    {
+        if (!_isChangedByHand)
+            return;
+        _isChangedByHand = false;
+        if (IsDynamic && !Simulated.IsActive)
+            Simulated.SetActivationState(true);
+    }
+
     public void Level()
     {
         const float Damping = 0.06f;
@@ -208,19 +221,6 @@ internal sealed class Body
         SpreadMass();
         Simulated.SetActivationState(true);
         _isChangedByHand = true;
-    }
-
-    /// <summary>
-    /// A body changed by code in the last instant before its group falls asleep would sleep on as it was before, since the group
-    /// sleeps before the step moves anything.
-    /// </summary>
-    public void WakeIfChangedAsItSlept()
-    {
-        if (!_isChangedByHand)
-            return;
-        _isChangedByHand = false;
-        if (IsDynamic && !Simulated.IsActive)
-            Simulated.SetActivationState(true);
     }
 
     private void RefitBounds()
