@@ -1,3 +1,4 @@
+using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
@@ -223,10 +224,18 @@ internal sealed class Body
         _isChangedByHand = true;
     }
 
+    /// <summary>
+    /// Its entry among the bounding boxes has room to spare. Only a box that leaves that room needs a new place, and a search of the
+    /// tree for its new neighbours; within it, the step moves the entry along with the others.
+    /// </summary>
     private void RefitBounds()
     {
-        if (_shape is not null)
-            Simulated.World.DynamicTree.Update(_shape);
+        if (_shape is null)
+            return;
+        _shape.UpdateWorldBoundingBox();
+        var (tree, bounds) = (Simulated.World.DynamicTree, _shape.WorldBoundingBox);
+        if (!tree.Nodes[((IDynamicTreeProxy)_shape).NodePtr].ExpandedBox.Contains(in bounds))
+            tree.Update(_shape);
     }
 
     /// <summary>Every body turns like a solid box of its shape's extent; one without a shape, like a unit cube.</summary>
