@@ -22,6 +22,9 @@ internal sealed class Body
     private const float RestingTurn = 0.5f;
     private static readonly TimeSpan TimeToSleep = TimeSpan.FromSeconds(0.4);
 
+    /// <summary>Reused by every search of the bounding boxes, all of which run on the game's thread.</summary>
+    private static readonly List<IDynamicTreeProxy> Reached = [];
+
     private RigidBody? _rigidBody;
     private RigidBodyShape? _shape;
     private bool _shapeChanged = true;
@@ -117,6 +120,8 @@ internal sealed class Body
             SpreadMass();
         (_shapeChanged, _seenRefits) = (false, Collider?.Refits ?? 0);
         RememberNode();
+        if (Simulated.MotionType == MotionType.Static)
+            WakeWhatItReaches();
     }
 
     /// <summary>Whether its contacts are to be searched for in the coming step.</summary>
@@ -226,7 +231,8 @@ internal sealed class Body
 
     /// <summary>
     /// Its entry among the bounding boxes has room to spare. Only a box that leaves that room needs a new place, and a search of the
-    /// tree for its new neighbours; within it, the step moves the entry along with the others.
+    /// tree for its new neighbours: within it, every body it can touch is already paired with it. The step moves an awake body's
+    /// entry on with the others, and renews a sleeper's when it wakes.
     /// </summary>
     private void RefitBounds()
     {
@@ -252,6 +258,24 @@ internal sealed class Body
         var squares = extent * extent * mass / 12;
         var inertia = new JSymmetricMatrix { M11 = squares.Y + squares.Z, M22 = squares.X + squares.Z, M33 = squares.X + squares.Y };
         Simulated.SetMassInertia(inertia, mass);
+    }
+
+    /// <summary>
+    /// A fixed body moved or grown by code may now reach into bodies asleep beside it. The simulation never tests a pair of bodies
+    /// that are both at rest, so nothing else would wake them, and they would stay inside it.
+    /// </summary>
+    private void WakeWhatItReaches()
+    {
+        if (_shape is null)
+            return;
+        var bounds = _shape.WorldBoundingBox;
+        Simulated.World.DynamicTree.Query(Reached, in bounds);
+        foreach (var proxy in Reached)
+        {
+            if (proxy is RigidBodyShape { RigidBody: { MotionType: MotionType.Dynamic, IsActive: false } sleeper })
+                sleeper.SetActivationState(true);
+        }
+        Reached.Clear();
     }
 
     /// <summary>Bodies joined or touching; a fixed body's are known only by its contacts.</summary>
