@@ -95,21 +95,31 @@ public sealed class PhysicsTests : RuntimeTest
     [InlineData("scaled")]
     [InlineData("resized")]
     [InlineData("moved")]
+    [InlineData("turned")]
     public void A_fixed_obstacle_changed_by_code_into_a_sleeping_body_pushes_it_out(string change)
     {
         var wall = Scene.Add(new Node { Position = new Vector3(0, 1, 0) });
-        var collider = wall.Add(new BoxCollider { Size = new Vector3(1, 2, 1) });
+        var collider = wall.Add(new BoxCollider { Size = new Vector3(1, 2, 3) });
         var box = Box(1.4f, 0.5f);
         Run(2);
         Assert.True(box.IsSleeping);
 
-        // Scaling refits the shape in place, a new size makes a new shape, and a move only places it elsewhere.
-        if (change == "scaled")
-            wall.LocalScale = new Vector3(3, 1, 1);
-        else if (change == "resized")
-            collider.Size = new Vector3(3, 2, 1);
-        else
-            wall.Position = new Vector3(1, 1, 0);
+        // Scaling refits the shape in place, a new size makes a new shape, and a move or a turn only places it anew.
+        switch (change)
+        {
+            case "scaled":
+                wall.LocalScale = new Vector3(3, 1, 1);
+                break;
+            case "resized":
+                collider.Size = new Vector3(3, 2, 3);
+                break;
+            case "moved":
+                wall.Position = new Vector3(1, 1, 0);
+                break;
+            default:
+                wall.EulerAngles = new Vector3(0, 90, 0);
+                break;
+        }
         Run(2);
 
         Assert.True(box.Node.Position.X > 1.9f || box.Node.Position.Y > 1.9f, $"left inside, at {box.Node.Position}");
