@@ -50,6 +50,9 @@ internal sealed class Body
     public Collider? Collider { get; private set; }
     public bool IsAwake => IsDynamic && Simulated.IsActive;
 
+    /// <summary>Whether its contacts are to be searched for in the coming step.</summary>
+    public bool IsSearched { get; private set; }
+
     public Vector3 Velocity
     {
         get => Simulated.Velocity;
@@ -123,9 +126,6 @@ internal sealed class Body
         if (Simulated.MotionType == MotionType.Static)
             WakeWhatItReaches();
     }
-
-    /// <summary>Whether its contacts are to be searched for in the coming step.</summary>
-    public bool IsSearched { get; private set; }
 
     /// <summary>Before each step: whether it has moved far enough since its contacts were last searched for.</summary>
     public void NoteMove()
