@@ -23,7 +23,7 @@ internal sealed class ContactFinder(World world) : IBroadPhaseFilter
     /// <summary>Always false: the pair has been dealt with here.</summary>
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
-        if (proxyA is not RigidBodyShape a || proxyB is not RigidBodyShape b || IsClearOfBox(a, b) || IsClearOfBox(b, a))
+        if (proxyA is not RigidBodyShape a || proxyB is not RigidBodyShape b)
             return false;
         if (b.ShapeId < a.ShapeId)
             (a, b) = (b, a);
@@ -33,6 +33,9 @@ internal sealed class ContactFinder(World world) : IBroadPhaseFilter
         if ((!first.IsActive && !second.IsActive) || (first.MotionType != MotionType.Dynamic && second.MotionType != MotionType.Dynamic))
             return false;
         if (bodyA.Tag is Body { IsSearched: false } && bodyB.Tag is Body { IsSearched: false })
+            return false;
+        // Only after the cheap tests above: a pile in motion has some two thousand pairs a step, and they settle most of them.
+        if (IsClearOfBox(a, b) || IsClearOfBox(b, a))
             return false;
         if (!NarrowPhase.MprEpa(a, b, first.Orientation, second.Orientation, first.Position, second.Position, out var pointA, out var pointB,
                 out var normal, out var penetration, RefinedOverlap))

@@ -32,8 +32,11 @@ internal sealed class PhysicsSystem : EngineSystem
 
     public static PhysicsSystem Current => Runtime.System<PhysicsSystem>();
 
-    /// <summary>Short substeps with few iterations cost the same as one long step, and keep a deep pile from creeping.</summary>
-    public World World { get; } = new() { SolveMode = SolveMode.Deterministic, SubstepCount = 3, SolverIterations = (2, 2) };
+    /// <summary>
+    /// Two short substeps with few iterations cost less than one long step with more, keep a deep pile from creeping, and let a
+    /// pour come to rest sooner than three do.
+    /// </summary>
+    public World World { get; } = new() { SolveMode = SolveMode.Deterministic, SubstepCount = 2, SolverIterations = (2, 2) };
 
     public List<Collider> Colliders { get; } = [];
     public List<BallJoint> Joints { get; } = [];
