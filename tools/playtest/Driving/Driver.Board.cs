@@ -166,18 +166,30 @@ public partial class Driver
     private void TapNext(Func<DragableObject?> choose, string complaint)
     {
         DragableObject? toy = null;
-        // The pile may still be sliding.
-        if (!TryUntil(() => (toy = choose()) != null && IsSteady(toy), TapPatience) && toy == null)
-            throw Failure(complaint);
-        TapObject(toy!);
+        // The pile may still be sliding. An ad break may begin meanwhile, and cover the board until it is over.
+        while (true)
+        {
+            var isDone = TryUntil(() => !TakesTaps() || ((toy = choose()) != null && IsSteady(toy)), TapPatience);
+            if (isDone && !TakesTaps())
+            {
+                WaitForBoard();
+                continue;
+            }
+            if (!isDone && toy == null)
+                throw Failure(complaint);
+            TapObject(toy!);
+            return;
+        }
     }
+
+    private bool TakesTaps() => Board.IsLive && !StateManager.I.IsShieldOn && Sandbox.Ads.OnScreen == null;
 
     private void WaitForBoard()
     {
         Until(() => Board is { isStarted: true, isSpawning: false }, what: "a level");
         if (Board.isTutorialBooster)
             Tap(Board.currentLevel == GameManager.HintLevel ? "Boosters/Hint" : "Boosters/Freeze");
-        for (var waited = 0f; !Board.IsLive || StateManager.I.IsShieldOn || Sandbox.Ads.OnScreen != null; waited += Runtime.FrameSeconds)
+        for (var waited = 0f; !TakesTaps(); waited += Runtime.FrameSeconds)
         {
             if (waited > Patience)
                 throw Failure("The board takes no taps.");
