@@ -33,8 +33,8 @@ internal sealed class PhysicsSystem : EngineSystem
     public static PhysicsSystem Current => Runtime.System<PhysicsSystem>();
 
     /// <summary>
-    /// Two short substeps with few iterations cost less than one long step with more, keep a deep pile from creeping, and let a
-    /// pour come to rest sooner than three do.
+    /// Two short substeps with few iterations cost less than one long step with more, and keep a deep pile from creeping. A third
+    /// costs a pour a seventh more and makes it settle no sooner.
     /// </summary>
     public World World { get; } = new() { SolveMode = SolveMode.Deterministic, SubstepCount = 2, SolverIterations = (2, 2) };
 
