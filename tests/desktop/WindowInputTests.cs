@@ -35,6 +35,33 @@ public sealed class WindowInputTests : RuntimeTest
         Assert.True(list.Content.AnchoredPosition.Y > 0);
     }
 
+    [WindowFact]
+    public void A_click_that_reaches_Raylib_a_poll_late_taps_once_where_it_was_made()
+    {
+        using var window = new GameWindow(800, 480);
+        var taps = 0;
+        Scene.Add(Canvas("Screen", 0, TapArea(() => taps++).Size(40).At(Anchor.BottomLeft)));
+        var input = new WindowInput(window);
+        var id = XDesktop.FindWindow();
+        void Send(string command)
+        {
+            XDesktop.Do(command);
+            XlibQueue.ReadAll();
+        }
+
+        Send($"mousemove --window {id} 600 240");
+        input.Poll();
+        Step(2);
+        Send($"mousemove --window {id} 225 475 mousedown 1");
+        XlibQueue.HoldBackPointer(input.Poll);
+        Step(2);
+        Send("mouseup 1");
+        input.Poll();
+        Step(2);
+
+        Assert.Equal(1, taps);
+    }
+
     private sealed class BackKey(Action onPressed) : Component
     {
         protected override void Update()

@@ -9,12 +9,13 @@ internal sealed class WindowInput
     private static readonly KeyboardKey[] Repeating = [KeyboardKey.Backspace, KeyboardKey.Delete, KeyboardKey.Left, KeyboardKey.Right];
 
     private readonly GameWindow _window;
+    private readonly bool _isPointerHeard;
     private (bool IsDown, Vector2 Position) _mouse;
 
     public WindowInput(GameWindow window)
     {
         _window = window;
-        X11Clicks.Listen();
+        _isPointerHeard = X11Pointer.Listen();
     }
 
     private static bool IsCommandHeld =>
@@ -70,11 +71,38 @@ internal sealed class WindowInput
 
     private void ReadMouse()
     {
-        while (X11Clicks.TryTake(out var change))
-            Report(change.IsDown, change.Position);
+        if (_isPointerHeard)
+        {
+            ReadHeardPointer();
+            return;
+        }
+
         Report(Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.GetMousePosition());
         if (Raylib.GetMouseWheelMoveV().Y is var notches and not 0)
             InputFeed.Wheel(notches);
+    }
+
+    /// <remarks>Raylib's own state of the pointer may lag behind what was heard, so here it has no say.</remarks>
+    private void ReadHeardPointer()
+    {
+        Vector2? lastMove = null;
+        while (X11Pointer.TryTake(out var change))
+        {
+            // Of the moves in a frame only the last counts, and a press, release or notch brings its own place.
+            if (change is { IsDown: null, Notches: 0 })
+            {
+                lastMove = change.Position;
+                continue;
+            }
+
+            lastMove = null;
+            Report(change.IsDown ?? _mouse.IsDown, change.Position);
+            if (change.Notches != 0)
+                InputFeed.Wheel(change.Notches);
+        }
+
+        if (lastMove is { } position)
+            Report(_mouse.IsDown, position);
     }
 
     private void Report(bool isDown, Vector2 position)
