@@ -9,8 +9,11 @@ namespace Marrowfen.Engine;
 /// <summary>Keeps a node that has a rigid body, a collider or both in step with its counterpart in the simulation.</summary>
 internal sealed class Body
 {
-    /// <summary>Smaller moves are not passed on to the node, so a pile that only trembles lies still and need not be redrawn.</summary>
-    private const float LeastMove = 0.003f;
+    /// <summary>
+    /// Smaller moves are not passed on to the node, so a pile that only trembles or creeps lies still and need not be redrawn. On the
+    /// board at 540 x 960 a unit is about sixty-five pixels, so the drawn pile trails the simulated one by under a pixel.
+    /// </summary>
+    private const float LeastMove = 0.01f;
 
     /// <summary>
     /// Contacts are searched for anew only when one of the two bodies has moved or turned this far since its last search: a body
