@@ -9,15 +9,8 @@ namespace Marrowfen.Engine;
 /// <summary>Keeps a node that has a rigid body, a collider or both in step with its counterpart in the simulation.</summary>
 internal sealed class Body
 {
-    /// <summary>
-    /// Smaller moves and turns are not passed on to the node, so a pile that only trembles or creeps lies still and need not be
-    /// redrawn. On the board at 540 x 960 a unit is about fifty pixels, and an object's edge about a unit from its middle, so the
-    /// drawn pile trails the simulated one by half a pixel.
-    /// </summary>
-    private const float LeastMove = 0.01f;
-
-    /// <inheritdoc cref="LeastMove"/>
-    private const float LeastTurn = 0.003f;
+    /// <summary>Smaller moves are not passed on to the node, so a pile that only trembles lies still and need not be redrawn.</summary>
+    private const float LeastMove = 0.003f;
 
     /// <summary>
     /// Contacts are searched for anew only when one of the two bodies has moved or turned this far since its last search: a body
@@ -180,7 +173,7 @@ internal sealed class Body
         if (!IsAwake)
             return;
         var (position, rotation) = ((Vector3)Simulated.Position, (Quaternion)Simulated.Orientation);
-        if (Vector3.Distance(position, _seenPosition) < LeastMove && (rotation - _seenRotation).Length() < LeastTurn)
+        if (Vector3.Distance(position, _seenPosition) < LeastMove && (rotation - _seenRotation).Length() < LeastMove)
             return;
         (Node.Position, Node.Rotation) = (position, rotation);
         RememberNode();
