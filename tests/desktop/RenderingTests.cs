@@ -119,6 +119,24 @@ public sealed class RenderingTests : RuntimeTest
     }
 
     [WindowFact]
+    public void A_view_in_motion_is_drawn_with_coarse_meshes_and_a_finished_one_with_fine_meshes()
+    {
+        using var window = Open();
+        var camera = LookDown(new Camera { Background = Color.White });
+        Place(Tile with { Coarse = Square(Tile.Texture, halfSide: 0.5f) }, new Vector3(0, 1, 0));
+        Step();
+        bool IsRed(Bitmap shot, float x) => ColorAt(shot, camera.WorldToScreen(new Vector3(x, 1, 0)).XY()) is { R: > 0.8f, G: < 0.2f };
+
+        // A first frame is new everywhere.
+        Assert.True(window.Draw());
+        var moving = window.Unshown();
+        var finished = window.Capture();
+
+        Assert.Equal((true, false), (IsRed(moving, 0), IsRed(moving, 0.75f)));
+        Assert.Equal((true, true), (IsRed(finished, 0), IsRed(finished, 0.75f)));
+    }
+
+    [WindowFact]
     public void A_window_frame_in_which_nothing_changes_allocates_nothing()
     {
         using var window = Open();
@@ -159,8 +177,8 @@ public sealed class RenderingTests : RuntimeTest
 
     private static GameWindow Open() => new((int)(1080 * PixelsPerUnit), (int)(1920 * PixelsPerUnit));
 
-    private static Mesh Square(Bitmap texture) => new(
-        [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1)],
+    private static Mesh Square(Bitmap texture, float halfSide = 1) => new(
+        [new(-halfSide, 0, -halfSide), new(-halfSide, 0, halfSide), new(halfSide, 0, halfSide), new(halfSide, 0, -halfSide)],
         Normals: [.. Enumerable.Repeat(Vector3.UnitY, 4)], Uvs: new Vector2[4], Indices: [0, 1, 2, 0, 2, 3], texture);
 
     private static Camera LookDown(Camera camera)

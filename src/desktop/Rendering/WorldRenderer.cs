@@ -59,7 +59,7 @@ internal sealed class WorldRenderer(QuadBatch batch, SpriteTextures textures, Ui
             }
             var (first, count) = picture.Rows(bands);
             picture.Target.Begin(first, count);
-            Draw(view, bands, size, _transform);
+            Draw(view, bands, size, _transform, coarse: true);
         }
         return true;
     }
@@ -81,7 +81,7 @@ internal sealed class WorldRenderer(QuadBatch batch, SpriteTextures textures, Ui
         foreach (var bands in picture.Plan.OnScreen)
         {
             ScissorOnScreen(picture, bands, fit);
-            Draw(view, bands, fit.Size, view.View * view.Projection);
+            Draw(view, bands, fit.Size, view.View * view.Projection, coarse: true);
         }
         Rlgl.SetCullFace(CullBack);
         Rlgl.DisableScissorTest();
@@ -95,7 +95,7 @@ internal sealed class WorldRenderer(QuadBatch batch, SpriteTextures textures, Ui
             var part = new BandSpan(start, Math.Min(bands.End, start + ViewPicture.StripBands));
             var (first, count) = picture.Rows(part);
             picture.BeginEnlarged(first, count);
-            Draw(view, part, size, _transform);
+            Draw(view, part, size, _transform, coarse: false);
             picture.ShrinkEnlarged(first, count, ui);
         }
     }
@@ -153,18 +153,19 @@ internal sealed class WorldRenderer(QuadBatch batch, SpriteTextures textures, Ui
         return projected.Y / Math.Max(projected.W, 1e-4f);
     }
 
-    private void Draw(WorldView view, BandSpan bands, Vector2 size, Matrix4x4 transform)
+    /// <param name="coarse">Draws meshes in their coarse shapes, as what is drawn coarsely is in motion.</param>
+    private void Draw(WorldView view, BandSpan bands, Vector2 size, Matrix4x4 transform, bool coarse)
     {
         Gl.Clear(view.Background);
         Rlgl.EnableDepthTest();
-        DrawMeshes(view, bands, transform, outlined: false);
+        DrawMeshes(view, bands, transform, outlined: false, coarse);
         DrawQuads(view, transform);
-        DrawOutlines(bands, size, transform);
-        DrawMeshes(view, bands, transform, outlined: true);
+        DrawOutlines(bands, size, transform, coarse);
+        DrawMeshes(view, bands, transform, outlined: true, coarse);
         Rlgl.DisableDepthTest();
     }
 
-    private void DrawMeshes(WorldView view, BandSpan bands, Matrix4x4 transform, bool outlined)
+    private void DrawMeshes(WorldView view, BandSpan bands, Matrix4x4 transform, bool outlined, bool coarse)
     {
         Rlgl.DisableColorBlend();
         Rlgl.EnableBackfaceCulling();
@@ -178,7 +179,7 @@ internal sealed class WorldRenderer(QuadBatch batch, SpriteTextures textures, Ui
             if (mesh.Draw.OutlineWidth > 0 != outlined || !mesh.Bands.Overlaps(bands))
                 continue;
             _lit.Set("world", mesh.Draw.World);
-            mesh.Gpu.Draw();
+            mesh.Gpu.Draw(coarse);
         }
         Rlgl.DisableBackfaceCulling();
     }
@@ -205,7 +206,7 @@ internal sealed class WorldRenderer(QuadBatch batch, SpriteTextures textures, Ui
     }
 
     /// <summary>An outline is the mesh's silhouette repeated around a circle, which is even for any shape.</summary>
-    private void DrawOutlines(BandSpan bands, Vector2 size, Matrix4x4 transform)
+    private void DrawOutlines(BandSpan bands, Vector2 size, Matrix4x4 transform, bool coarse)
     {
         Rlgl.DisableDepthTest();
         Rlgl.DisableColorBlend();
@@ -217,7 +218,7 @@ internal sealed class WorldRenderer(QuadBatch batch, SpriteTextures textures, Ui
             _outline.Use().Set("transform", world * transform);
             _outline.Set("circle", new Vector4(new Vector2(2 * width) / size, MathF.Tau / OutlineCopies, 0));
             _outline.Set("color", new Vector4(color.R, color.G, color.B, 1));
-            mesh.Gpu.Draw(OutlineCopies);
+            mesh.Gpu.Draw(coarse, OutlineCopies);
         }
         Rlgl.EnableDepthTest();
     }

@@ -5,4 +5,16 @@ namespace Marrowfen.Engine;
 /// viewer. A triangle (a, b, c) faces along cross(b − a, c − a).
 /// </summary>
 /// <param name="Uvs">(0, 0) is the texture's upper left.</param>
-public sealed record Mesh(Vector3[] Positions, Vector3[] Normals, Vector2[] Uvs, ushort[] Indices, Bitmap Texture);
+public sealed record Mesh(Vector3[] Positions, Vector3[] Normals, Vector2[] Uvs, ushort[] Indices, Bitmap Texture)
+{
+    /// <summary>
+    /// The same solid in fewer triangles, with this mesh's texture, which may be drawn instead of it while the picture is in motion.
+    /// </summary>
+    public Mesh? Coarse
+    {
+        get;
+        init => field = value is null || value.Texture == Texture && value.Coarse is null
+            ? value
+            : throw new ArgumentException("A coarse mesh has its fine mesh's texture and no coarse mesh of its own.", nameof(value));
+    }
+}

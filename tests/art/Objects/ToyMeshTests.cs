@@ -12,6 +12,14 @@ public sealed class ToyMeshTests
         Assert.Empty(shapes.AsParallel().SelectMany(kind => Faults(kind).Select(fault => $"{kind}: {fault}")).ToList());
     }
 
+    [Fact]
+    public void A_coarse_toy_has_less_than_half_the_triangles_of_its_fine_one_on_the_whole()
+    {
+        var meshes = ObjectCatalogue.Packs[0].Kinds.AsParallel().Select(kind => kind.BuildMesh()).ToList();
+
+        Assert.InRange(meshes.Sum(mesh => mesh.Coarse!.Indices.Length) / (double)meshes.Sum(mesh => mesh.Indices.Length), 0.3, 0.5);
+    }
+
     [Theory]
     [InlineData(0, 90, 0, 0, 1)] // The holder and the tutorial, seen from above.
     [InlineData(180, -90, 90, 1, 0)] // The new-pack preview, seen along +z.
@@ -63,24 +71,47 @@ public sealed class ToyMeshTests
     {
         var picture = kind.Paint();
         var mesh = ToyMesh.Build(picture, kind.Picture.Size);
-        var triangles = mesh.Indices.Chunk(3).Select(corners => (corners[0], corners[1], corners[2])).ToList();
-        var sides = triangles.SelectMany(Delaunay.Sides).ToList();
-        var extent = mesh.Positions.Aggregate(Vector3.Max) - mesh.Positions.Aggregate(Vector3.Min);
+        var (lowest, highest) = Bounds(mesh);
+        var extent = highest - lowest;
 
-        if (!sides.Order().SequenceEqual(sides.Select(side => (side.To, side.From)).Order()))
-            yield return "the surface is open";
-        if (triangles.Count > 600)
-            yield return $"{triangles.Count} triangles";
-        if (triangles.Any(FacesInwards))
-            yield return "a triangle faces against its normals";
-        if (!mesh.Normals.All(normal => Math.Abs(normal.Length() - 1) < 0.001f))
-            yield return "a normal is not of unit length";
+        foreach (var fault in SolidFaults(mesh, mostTriangles: 600))
+            yield return fault;
         if (Vector2.Distance(new Vector2(extent.Z, extent.X), kind.Picture.Size) > 0.02f || extent.Y is < 0.12f or > 0.55f)
             yield return $"measures {extent}";
         if (Vector2.Distance(ToyMesh.EvenSize(picture), kind.Picture.Size) > 0.02f)
             yield return $"should be listed as {ToyMesh.EvenSize(picture)}";
         if (mesh.Texture.Pixels.Chunk(4).Any(pixel => pixel[3] != 255))
             yield return "the texture has gaps";
+
+        // The coarse toy stands in for the fine one in motion, so it must cover the same ground.
+        if (mesh.Coarse is not { } coarse)
+        {
+            yield return "no coarse toy";
+            yield break;
+        }
+        foreach (var fault in SolidFaults(coarse, mostTriangles: mesh.Indices.Length / 3 - 1))
+            yield return $"coarse: {fault}";
+        var (coarseLowest, coarseHighest) = Bounds(coarse);
+        if (Vector3.Distance(coarseLowest, lowest) > 0.03f || Vector3.Distance(coarseHighest, highest) > 0.03f)
+            yield return $"the coarse toy reaches from {coarseLowest} to {coarseHighest}";
+    }
+
+    private static (Vector3 Lowest, Vector3 Highest) Bounds(Mesh mesh) =>
+        (mesh.Positions.Aggregate(Vector3.Min), mesh.Positions.Aggregate(Vector3.Max));
+
+    private static IEnumerable<string> SolidFaults(Mesh mesh, int mostTriangles)
+    {
+        var triangles = mesh.Indices.Chunk(3).Select(corners => (corners[0], corners[1], corners[2])).ToList();
+        var sides = triangles.SelectMany(Delaunay.Sides).ToList();
+
+        if (!sides.Order().SequenceEqual(sides.Select(side => (side.To, side.From)).Order()))
+            yield return "the surface is open";
+        if (triangles.Count > mostTriangles)
+            yield return $"{triangles.Count} triangles";
+        if (triangles.Any(FacesInwards))
+            yield return "a triangle faces against its normals";
+        if (!mesh.Normals.All(normal => Math.Abs(normal.Length() - 1) < 0.001f))
+            yield return "a normal is not of unit length";
 
         bool FacesInwards((ushort A, ushort B, ushort C) triangle)
         {

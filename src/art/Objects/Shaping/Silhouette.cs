@@ -20,6 +20,8 @@ internal sealed class Silhouette
         Simplify(maxCorners);
     }
 
+    private Silhouette(List<List<Vector2>> loops) => Loops = loops;
+
     public List<List<Vector2>> Loops { get; }
 
     public float Area => Loops.Sum(AreaOf);
@@ -65,6 +67,19 @@ internal sealed class Silhouette
             }
         }
         return nearest;
+    }
+
+    /// <summary>
+    /// The same outline with every corner dropped that stands less than this many cells off the line between its neighbours, the
+    /// flattest first. Unlike a count of corners, that keeps the outline close to this one however intricate the picture is.
+    /// </summary>
+    public Silhouette Coarsened(float tolerance)
+    {
+        var coarse = new Silhouette([.. Loops.Select(loop => loop.ToList())]);
+        coarse.DropFlattest(
+            static (before, corner, after) => Math.Abs(Vector2.Cross(before - corner, after - corner)) / Vector2.Distance(before, after),
+            (_, least) => least >= tolerance);
+        return coarse;
     }
 
     private static float AreaOf(List<Vector2> loop) =>
@@ -118,22 +133,27 @@ internal sealed class Silhouette
     }
 
     /// <summary>Drops the corner that changes the area least, again and again, so that corners gather where the outline bends.</summary>
-    private void Simplify(int maxCorners)
+    private void Simplify(int maxCorners) => DropFlattest(
+        static (before, corner, after) => Math.Abs(Vector2.Cross(before - corner, after - corner)) / 2,
+        (count, least) => count <= maxCorners && least > FlatCorner);
+
+    /// <summary>Drops the flattest corner by a measure of its neighbours and itself, until told that the outline is done.</summary>
+    /// <param name="isDone">Given the number of corners and the least flatness among them.</param>
+    private void DropFlattest(Func<Vector2, Vector2, Vector2, float> flatness, Func<int, float, bool> isDone)
     {
         for (var count = Corners.Count(); ; count--)
         {
-            var (flattestLoop, flattest, leastArea) = (Loops[0], 0, float.MaxValue);
+            var (flattestLoop, flattest, least) = (Loops[0], 0, float.MaxValue);
             foreach (var loop in Loops.Where(loop => loop.Count > 4))
             {
                 for (var i = 0; i < loop.Count; i++)
                 {
-                    Vector2 before = loop[i == 0 ? ^1 : i - 1], after = loop[i == loop.Count - 1 ? 0 : i + 1];
-                    var area = Math.Abs(Vector2.Cross(before - loop[i], after - loop[i])) / 2;
-                    if (area < leastArea)
-                        (flattestLoop, flattest, leastArea) = (loop, i, area);
+                    var measure = flatness(loop[i == 0 ? ^1 : i - 1], loop[i], loop[i == loop.Count - 1 ? 0 : i + 1]);
+                    if (measure < least)
+                        (flattestLoop, flattest, least) = (loop, i, measure);
                 }
             }
-            if (leastArea == float.MaxValue || (count <= maxCorners && leastArea > FlatCorner))
+            if (least == float.MaxValue || isDone(count, least))
                 return;
             flattestLoop.RemoveAt(flattest);
         }

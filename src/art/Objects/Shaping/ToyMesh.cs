@@ -10,6 +10,11 @@ public static class ToyMesh
     private const int FacePoints = 118;
     private const int MaxOutlineCorners = 84;
 
+    // A toy in motion has less than half the triangles. Its outline drops every corner that stands less than a cell off the line
+    // between its neighbours, which on a phone-sized board is under a pixel, and its dome has fewer points.
+    private const float CoarseOutlineCells = 1;
+    private const int CoarseInnerPoints = 20;
+
     private const float HalfRim = 0.035f;
 
     /// <summary>The dome's height as a share of a hemisphere's.</summary>
@@ -37,25 +42,32 @@ public static class ToyMesh
     public static Mesh Build(Bitmap picture, Vector2 size)
     {
         var coverage = Field.CoverageOf(picture);
-        var silhouette = new Silhouette(coverage, MaxOutlineCorners);
-        var face = Tessellation.Cover(silhouette, FacePoints);
-        var rim = Delaunay.Border(face);
-        var points = face.SelectMany(triangle => new[] { triangle.A, triangle.B, triangle.C }).Distinct().ToList();
-
         var pressure = coverage.Inflated();
-        var outwards = OutwardDirections(rim);
+        var silhouette = new Silhouette(coverage, MaxOutlineCorners);
         var (centre, extent) = silhouette.Bounds;
         var scale = size / extent;
-        Vector3[] positions = [.. points.Select(point => InSpace((point - centre) * scale, HalfRim + Dome * Height(point) * scale.X))];
-        Vector3[] normals = [.. points.Select(Normal).Select(Vector3.Normalize)];
-        Vector2[] uvs = [.. points.Select(Field.ToUv)];
-        return new Mesh(WithBack(positions), WithBack(normals), [.. uvs, .. uvs], Indices(points, face, rim), ColourBleed.Apply(picture));
+        var texture = ColourBleed.Apply(picture);
+        // The coarse toy is placed by the fine one's outline, so that the two lie over each other.
+        var coarse = silhouette.Coarsened(CoarseOutlineCells);
+        return Solid(silhouette, FacePoints) with { Coarse = Solid(coarse, coarse.Corners.Count() + CoarseInnerPoints) };
 
-        float Height(Vector2 point) => outwards.ContainsKey(point) ? 0 : MathF.Sqrt(Math.Max(1, pressure.At(point)));
+        Mesh Solid(Silhouette outline, int facePoints)
+        {
+            var face = Tessellation.Cover(outline, facePoints);
+            var rim = Delaunay.Border(face);
+            var points = face.SelectMany(triangle => new[] { triangle.A, triangle.B, triangle.C }).Distinct().ToList();
+            var outwards = OutwardDirections(rim);
+            Vector3[] positions = [.. points.Select(point => InSpace((point - centre) * scale, HalfRim + Dome * Height(point) * scale.X))];
+            Vector3[] normals = [.. points.Select(Normal).Select(Vector3.Normalize)];
+            Vector2[] uvs = [.. points.Select(Field.ToUv)];
+            return new Mesh(WithBack(positions), WithBack(normals), [.. uvs, .. uvs], Indices(points, face, rim), texture);
 
-        Vector3 Normal(Vector2 point) => outwards.TryGetValue(point, out var outward)
-            ? InSpace(outward, RimNormalLift)
-            : InSpace(-LitDome / 2 * pressure.GradientAt(point), Height(point));
+            float Height(Vector2 point) => outwards.ContainsKey(point) ? 0 : MathF.Sqrt(Math.Max(1, pressure.At(point)));
+
+            Vector3 Normal(Vector2 point) => outwards.TryGetValue(point, out var outward)
+                ? InSpace(outward, RimNormalLift)
+                : InSpace(-LitDome / 2 * pressure.GradientAt(point), Height(point));
+        }
     }
 
     private static Vector3 InSpace(Vector2 onPicture, float height) => new(onPicture.Y, height, onPicture.X);
