@@ -118,11 +118,13 @@ public sealed class RenderingTests : RuntimeTest
         }
     }
 
-    [WindowFact]
-    public void A_view_in_motion_is_drawn_with_coarse_meshes_and_a_finished_one_with_fine_meshes()
+    [WindowTheory]
+    [InlineData(1)] // Drawn straight onto the screen.
+    [InlineData(0.5f)] // Drawn into the kept picture, as nothing may show through the screen.
+    public void A_view_in_motion_is_drawn_with_coarse_meshes_and_a_finished_one_with_fine_meshes(float opacity)
     {
         using var window = Open();
-        var camera = LookDown(new Camera { Background = Color.White });
+        var camera = LookDown(new Camera { Background = Color.White.WithAlpha(opacity) });
         Place(Tile with { Coarse = Square(Tile.Texture, halfSide: 0.5f) }, new Vector3(0, 1, 0));
         Step();
         bool IsRed(Bitmap shot, float x) => ColorAt(shot, camera.WorldToScreen(new Vector3(x, 1, 0)).XY()) is { R: > 0.8f, G: < 0.2f };

@@ -59,7 +59,8 @@ internal sealed class WorldRenderer(QuadBatch batch, SpriteTextures textures, Ui
             }
             var (first, count) = picture.Rows(bands);
             picture.Target.Begin(first, count);
-            Draw(view, bands, size, _transform, coarse: true);
+            // A view shown inside the UI holds a few toys close up, which are drawn fine however they move.
+            Draw(view, bands, size, _transform, coarse: view.Picture is null);
         }
         return true;
     }
@@ -153,7 +154,7 @@ internal sealed class WorldRenderer(QuadBatch batch, SpriteTextures textures, Ui
         return projected.Y / Math.Max(projected.W, 1e-4f);
     }
 
-    /// <param name="coarse">Draws meshes in their coarse shapes, as what is drawn coarsely is in motion.</param>
+    /// <param name="coarse">Draws meshes in their coarse shapes. Bands are drawn coarsely mostly while what they show moves.</param>
     private void Draw(WorldView view, BandSpan bands, Vector2 size, Matrix4x4 transform, bool coarse)
     {
         Gl.Clear(view.Background);

@@ -8,13 +8,8 @@ namespace Marrowfen.Engine;
 public sealed record Mesh(Vector3[] Positions, Vector3[] Normals, Vector2[] Uvs, ushort[] Indices, Bitmap Texture)
 {
     /// <summary>
-    /// The same solid in fewer triangles, with this mesh's texture, which may be drawn instead of it while the picture is in motion.
+    /// The same solid in fewer triangles, which may be drawn instead of it while the picture is in motion. It is drawn with this
+    /// mesh's texture.
     /// </summary>
-    public Mesh? Coarse
-    {
-        get;
-        init => field = value is null || value.Texture == Texture && value.Coarse is null
-            ? value
-            : throw new ArgumentException("A coarse mesh has its fine mesh's texture and no coarse mesh of its own.", nameof(value));
-    }
+    public Mesh? Coarse { get; init; }
 }

@@ -85,15 +85,37 @@ public sealed class ToyMeshTests
 
         // The coarse toy stands in for the fine one in motion, so it must cover the same ground.
         if (mesh.Coarse is not { } coarse)
-        {
-            yield return "no coarse toy";
             yield break;
-        }
         foreach (var fault in SolidFaults(coarse, mostTriangles: mesh.Indices.Length / 3 - 1))
             yield return $"coarse: {fault}";
         var (coarseLowest, coarseHighest) = Bounds(coarse);
         if (Vector3.Distance(coarseLowest, lowest) > 0.03f || Vector3.Distance(coarseHighest, highest) > 0.03f)
             yield return $"the coarse toy reaches from {coarseLowest} to {coarseHighest}";
+        // Its outline may stray by a cell or two, but no part of the fine toy may be missing.
+        var coarseFront = FrontTriangles(coarse).ToList();
+        var bare = FrontTriangles(mesh).SelectMany(triangle => new[] { triangle.A, triangle.B, triangle.C })
+            .Where(point => coarseFront.Min(triangle => DistanceTo(triangle, point)) > 0.05f).ToList();
+        if (bare.Count > 0)
+            yield return $"the coarse toy leaves out {bare[0]}";
+    }
+
+    /// <summary>The triangles of the face that looks along +y, seen from the front.</summary>
+    private static IEnumerable<(Vector2 A, Vector2 B, Vector2 C)> FrontTriangles(Mesh mesh) =>
+        mesh.Indices.Chunk(3).Select(corners => Array.ConvertAll(corners, corner => mesh.Positions[corner]))
+            .Where(corners => corners.All(corner => corner.Y > 0))
+            .Select(corners => (new Vector2(corners[0].X, corners[0].Z), new Vector2(corners[1].X, corners[1].Z), new Vector2(corners[2].X, corners[2].Z)));
+
+    private static float DistanceTo((Vector2 A, Vector2 B, Vector2 C) triangle, Vector2 point)
+    {
+        var (a, b, c) = triangle;
+        var sides = new[] { Vector2.Cross(b - a, point - a), Vector2.Cross(c - b, point - b), Vector2.Cross(a - c, point - c) };
+        if (sides.All(side => side >= 0) || sides.All(side => side <= 0))
+            return 0;
+        return new[] { (a, b), (b, c), (c, a) }.Min(side =>
+        {
+            var along = Math.Clamp(Vector2.Dot(point - side.Item1, side.Item2 - side.Item1) / Vector2.DistanceSquared(side.Item1, side.Item2), 0, 1);
+            return Vector2.Distance(point, Vector2.Lerp(side.Item1, side.Item2, along));
+        });
     }
 
     private static (Vector3 Lowest, Vector3 Highest) Bounds(Mesh mesh) =>

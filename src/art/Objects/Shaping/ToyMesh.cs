@@ -10,10 +10,12 @@ public static class ToyMesh
     private const int FacePoints = 118;
     private const int MaxOutlineCorners = 84;
 
-    // A toy in motion has less than half the triangles. Its outline drops every corner that stands less than a cell off the line
-    // between its neighbours, which on a phone-sized board is under a pixel, and its dome has fewer points.
+    // Toys in motion have less than half the triangles on the whole, though an intricate outline keeps most of its corners. The
+    // coarse outline drops every corner that stands less than a cell off the line between its neighbours, which on a phone-sized
+    // board is under a pixel, and its dome has fewer points.
     private const float CoarseOutlineCells = 1;
     private const int CoarseInnerPoints = 20;
+    private const float LeastCoarseCover = 0.99f;
 
     private const float HalfRim = 0.035f;
 
@@ -47,13 +49,16 @@ public static class ToyMesh
         var (centre, extent) = silhouette.Bounds;
         var scale = size / extent;
         var texture = ColourBleed.Apply(picture);
-        // The coarse toy is placed by the fine one's outline, so that the two lie over each other.
+        var fine = Solid(Tessellation.Cover(silhouette, FacePoints));
+        // The coarse toy is placed by the fine one's outline, so that the two lie over each other. So few points can leave a thin
+        // part bare, and a toy whose coarse face would not cover its outline is drawn fine in motion too.
         var coarse = silhouette.Coarsened(CoarseOutlineCells);
-        return Solid(silhouette, FacePoints) with { Coarse = Solid(coarse, coarse.Corners.Count() + CoarseInnerPoints) };
+        var coarseFace = Tessellation.Cover(coarse, coarse.Corners.Count() + CoarseInnerPoints);
+        var covered = coarseFace.Sum(triangle => Math.Abs(Vector2.Cross(triangle.B - triangle.A, triangle.C - triangle.A))) / 2;
+        return covered >= LeastCoarseCover * coarse.Area ? fine with { Coarse = Solid(coarseFace) } : fine;
 
-        Mesh Solid(Silhouette outline, int facePoints)
+        Mesh Solid(List<(Vector2 A, Vector2 B, Vector2 C)> face)
         {
-            var face = Tessellation.Cover(outline, facePoints);
             var rim = Delaunay.Border(face);
             var points = face.SelectMany(triangle => new[] { triangle.A, triangle.B, triangle.C }).Distinct().ToList();
             var outwards = OutwardDirections(rim);
