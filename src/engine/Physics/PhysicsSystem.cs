@@ -34,16 +34,9 @@ internal sealed class PhysicsSystem : EngineSystem
 
     /// <summary>
     /// Two short substeps with few iterations cost less than one long step with more, and keep a deep pile from creeping. A third
-    /// costs a pour a seventh more and makes it settle no sooner. The extra contact points that the package can look for between
-    /// flat faces make no difference to where a pile comes to rest, and looking for them costs a pour's steps about 7 %.
+    /// costs a pour a seventh more and makes it settle no sooner.
     /// </summary>
-    public World World { get; } = new()
-    {
-        SolveMode = SolveMode.Deterministic,
-        SubstepCount = 2,
-        SolverIterations = (2, 2),
-        EnableAuxiliaryContactPoints = false,
-    };
+    public World World { get; } = new() { SolveMode = SolveMode.Deterministic, SubstepCount = 2, SolverIterations = (2, 2) };
 
     public List<Collider> Colliders { get; } = [];
     public List<BallJoint> Joints { get; } = [];
