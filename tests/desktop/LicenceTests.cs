@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Xml.Linq;
 
 namespace Marrowfen.Desktop.Tests;
 
@@ -26,6 +27,22 @@ public sealed class LicenceTests
             Assert.Contains(item.Licence, File.ReadAllText(Path.Combine(program, "licences", item.File)));
             Assert.Contains(readme, line => line.Contains($"`{item.Package}`") && line.Contains(item.Licence.Replace(" License", "")));
         });
+    }
+
+    [Fact]
+    public void Every_pinned_library_is_named_in_the_README_and_the_shipped_ones_that_carry_a_licence_have_it_beside_the_program()
+    {
+        var root = RepositoryRoot();
+        var readme = File.ReadAllText(Path.Combine(root, "README.md"));
+        var pinned = XDocument.Load(Path.Combine(root, "Directory.Packages.props")).Descendants("PackageVersion")
+            .Select(package => package.Attribute("Include")!.Value);
+        var licences = Path.Combine(Path.GetDirectoryName(typeof(GameWindow).Assembly.Location)!, "licences");
+
+        Assert.All(pinned, package => Assert.Contains($"`{package}`", readme));
+        Assert.Contains("MIT License", File.ReadAllText(Path.Combine(licences, "jitter2-license.txt")));
+        Assert.Contains("Permission is hereby granted", File.ReadAllText(Path.Combine(licences, "skiasharp-license.txt")));
+        Assert.Contains("Skia", File.ReadAllText(Path.Combine(licences, "skiasharp.nativeassets.linux-third-party-notices.txt")));
+        Assert.Contains("Public Domain", File.ReadAllText(Path.Combine(licences, "sqlite-license.txt")));
     }
 
     private static string RepositoryRoot()

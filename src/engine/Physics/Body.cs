@@ -210,7 +210,7 @@ internal sealed class Body
         if (shape is not null)
         {
             Simulated.AddShape(shape, MassInertiaUpdateMode.Preserve);
-            (Simulated.Friction, Simulated.Restitution) = (Collider!.Friction, Collider.Bounce);
+            Simulated.Friction = Collider!.Friction;
         }
         SpreadMass();
         Simulated.SetActivationState(true);

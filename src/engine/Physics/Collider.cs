@@ -27,11 +27,8 @@ public abstract class Collider : Component
         }
     }
 
-    /// <summary>Where two colliders touch, the higher friction and the higher bounce count.</summary>
+    /// <summary>Where two colliders touch, the higher friction counts.</summary>
     public float Friction { get; set => Reshape(ref field, value); } = 0.5f;
-
-    /// <summary>From 0, a dead stop, to 1.</summary>
-    public float Bounce { get; set => Reshape(ref field, value); }
 
     /// <summary>
     /// What other bodies touch, at the node's present scale. A new object when a setting has changed; a change of scale refits the

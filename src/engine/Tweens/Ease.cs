@@ -12,10 +12,8 @@ public enum Ease
     InOutSine,
     InCirc,
     OutCirc,
-    InOutCirc,
     InBack,
     OutBack,
-    InOutBack,
 }
 
 /// <summary>The formulas behind <see cref="Ease"/>. Each family is given by its "in" form; the other two are mirrored from it.</summary>
@@ -37,10 +35,8 @@ public static class Easing
         Ease.InOutSine => InOut(Sine, t),
         Ease.InCirc => Circ(t),
         Ease.OutCirc => Out(Circ, t),
-        Ease.InOutCirc => InOut(Circ, t),
         Ease.InBack => Back(t),
         Ease.OutBack => Out(Back, t),
-        Ease.InOutBack => InOut(Back, t),
         _ => t,
     };
 

@@ -48,10 +48,7 @@ public sealed class Image : Graphic
 
         area = WithOverhang(area, sprite?.Overhang ?? default, stretch);
         var density = DensityFor(painter, Math.Max(stretch.X, stretch.Y));
-        if (FillDirection == FillDirection.Clockwise && Fill < 1)
-            PaintSector(painter, sprite, density, area);
-        else
-            painter.Add(sprite, density, Filled(area), Filled(UiPainter.WholeSprite), Color);
+        painter.Add(sprite, density, Filled(area), Filled(UiPainter.WholeSprite), Color);
     }
 
     // Few distinct densities keep the number of textures small while a size is tweened.
@@ -64,8 +61,6 @@ public sealed class Image : Graphic
     private Rect Filled(Rect area) => FillDirection switch
     {
         FillDirection.Right => area with { Width = area.Width * Fill },
-        FillDirection.Left => area with { X = area.Right - area.Width * Fill, Width = area.Width * Fill },
-        FillDirection.Up => area with { Height = area.Height * Fill },
         FillDirection.Down => area with { Y = area.Top - area.Height * Fill, Height = area.Height * Fill },
         _ => area,
     };
@@ -79,7 +74,7 @@ public sealed class Image : Graphic
 
         // A bar that is nearly empty shrinks as a whole, so that its round ends stay inside its track.
         var lost = (1 - scale / wholeScale) / 2;
-        area = area.Shrink(FillDirection is FillDirection.Up or FillDirection.Down
+        area = area.Shrink(FillDirection == FillDirection.Down
             ? Insets.Sides(area.Width * lost, 0)
             : Insets.Sides(0, area.Height * lost));
         area = WithOverhang(area, sprite.Overhang, new Vector2(scale));
@@ -101,47 +96,11 @@ public sealed class Image : Graphic
         static Rect Cell(ReadOnlySpan<float> xs, ReadOnlySpan<float> ys, int x, int y) =>
             new(xs[x], ys[y], xs[x + 1] - xs[x], ys[y + 1] - ys[y]);
     }
-
-    /// <summary>One triangle for each eighth of a turn, so that none of them has to go round a corner.</summary>
-    private void PaintSector(UiPainter painter, Sprite? sprite, float density, Rect area)
-    {
-        for (var eighth = 0; eighth < Fill * 8; eighth++)
-        {
-            Vector2 from = OnEdge(eighth / 8f), to = OnEdge(Math.Min((eighth + 1) / 8f, Fill));
-            painter.Add(new UiQuad
-            {
-                Sprite = sprite,
-                Density = density,
-                Color = Color,
-                BottomLeft = area.Center,
-                BottomRight = area.Center + to * area.Size,
-                TopRight = area.Center + from * area.Size,
-                TopLeft = area.Center,
-                BottomLeftUv = Uv(Vector2.Zero),
-                BottomRightUv = Uv(to),
-                TopRightUv = Uv(from),
-                TopLeftUv = Uv(Vector2.Zero),
-            });
-        }
-
-        static Vector2 Uv(Vector2 point) => new(0.5f + point.X, 0.5f - point.Y);
-
-        static Vector2 OnEdge(float turns)
-        {
-            var (x, y) = MathF.SinCos(turns * MathF.Tau);
-            return new Vector2(x, y) / Math.Max(MathF.Abs(x), MathF.Abs(y)) / 2;
-        }
-    }
 }
 
 /// <summary>The way in which an image grows as it fills.</summary>
 public enum FillDirection
 {
     Right,
-    Left,
-    Up,
     Down,
-
-    /// <summary>Like a clock's hand, from the top.</summary>
-    Clockwise,
 }
