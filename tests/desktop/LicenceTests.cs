@@ -43,6 +43,7 @@ public sealed class LicenceTests
         Assert.Contains("Permission is hereby granted", File.ReadAllText(Path.Combine(licences, "skiasharp-license.txt")));
         Assert.Contains("Skia", File.ReadAllText(Path.Combine(licences, "skiasharp.nativeassets.linux-third-party-notices.txt")));
         Assert.Contains("Public Domain", File.ReadAllText(Path.Combine(licences, "sqlite-license.txt")));
+        Assert.Contains("Apache License", File.ReadAllText(Path.Combine(licences, "apache-2.0.txt")));
     }
 
     private static string RepositoryRoot()

@@ -16,7 +16,7 @@ public enum Ease
     OutBack,
 }
 
-/// <summary>The formulas behind <see cref="Ease"/>. Each family is given by its "in" form; the other two are mirrored from it.</summary>
+/// <summary>The formulas behind <see cref="Ease"/>. Each family is given by its "in" form; the others are mirrored from it.</summary>
 public static class Easing
 {
     /// <summary>Makes the back eases go a tenth of the way too far.</summary>
