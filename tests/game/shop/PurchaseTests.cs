@@ -164,6 +164,18 @@ public sealed class PurchaseTests : ShopTest
         Assert.True(CanTap("Buy Master"));
     }
 
+    [Theory]
+    [InlineData("LOADING", true)]
+    [InlineData("LOADING...", true)]
+    [InlineData("NO INTERNET", false)]
+    public void The_overlay_turns_its_spinner_for_every_wait_and_stands_still_with_a_picture_for_a_notice(string text, bool turns)
+    {
+        Home();
+        RestorePanel.I.Show(text);
+        Assert.Equal((turns, !turns), (RestorePanel.I.imgLoading.Node.Active, RestorePanel.I.imgNotice.Node.Active));
+        RestorePanel.I.InstantHide();
+    }
+
     [Fact]
     public void Without_a_store_the_default_prices_show_and_nothing_is_left_waiting()
     {

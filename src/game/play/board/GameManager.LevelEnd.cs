@@ -15,6 +15,7 @@ public sealed partial class GameManager
         var triples = LevelManager.GetObjectCountByLevel(currentLevel);
         var failures = GameData.GetFailedTimesOnThisLevel();
         LevelClearEvents.TrackCompletion(currentLevel, triples, ClockController.remainTime);
+        ReportWeeklyFlights();
         GameEventManager.I?.OnCompleteLevel();
         LevelClearEvents.TrackAchievement(currentLevel);
 

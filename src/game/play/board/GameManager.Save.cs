@@ -16,6 +16,7 @@ public sealed partial class GameManager
 
     public void UpdateGameData()
     {
+        ReportWeeklyFlights();
         currentGameData = new SavedLevel
         {
             remainTime = ClockController.remainTime,

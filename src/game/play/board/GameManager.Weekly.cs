@@ -9,6 +9,13 @@ public sealed partial class GameManager
     public RectNode targetWC = null!;
 
     private readonly List<Node> listObjWC = [];
+
+    /// <summary>
+    /// The reports of collectibles still flying to their icon. The level can be won or saved before they land, and each is then
+    /// counted at once, since a count that comes after the level's end is thrown away with it.
+    /// </summary>
+    private readonly List<Action> _weeklyReportsInFlight = [];
+
     private Template? prefabRestoreWC;
 
     public void SpawnWeeklyObjects(int count, Template? template, int collected)
@@ -66,9 +73,21 @@ public sealed partial class GameManager
         if (vibrate)
             VibrateManager.I.Haptic(Haptic.LightImpact);
         AudioSystem.playEffect("Sparkle");
+        _weeklyReportsInFlight.Add(Report);
         collectible.Node.GetOrAdd<Object3D_WC>().PlayAnimation(
             collectible, WeeklyFlightSeconds, ConvertUIToWorld(targetWC), () => RemoveWeeklyObject(collectible), Report);
 
-        void Report() => GameEventManager.I?.SendMessage(GameEventFunction.WeeklyChallenge.OnMatch, parameters);
+        void Report()
+        {
+            if (_weeklyReportsInFlight.Remove(Report))
+                GameEventManager.I?.SendMessage(GameEventFunction.WeeklyChallenge.OnMatch, parameters);
+        }
+    }
+
+    /// <summary>Counts the collectibles that are still on their way to the icon.</summary>
+    private void ReportWeeklyFlights()
+    {
+        foreach (var report in _weeklyReportsInFlight.ToArray())
+            report();
     }
 }

@@ -58,13 +58,16 @@ public sealed class RestorePanel : SingletonMono<RestorePanel>
         isStarted = false;
     }
 
-    /// <summary>The spinner turns only while something is waited for; a result or a notice stands still, with its picture.</summary>
+    /// <summary>
+    /// The spinner turns while something is waited for, a purchase or an ad alike; a result or a notice stands still, with its
+    /// picture.
+    /// </summary>
     public void UpdateStatus(string status)
     {
         txtRestoreStatus.Value = status;
-        imgLoading.SetActive(isStarted);
         imgNotice.Sprite = isStarted ? null : NoticePicture(status);
         imgNotice.SetActive(imgNotice.Sprite != null);
+        imgLoading.SetActive(imgNotice.Sprite == null);
     }
 
     private static Sprite? NoticePicture(string status) => status switch

@@ -34,6 +34,23 @@ public sealed class WeeklyPlayTests : WeeklyTest
     }
 
     [Fact]
+    public void Weekly_objects_caught_just_before_the_last_triple_reach_the_ladder()
+    {
+        Play("""remote CustomLevel {"level":{"count":[1],"time":[600]}}""");
+        BeAtLevel(11);
+        StartLevel();
+
+        Collect(3, land: false);
+        foreach (var toy in GameManager.I.dragableObjects.Where(toy => !toy.IsWeekly).ToList())
+            TapObject(toy);
+        Until(() => CanTap("CLAIM") || CanTap("Clear/Home"));
+        if (CanTap("CLAIM"))
+            Tap("CLAIM");
+        Tap("Clear/Home");
+        Until("+3");
+    }
+
+    [Fact]
     public void Before_level_11_the_bar_is_locked_and_levels_have_no_weekly_objects()
     {
         BeAtLevel(10);
@@ -115,12 +132,12 @@ public sealed class WeeklyPlayTests : WeeklyTest
         Until(() => CanTap("Clear/Home"));
     }
 
-    /// <summary>Lifts so many weekly objects out of the pile, taps them and lets them land.</summary>
+    /// <summary>Lifts so many weekly objects out of the pile, taps them and, unless told otherwise, lets them land.</summary>
     /// <summary>Each hit's burst goes back to the events' pool once its particles are gone.</summary>
     private static IEnumerable<PVKGameEvent.WeeklyChallenge.UiEffect> PlayingBursts() =>
         GESManager.I.WeeklyChallengeGameplayIcon.Node.GetInChildren<PVKGameEvent.WeeklyChallenge.UiEffect>().Where(burst => burst.Node.ActiveInScene);
 
-    private void Collect(int count)
+    private void Collect(int count, bool land = true)
     {
         Wait(2);
         for (var left = InPile - count; InPile > left;)
@@ -131,6 +148,7 @@ public sealed class WeeklyPlayTests : WeeklyTest
             TapObject(top);
         }
 
-        Wait(2.5f);
+        if (land)
+            Wait(2.5f);
     }
 }

@@ -79,9 +79,10 @@ public sealed class StateEventOffer : SeasonalOffer
         EventOfferResourceChanger.I.SetState(new() { ["state"] = state });
         if (state < EventOfferState.Xmas)
             return;
+        // With the basic badge beside it, the Santa badge swings the other way.
         if (state == EventOfferState.Xmas)
             Swing(RtBadgeBasic, BadgeDegrees);
-        Swing(RtBadgeSanta, -BadgeDegrees);
+        Swing(RtBadgeSanta, state == EventOfferState.Xmas ? -BadgeDegrees : BadgeDegrees);
         RtTitle.AnchoredPosition = new Vector2(0, TitleY);
         RtTitle.MoveAnchoredYTo(TitleTopY, 1).Loop(Tween.Forever, Loop.YoYo);
         _lightDecor.SetActive(true);
