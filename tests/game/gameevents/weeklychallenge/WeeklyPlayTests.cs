@@ -48,6 +48,8 @@ public sealed class WeeklyPlayTests : WeeklyTest
             Tap("CLAIM");
         Tap("Clear/Home");
         Until("+3");
+        // The three fill the first checkpoint.
+        Until("CONGRATULATIONS!");
     }
 
     [Fact]
@@ -68,7 +70,8 @@ public sealed class WeeklyPlayTests : WeeklyTest
     {
         BeAtLevel(11);
         StartLevel();
-        Collect(1);
+        // Saved as the game closes, while the object is still on its way to the icon.
+        Collect(1, land: false);
 
         Relaunch(() =>
         {
@@ -132,11 +135,11 @@ public sealed class WeeklyPlayTests : WeeklyTest
         Until(() => CanTap("Clear/Home"));
     }
 
-    /// <summary>Lifts so many weekly objects out of the pile, taps them and, unless told otherwise, lets them land.</summary>
     /// <summary>Each hit's burst goes back to the events' pool once its particles are gone.</summary>
     private static IEnumerable<PVKGameEvent.WeeklyChallenge.UiEffect> PlayingBursts() =>
         GESManager.I.WeeklyChallengeGameplayIcon.Node.GetInChildren<PVKGameEvent.WeeklyChallenge.UiEffect>().Where(burst => burst.Node.ActiveInScene);
 
+    /// <summary>Lifts so many weekly objects out of the pile, taps them and, unless told otherwise, lets them land.</summary>
     private void Collect(int count, bool land = true)
     {
         Wait(2);
