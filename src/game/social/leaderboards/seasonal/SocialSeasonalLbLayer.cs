@@ -50,6 +50,9 @@ public sealed partial class SocialSeasonalLbLayer : SocialLeaderboardLayer
 
     public override int ScoreToPush() => Math.Max(0, GetLastPush);
 
+    /// <summary>Every push adds to the season's row, so even a forced one goes out only with points pending.</summary>
+    public override bool CanPush(int currentScore, bool forcePush) => currentScore > 0 && base.CanPush(currentScore, forcePush);
+
     public override void RefreshItem()
     {
         if (PastSeason is null)
