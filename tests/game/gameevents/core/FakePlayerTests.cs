@@ -37,6 +37,7 @@ public sealed class FakeNameTableTests
 
     [Theory]
     [InlineData(0, "Aaren ")]
+    [InlineData(1, "Aarika ")]
     [InlineData(2, "Abagael ")]
     [InlineData(286, "Ann ")]
     [InlineData(287, "Ann-Marie ")]
@@ -51,8 +52,9 @@ public sealed class FakeNameTableTests
     [InlineData(4583, "Teodora ")]
     [InlineData(4941, "Zsa Zsa ")]
     [InlineData(4942, "Zsazsa ")]
+    [InlineData(4943, "Zulema ")]
     [InlineData(4944, "Zuzana")]
-    public void A_telling_name_stands_at_its_place(int index, string name) => Assert.Equal(name, Names[index]);
+    public void A_landmark_name_stands_at_its_place(int index, string name) => Assert.Equal(name, Names[index]);
 
     [Fact]
     public void The_table_has_its_size_and_its_names_by_letter_and_length()
