@@ -50,8 +50,8 @@ public sealed partial class SocialSeasonalLbLayer : SocialLeaderboardLayer
 
     public override int ScoreToPush() => Math.Max(0, GetLastPush);
 
-    /// <summary>Every push adds to the season's row, so even a forced one goes out only with points pending.</summary>
-    public override bool CanPush(int currentScore, bool forcePush) => currentScore > 0 && base.CanPush(currentScore, forcePush);
+    /// <summary>Every push adds to the season's row, so a saved profile sends only the points pending.</summary>
+    protected override bool PushesWithForceOnProfile => false;
 
     public override void RefreshItem()
     {
