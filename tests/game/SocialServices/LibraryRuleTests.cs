@@ -38,6 +38,32 @@ public sealed class LibraryRuleTests
     }
 
     [Fact]
+    public void Requests_of_one_second_keep_their_order_when_one_is_helped_after_a_restart()
+    {
+        // The answer gives the newest update first.
+        var history = new ChatHistoryData<ChatMessage>();
+        history.MergeMessages([Message("b", 10_700), Message("a", 10_300)], 10);
+        Assert.Equal(["a", "b"], Ids(history));
+
+        // The stored history keeps whole seconds; the helped request comes back with its milliseconds.
+        var restored = new ChatHistoryData<ChatMessage>
+        {
+            Messages = [new() { Id = "a", CreatedAt = 10 }, new() { Id = "b", CreatedAt = 10 }],
+        };
+        restored.MergeMessages([Message("a", 10_300, "helped")], 10);
+        Assert.Equal(["a", "b"], Ids(restored));
+        Assert.Equal("helped", restored.MessageArray[0].message);
+
+        restored.MergeMessages([Message("c", 10_900), Message("b", 10_700, "helped")], 10);
+        Assert.Equal(["a", "b", "c"], Ids(restored));
+
+        static ChatMessage Message(string id, long millisecond, string text = "") =>
+            new() { id = id, message = text, createdAt = new Timestamp(millisecond) };
+
+        static string[] Ids(ChatHistoryData<ChatMessage> history) => [.. history.MessageArray.Select(message => message.id)];
+    }
+
+    [Fact]
     public void A_record_takes_its_id_from_the_document_and_passes_over_fields_of_the_wrong_kind()
     {
         var fields = new Map

@@ -81,11 +81,31 @@ public sealed class LeaderboardScreenTests : SocialScreenTest
         }
     }
 
+    // -1 is what the preference reads when nothing was ever stored, or after the game data was deleted.
+    [Theory]
+    [InlineData(null, new int[0])]
+    [InlineData(-1, new int[0])]
+    [InlineData(0, new int[0])]
+    [InlineData(4, new[] { 4 })]
+    public void Saving_a_profile_sends_the_season_only_the_points_pending(int? pending, int[] pushed)
+    {
+        HomeAtLevelIndex(7);
+        if (pending is { } points)
+            Prefs.SetInt(PendingKey, points);
+        Tap("RANKS");
+        SaveProfile("Ann");
+        Until("Maya");
+        Tap("SEASON");
+        Until("Jun 2026");
+        Wait(2);
+        Assert.Equal(pushed, Pushes(Monthly).Select(push => push.Integer("value")));
+    }
+
     [Fact]
     public void A_cleared_level_is_a_season_point_that_stays_pending_until_it_has_been_sent()
     {
         OpenBoards();
-        Assert.Equal(0, Assert.Single(Pushes(Monthly)).Integer("value"));
+        Assert.Empty(Pushes(Monthly));
         Tap("Close");
         StartLevel();
         Solve();

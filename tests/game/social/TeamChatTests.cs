@@ -48,6 +48,26 @@ public sealed class TeamChatTests : TeamTest
     }
 
     [Fact]
+    public void A_locked_ask_shows_every_hour_left_and_never_reads_zero()
+    {
+        Tap("ASK COINS");
+        Until("23h 59m 59s");
+
+        // The clock after this sign-in lags the one that started the wait.
+        const string Key = "SocialGuild_AskCoin";
+        DurationTimer.SetNextTimeDuration(Key, 30);
+        Until("29h 59m 58s");
+
+        AdvanceClock(DurationTimer.GetNextTimeDuration(Key) - DurationTimer.Now - TimeSpan.FromSeconds(1.5));
+        Until("00h 00m 01s");
+        Until(() =>
+        {
+            ExpectNo("00h 00m 00s");
+            return Shows("ASK COINS");
+        });
+    }
+
+    [Fact]
     public void A_failed_help_can_be_tried_again_and_a_given_one_is_counted_once()
     {
         Say(TeamMate("Bea"), "asked for coins", "donate_coin");

@@ -15,7 +15,9 @@ public sealed class ChatHistoryData<T> where T : IChatMessage
     public void MergeMessages(List<T> newMessages, int limit)
     {
         Messages ??= [];
-        foreach (var message in newMessages)
+
+        // The newest update comes first in an answer; messages that are new here join in the order they were written.
+        foreach (var message in newMessages.OrderBy(CreatedAt))
         {
             var index = Messages.FindIndex(stored => stored.id == message.id);
             if (index < 0)
@@ -24,7 +26,10 @@ public sealed class ChatHistoryData<T> where T : IChatMessage
                 Messages[index] = message;
         }
 
-        // The sort is stable: restored messages have whole seconds only, and must not swap places within one.
-        Messages = [.. Messages.OrderBy(message => message.createdAt as Timestamp?).TakeLast(limit)];
+        // Restored messages have whole seconds only, while one rewritten since comes back with its milliseconds. Comparing at
+        // the stored precision, with a stable sort, keeps the order of messages of one second as the players saw it.
+        Messages = [.. Messages.OrderBy(message => CreatedAt(message)?.UnixSeconds).TakeLast(limit)];
     }
+
+    private static Timestamp? CreatedAt(T message) => message.createdAt as Timestamp?;
 }

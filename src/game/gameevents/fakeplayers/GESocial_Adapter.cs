@@ -4,7 +4,7 @@ namespace PVKGameEvent;
 public class GESocial_Adapter : Component, IGameEventSocialManager
 {
     /// <summary>Every name but the last ends in a space, which reaches the display name.</summary>
-    private static string[] FakeNames => field ??=
+    internal static string[] FakeNames => field ??=
         string.Join(" \n", ShippedText.Read("given-names.txt").Split('\n', StringSplitOptions.RemoveEmptyEntries)).Split('\n');
 
     private static string[] FakeCountries => field ??= [.. GECountry.Shipped().Select(country => country.Code)];

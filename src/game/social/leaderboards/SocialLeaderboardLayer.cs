@@ -87,9 +87,12 @@ public partial class SocialLeaderboardLayer : Component
         if (RanksGuilds)
             GoOn(pushed: false);
         else
-            PushScore(forcePush: true, GoOn);
+            PushScore(PushesWithForceOnProfile, GoOn);
         UpdateCountryText();
     }
+
+    /// <summary>Whether a saved profile sends the score even when the board's rule would hold it back, so that the row shows the new name.</summary>
+    protected virtual bool PushesWithForceOnProfile => true;
 
     public virtual void OnClickLbButton(bool IsFilter)
     {

@@ -14,6 +14,8 @@ public abstract class AskButtonController : Component
 
     public Action? NoticeAction;
 
+    private static readonly TimeSpan LastSecond = TimeSpan.FromSeconds(1);
+
     private float currentTime;
 
     /// <summary>In hours.</summary>
@@ -57,9 +59,11 @@ public abstract class AskButtonController : Component
         _disablePanel.SetActive(!isFree);
         currentTime = 0;
 
-        // The text has no days, so a full day must read as just under one.
+        // Days count as hours, so a clock that lags the one which started the wait shows all of it; a full day reads as just
+        // under one. The last second of a locked button reads as one, not as zero.
         var left = DurationTimer.GetNextTimeDuration(_keyTimer) - DurationTimer.Now - TimeSpan.FromMilliseconds(1);
-        _textTimer.Value = $"{left.Hours:D2}h {left.Minutes:D2}m {left.Seconds:D2}s";
+        left = left < LastSecond ? LastSecond : left;
+        _textTimer.Value = $"{(long)left.TotalHours:D2}h {left.Minutes:D2}m {left.Seconds:D2}s";
     }
 }
 

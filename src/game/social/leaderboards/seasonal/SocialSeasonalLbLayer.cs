@@ -50,6 +50,9 @@ public sealed partial class SocialSeasonalLbLayer : SocialLeaderboardLayer
 
     public override int ScoreToPush() => Math.Max(0, GetLastPush);
 
+    /// <summary>Every push adds to the season's row, so a saved profile sends only the points pending.</summary>
+    protected override bool PushesWithForceOnProfile => false;
+
     public override void RefreshItem()
     {
         if (PastSeason is null)
