@@ -16,6 +16,7 @@ public sealed partial class AdBannerHandler
 
     /// <summary>The partner whose banner stands in place of the cached one, to be shown again after a hide.</summary>
     private PostBidPartner? bannerWinner;
+
     private float bannerAdRetryWait = 5;
     private bool _waitForCallback;
     private bool _isBannerHide;
