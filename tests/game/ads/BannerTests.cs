@@ -29,6 +29,47 @@ public sealed class BannerTests : AdTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_banner_is_back_the_moment_a_long_visit_to_the_shop_ends(bool manual)
+    {
+        Launch(manual);
+        Until(() => Visible.Any());
+
+        Tap("Home/SHOP");
+        // Long enough for the reloads to fall while the banner is hidden.
+        Wait(40);
+        Assert.Empty(Visible);
+        Tap("Close");
+        Step(2);
+        Assert.Equal(["sample-mediation"], Visible);
+
+        var loads = Loads;
+        Until(() => Loads > loads, 25);
+    }
+
+    [Theory]
+    [InlineData(false, 1.0, null)]
+    [InlineData(true, 1.0, null)]
+    [InlineData(true, 1.0, 2.0)]
+    [InlineData(true, null, 2.0)]
+    public void A_load_under_way_shows_nothing_once_the_banner_is_hidden(bool manual, double? mediation, double? exchange)
+    {
+        Prices(mediation, exchange);
+        Launch(manual, PostBid());
+        Until(() => Visible.Any());
+        Ads.Mediation.Replies.Delay = 1;
+        Until(() => Loads == 2, 25);
+
+        AdsManager.I.HideBanner();
+        Wait(5);
+        Assert.Empty(Visible);
+        AdsManager.I.ShowBanner();
+        Step(2);
+        Assert.NotEmpty(Visible);
+    }
+
+    [Theory]
     [InlineData(false, 1.0, null)]
     [InlineData(true, 1.0, null)]
     [InlineData(true, 1.0, 2.0)]

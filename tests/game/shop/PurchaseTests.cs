@@ -52,6 +52,34 @@ public sealed class PurchaseTests : ShopTest
         Assert.Equal(Goods.Bundle(500, 5), Owned);
     }
 
+    [Theory]
+    [InlineData("ok", null)]
+    [InlineData("cancel", "PURCHASE FAILED")]
+    [InlineData("fail", "PURCHASE FAILED")]
+    [InlineData("silent", "TIME OUT")]
+    public void A_purchase_on_its_way_stays_covered_whatever_an_earlier_one_does_and_uncovers_as_it_ends(string answer, string? text)
+    {
+        Open("SHOP");
+        BuyWithoutAnswer("Master");
+        Play($"store {answer}");
+        Sandbox.Store.Replies.IsSilent = true;
+        Tap("Buy Pack 3");
+        Sandbox.Store.LateReplies.IsSilent = false;
+        Wait(Settle);
+        Assert.Equal(Goods.Bundle(500, 5), Owned);
+        Expect("LOADING");
+        Assert.False(CanTap("Buy Pack 2"));
+
+        Sandbox.Store.Replies.IsSilent = false;
+        if (text is null)
+            Until(() => Owned.Coins == 1500);
+        else
+            Until(text);
+        Wait(Settle);
+        ExpectNo("LOADING");
+        Assert.True(CanTap("Buy Pack 2"));
+    }
+
     [Fact]
     public void A_confirmation_after_the_shop_has_closed_grants_without_holding_the_screen()
     {

@@ -6,8 +6,8 @@ public partial class Driver
     private const float HomeQuietSeconds = 1.2f;
     private const float HomeLookSeconds = 0.2f;
 
-    /// <summary>What a player taps to get past something, in order of preference.</summary>
-    private static readonly string[] WaysOut = ["Close", "CLAIM", "CONTINUE", "OK"];
+    /// <summary>What a player taps to get past something, in order of preference; a finished level's popups lead home.</summary>
+    private static readonly string[] WaysOut = ["Close", "CLAIM", "CONTINUE", "OK", "Clear/Home", "Fail/Home"];
 
     /// <summary>Answers the consent form and closes popups as a player would, until the home screen is free.</summary>
     public void Home()

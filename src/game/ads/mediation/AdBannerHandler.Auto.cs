@@ -82,7 +82,6 @@ public sealed partial class AdBannerHandler
 
     private void OnAutoLoaded()
     {
-        _bannerShowing = true;
         if (IsManual)
             return;
 
@@ -91,7 +90,8 @@ public sealed partial class AdBannerHandler
         AdsListener.AdBanner.OnAdLoaded?.Invoke();
         mBannerLoadState = AdsLoadState.Loaded;
 
-        adapter.BannerVisibility &= !AreAdsRemoved;
+        // A reload while the banner is hidden shows nothing, and must not pass for shown, or the next show would do nothing.
+        _bannerShowing = adapter.BannerVisibility &= !AreAdsRemoved;
         if (!adapter.BannerVisibility)
             return;
         (downloadingCount, _lastTimeCheckRequestStatus) = (0, Time.RealTime);

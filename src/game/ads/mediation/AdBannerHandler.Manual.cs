@@ -13,6 +13,10 @@ public sealed partial class AdBannerHandler
 
     /// <summary>The banner that loaded last; it shows unless a partner outbids it.</summary>
     private IMediatedBanner? bannerAdCache;
+
+    /// <summary>The partner whose banner stands in place of the cached one, to be shown again after a hide.</summary>
+    private PostBidPartner? bannerWinner;
+
     private float bannerAdRetryWait = 5;
     private bool _waitForCallback;
     private bool _isBannerHide;
@@ -97,7 +101,9 @@ public sealed partial class AdBannerHandler
     {
         if (winner is null)
         {
-            _bannerShowing = true;
+            // A load that lands while the banner is hidden on request does not show it.
+            _bannerShowing = !_isBannerHide;
+            bannerWinner = null;
             ShowCachedBanner();
         }
         else
@@ -117,8 +123,9 @@ public sealed partial class AdBannerHandler
     private void HandOverTo(PostBidPartner winner, bool show)
     {
         Discard(ref bannerAdCache);
+        bannerWinner = winner;
         PostBidManager.I?.HideBannerAds(winner);
-        if (show && !AreAdsRemoved)
+        if (show && !_isBannerHide && !AreAdsRemoved)
             winner.ShowBannerAds();
     }
 
@@ -153,6 +160,8 @@ public sealed partial class AdBannerHandler
             return;
         if (bannerAdCache is not null)
             ShowCachedBanner();
+        else if (!IsStateHideBannerShowing())
+            bannerWinner?.ShowBannerAds();
         StartRefresh(RefreshRate);
     }
 

@@ -60,6 +60,8 @@ public sealed partial class StateShop : SellingPopup
 
     public override void OnExit(bool isAnim)
     {
+        // Closed before the banner is asked back, or it would still hide for the shop's sake and stop its reloads.
+        IsExited = true;
         UpdateCoinParts();
         if (StateManager.I.FindPopupByName<StateTimeUp>(StateTimeUp.Name) is not { HideBanner: true })
             AdsManager.I.ShowBanner();

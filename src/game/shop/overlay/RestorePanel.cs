@@ -25,8 +25,29 @@ public sealed class RestorePanel : SingletonMono<RestorePanel>
     private float timeOut;
     private bool isStarted;
 
+    /// <summary>The store ids of the purchases that the player started and the store has not answered, once for each.</summary>
+    private readonly List<string> purchases = [];
+
     /// <summary>A purchase is being waited for: the time-out counts, and <see cref="Hide"/> is accepted.</summary>
     public bool IsStarted => isStarted;
+
+    /// <summary>Covers the screen until this purchase, and every other one on its way, has ended.</summary>
+    public void ShowPurchase(string storeId)
+    {
+        purchases.Add(storeId);
+        Show(IAPMessage.START_BUY);
+    }
+
+    /// <summary>A purchase has ended, confirmed or with a failure text. The cover comes down with the last one.</summary>
+    /// <remarks>A purchase that it had stopped waiting for, as after a time-out, changes nothing while another is on its way.</remarks>
+    public void EndPurchase(string storeId, string? failure = null)
+    {
+        purchases.Remove(storeId);
+        if (failure is null)
+            InstantHide();
+        else
+            Hide(failure);
+    }
 
     /// <summary>Only "LOADING" starts a wait; any other text stays until <see cref="InstantHide"/>.</summary>
     public void Show(string text)
@@ -42,18 +63,25 @@ public sealed class RestorePanel : SingletonMono<RestorePanel>
         UpdateStatus(text);
     }
 
-    /// <summary>Ends a wait with its result.</summary>
+    /// <summary>Ends a wait with its result, unless a purchase is still on its way.</summary>
     public void Hide(string status)
     {
-        if (!isStarted)
+        if (!isStarted || purchases.Count > 0)
             return;
         isStarted = false;
         UpdateStatus(status == IAPMessage.FAIL_PURCHASE && !NoInternetController.HasInternet() ? NoInternet : status);
-        AfterRealTime(waitingTime, () => _gameObject.SetActive(false));
+        AfterRealTime(waitingTime, () =>
+        {
+            if (purchases.Count == 0)
+                _gameObject.SetActive(false);
+        });
     }
 
+    /// <summary>Takes the cover down at once, unless a purchase is still on its way.</summary>
     public void InstantHide()
     {
+        if (purchases.Count > 0)
+            return;
         _gameObject.SetActive(false);
         isStarted = false;
     }
@@ -86,7 +114,11 @@ public sealed class RestorePanel : SingletonMono<RestorePanel>
         if (!_gameObject.Node.Active)
             return;
         if (isStarted && (timeOut += FrameStep) > TimeOutLimit)
+        {
+            // Every purchase under the cover has waited this long, so none holds it any more.
+            purchases.Clear();
             Hide(TimedOut);
+        }
         imgLoading.Turned(imgLoading.Node.LocalEulerAngles.Z + speed * FrameStep);
     }
 }

@@ -42,7 +42,7 @@ public sealed partial class IAPManager
         foreach (var (index, product) in _catalog._products.Index().Where(entry => entry.Item.storeId.GooglePlayStore == id))
         {
             _actions.ElementAtOrDefault(index)?.Invoke();
-            instantHidePanelBuying?.Invoke();
+            instantHidePanelBuying?.Invoke(id);
             _buyers.Remove(id, out var buyer);
             _undelivered.Add(product);
             MainThreadDispatcher.Enqueue(() => Deliver(product, buyer));
@@ -56,7 +56,7 @@ public sealed partial class IAPManager
     public void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason)
     {
         DebugLog($"OnPurchaseFailed: FAIL. Product: '{product.Definition.Id}', PurchaseFailureReason: {reason}");
-        onPurchaseFail?.Invoke(IAPMessage.FAIL_PURCHASE);
+        onPurchaseFail?.Invoke(product.Definition.Id, IAPMessage.FAIL_PURCHASE);
         if (_buyers.Remove(product.Definition.Id, out var buyer) && buyer.Button.IsAlive())
             buyer.Button.Fail();
     }
@@ -99,7 +99,7 @@ public sealed partial class IAPManager
             _buyers[id] = buyer;
         TrackingManager.ShouldTrackIAP = true;
         DebugLog($"Purchasing product asychronously: '{id}'");
-        onStartPurchase?.Invoke(IAPMessage.START_BUY);
+        onStartPurchase?.Invoke(id);
         m_StoreController!.StartPurchase(product);
         return true;
     }

@@ -9,9 +9,14 @@ public sealed partial class IAPManager : MonoSingleton<IAPManager>, IStoreClient
 {
     private const float DefaultPriceDelay = 2;
 
+    /// <summary>Covers the screen while the purchase of this store id is on its way.</summary>
     public static Action<string>? onStartPurchase;
-    public static Action<string>? onPurchaseFail;
-    public static Action? instantHidePanelBuying;
+
+    /// <summary>Ends the wait for this store id with the failure text.</summary>
+    public static Action<string, string>? onPurchaseFail;
+
+    /// <summary>Ends the wait for this store id, which the store has confirmed.</summary>
+    public static Action<string>? instantHidePanelBuying;
 
     public IAPConstant.DebugType _debugType = IAPConstant.DebugType.Disable;
     public IAPCatalog _catalog = IAPCatalog.instance;
@@ -83,19 +88,19 @@ public sealed partial class IAPManager : MonoSingleton<IAPManager>, IStoreClient
 
     private static void InstallOverlayHooks()
     {
-        onStartPurchase = message =>
+        onStartPurchase = storeId =>
         {
             DebugLog("Start purchase");
             GameEventLog.sessionFlag = false;
-            RestorePanel.I.Show(message);
+            RestorePanel.I.ShowPurchase(storeId);
         };
-        onPurchaseFail = message =>
+        onPurchaseFail = (storeId, message) =>
         {
             TrackingManager.ShouldTrackIAP = false;
             DebugLog("Purchase fail");
-            RestorePanel.I.Hide(message);
+            RestorePanel.I.EndPurchase(storeId, message);
         };
-        instantHidePanelBuying = () => RestorePanel.I.InstantHide();
+        instantHidePanelBuying = storeId => RestorePanel.I.EndPurchase(storeId);
     }
 
     private void GoOnWithoutStore(string reason)
