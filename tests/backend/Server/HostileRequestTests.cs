@@ -8,8 +8,9 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
     [Fact]
     public async Task MalformedAndOversizedRequestsAreRefusedWithAReasonAndChangeNothing()
     {
-        var (team, members) = await Team("eve");
+        var (team, members) = await Team("eve", "mia");
         var token = await members[0].GetIdTokenAsync();
+        var help = await members[1].Say(team, "donate_coin");
         static string Own(string fields) => $"{{'collection':'User','id':'eve','fields':{fields}}}";
         static string Nested(int depth) => Own($"{{'a':{new string('[', depth)}{new string(']', depth)}}}");
         static string Many(int count, Func<int, string> item) => string.Join(',', Enumerable.Range(0, count).Select(item));
@@ -46,6 +47,7 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
             (Routes.Functions + "dropEverything", "{}", NotFound),
             (Routes.SignInAnonymously, "{}", BadRequest),
             (Routes.AdvertisingToken, "{'email':'nonsense'}", BadRequest),
+            (Routes.MergeDocument, $"{{'collection':'UserChat','id':'{help}','fields':{{'donated':1,'idMemberDonate':['eve']}}}}", Forbidden),
         ];
         var before = Contents();
 
