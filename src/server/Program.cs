@@ -12,8 +12,9 @@ try
 catch (DamagedDatabaseException damage)
 {
     // The players' data is the operator's to repair or give up, so the server changes nothing in it.
-    Console.Error.WriteLine(
-        $"{damage.Message} Put back a copy of it, or move it and the {Path.GetFileName(damage.File)}-wal and -shm files beside it away to start with an empty one.");
+    var name = Path.GetFileName(damage.File);
+    Console.Error.WriteLine($"{damage.Message} Restore it from a copy, or move it (with {name}-wal and {name}-shm, if they are there) "
+        + "out of the folder to begin an empty one.");
     return 1;
 }
 
