@@ -20,8 +20,8 @@ internal sealed class GuildFields(RequestClock clock)
     {
         var info = DocumentFields.Merge(stored, sent.Without("id", "members", "blackList"), clock);
         var name = info.Text("name");
-        // Only a name that is sent is judged, so that a guild named under looser rules can still be run.
-        if (sent.ContainsKey("name") && !IsFitName(name))
+        // Only a new name is judged, so that a guild named under looser rules can still edit the rest of its card.
+        if (sent.ContainsKey("name") && name != stored.OptionalText("name") && !IsFitName(name))
             throw BackendException.Malformed($"A guild's name has 1 to {MaxNameLength} characters, one that shows, and no control ones.");
         info.Require<string>("description", "badgeId", "levelRequire", "country");
         info.Require<bool?>("isPublic");
