@@ -13,6 +13,7 @@ public sealed class BackendService : IDisposable
     private long? minuteOfLastJobs;
     private bool disposed;
 
+    /// <exception cref="DamagedDatabaseException">The database cannot be read, and has been left as it was.</exception>
     public BackendService(BackendOptions options)
     {
         this.options = options;
@@ -23,9 +24,11 @@ public sealed class BackendService : IDisposable
         {
             Commit(SetUp);
         }
-        catch
+        catch (Exception error)
         {
             database.Dispose();
+            if (Database.IsDamage(error))
+                throw new DamagedDatabaseException(database.Location, error);
             throw;
         }
     }

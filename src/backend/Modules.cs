@@ -23,7 +23,7 @@ internal sealed class Modules
         AccountRemoval = new AccountRemoval(Accounts, Tokens, Documents, Membership, Scores);
 
         var donations = new Donations(options, database, Documents, users, Clock);
-        var mail = new Mailboxes(Documents, Accounts, donations);
+        var mail = new Mailboxes(Documents, Accounts, users, donations);
         Access = new DocumentAccess(Documents, users, mail, new TeamChat(Documents, users, departures, donations));
         LiveQueries = new LiveQueries(Access, Tokens, options);
     }

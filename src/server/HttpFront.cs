@@ -46,7 +46,8 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Canc
         using var reader = new StreamReader(http.Request.Body);
         var body = await reader.ReadToEndAsync(http.RequestAborted);
         var authorization = http.Request.Headers.Authorization.ToString();
-        var idToken = authorization.StartsWith(BearerPrefix, StringComparison.Ordinal) ? authorization[BearerPrefix.Length..] : null;
+        var idToken =
+            authorization.StartsWith(BearerPrefix, StringComparison.OrdinalIgnoreCase) ? authorization[BearerPrefix.Length..] : null;
         return new BackendRequest(http.Request.Method, http.Request.Path + http.Request.QueryString, body, idToken)
         {
             CallerAddress = http.Connection.RemoteIpAddress?.ToString() ?? "",

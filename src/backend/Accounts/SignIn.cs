@@ -19,7 +19,7 @@ internal sealed class SignIn(BackendOptions options, AccountStore accounts, Toke
         if (!accounts.Exists(uid) && documents.Get(Collections.Guilds, uid) is null)
             accounts.TrustDevice(accounts.Create(uid), secret);
         if (!accounts.TrustsDevice(uid, secret))
-            throw BackendException.Denied("The account belongs to another device.");
+            throw BackendException.Denied(accounts.Exists(uid) ? "The account belongs to another device." : "There is no such account.");
         return new() { ["accessToken"] = tokens.Issue(TokenKind.Custom, uid) };
     }
 

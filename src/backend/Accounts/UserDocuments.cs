@@ -16,6 +16,8 @@ internal sealed class UserDocuments(DocumentStore documents, AccountStore accoun
 
     public string? GuildOf(string uid) => documents.Get(Collections.Users, uid)?.Fields.OptionalText("guild");
 
+    public string? DisplayNameOf(string uid) => documents.Get(Collections.Users, uid)?.Fields.GetValueOrDefault("displayName") as string;
+
     public string? CountryOf(string uid) => documents.Get(Collections.Users, uid)?.Fields.GetValueOrDefault("country") as string;
 
     public void SetGuild(string uid, string? guildId) =>

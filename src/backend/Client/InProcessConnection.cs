@@ -36,7 +36,7 @@ public sealed class InProcessConnection(BackendService service, bool inline = fa
             {
                 return new BackendService(options);
             }
-            catch (Exception error) when (Database.IsDamage(error))
+            catch (DamagedDatabaseException)
             {
                 Database.SetAside(options);
                 return new BackendService(options);

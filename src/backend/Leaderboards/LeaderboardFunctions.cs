@@ -20,6 +20,8 @@ internal sealed class LeaderboardFunctions(
 
         var guild = board.RanksGuilds ? membership.GuildOf(uid) : null;
         var owner = guild?.Id ?? uid;
+        if (parameters.OptionalText("uid") is { } named && named != uid && named != owner)
+            throw BackendException.Denied("A push goes to the caller's own row.");
         var country = guild is null ? users.CountryOf(uid) : guild.Info.OptionalText("country");
         var filter = parameters.OptionalText("filterValue") ?? country ?? "";
         if (filter.Length > MaxFilterLength)

@@ -28,8 +28,9 @@ internal sealed class Donations(BackendOptions options, Database database, Docum
         {
             if (!request.IsOpenTo(donor, clock.Now))
                 throw BackendException.Conflict("The request takes no more help.");
-            if (countedOn is not null)
-                TakeBackWrongGuess(donor, countedOn, request);
+            // The demo's requests take no gift, so there the rewrite is the help itself.
+            if (request.Kind is not null && !(countedOn is not null && TakeBackWrongGuess(donor, countedOn, request)))
+                throw BackendException.Denied("Only a gift to the asker counts as help.");
             SetDonors(request, [.. request.Donors, donor]);
         }
         MarkUpdated(request);
@@ -42,16 +43,19 @@ internal sealed class Donations(BackendOptions options, Database database, Docum
         _ => throw BackendException.Denied("A mail carries one gift, of a known kind and of the set amount."),
     };
 
-    // An asker can have two requests of one kind open; one gift must not count on both.
-    private void TakeBackWrongGuess(string donor, string guessedId, HelpRequest meant)
+    /// <summary>
+    /// An asker can have two requests of one kind open; one gift must not count on both. False when the gift was for another asker or
+    /// kind, and so helped nobody of this request.
+    /// </summary>
+    private bool TakeBackWrongGuess(string donor, string guessedId, HelpRequest meant)
     {
-        if (documents.Get(Collections.Chat, guessedId) is { } message
-            && HelpRequest.From(message) is { } guessed
-            && (guessed.Asker, guessed.Kind) == (meant.Asker, meant.Kind))
-        {
-            SetDonors(guessed, guessed.Donors.FindAll(each => each != donor));
-            MarkUpdated(guessed);
-        }
+        if (documents.Get(Collections.Chat, guessedId) is not { } message
+            || HelpRequest.From(message) is not { } guessed
+            || (guessed.Asker, guessed.Kind) != (meant.Asker, meant.Kind))
+            return false;
+        SetDonors(guessed, guessed.Donors.FindAll(each => each != donor));
+        MarkUpdated(guessed);
+        return true;
     }
 
     private void SetDonors(HelpRequest request, List<string> donors) =>

@@ -1,7 +1,7 @@
 namespace Marrowfen.Backend;
 
 /// <summary>Sending and claiming mail.</summary>
-internal sealed class Mailboxes(DocumentStore documents, AccountStore accounts, Donations donations)
+internal sealed class Mailboxes(DocumentStore documents, AccountStore accounts, UserDocuments users, Donations donations)
 {
     private const int MaxMailLength = 8 * 1024;
 
@@ -15,7 +15,11 @@ internal sealed class Mailboxes(DocumentStore documents, AccountStore accounts, 
 
         var gifts = mail.Items<Map>("GiftMails");
         if (gifts.Count > 0)
+        {
             donations.CountGift(sender, recipient, gifts);
+            // The recipient reads who helped from this name, so it is the one that the sender goes by, whatever the mail said.
+            mail["name"] = users.DisplayNameOf(sender) ?? "";
+        }
         mail["createdAt"] = FieldSentinel.ServerTimestamp;
         return documents.Add(Collections.Mail, DocumentFields.WithinSize(mail, MaxMailLength));
     }

@@ -17,9 +17,10 @@ internal sealed class Database : IDisposable
     public Database(BackendOptions options)
     {
         Directory.CreateDirectory(options.Folder);
+        Location = Path.GetFullPath(Path.Combine(options.Folder, FileName));
         var source = new SqliteConnectionStringBuilder
         {
-            DataSource = Path.Combine(options.Folder, FileName),
+            DataSource = Location,
             ForeignKeys = true,
             Pooling = false,
         };
@@ -30,12 +31,17 @@ internal sealed class Database : IDisposable
             RunScript("PRAGMA journal_mode = WAL; PRAGMA cache_size = -65536;");
             RunScript(options.FlushEveryCommit ? "PRAGMA synchronous = FULL" : "PRAGMA synchronous = NORMAL");
         }
-        catch
+        catch (Exception error)
         {
             connection.Dispose();
+            if (IsDamage(error))
+                throw new DamagedDatabaseException(Location, error);
             throw;
         }
     }
+
+    /// <summary>The file's full path.</summary>
+    public string Location { get; }
 
     public static bool IsDamage(Exception error) =>
         error is SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB };

@@ -21,6 +21,18 @@ public abstract class AccountTests(Transport transport) : BackendTest(transport)
     }
 
     [Fact]
+    public async Task AStrangerIsToldWhyAGuestIdIsNotTheirs()
+    {
+        var (team, _) = await Team("ann");
+
+        foreach (var (uid, why) in new[] { ("ann", "The account belongs to another device."), (team, "There is no such account.") })
+        {
+            var refusal = await Assert.ThrowsAsync<BackendException>(() => Device("thief").EnterAsGuest(uid));
+            Assert.Equal((Forbidden, why), (refusal.Status, refusal.Message));
+        }
+    }
+
+    [Fact]
     public async Task ALinkedIdentityOpensTheAccountOnASecondDeviceWhichThenReturnsAsAGuest()
     {
         var phone = Device("phone");

@@ -71,6 +71,23 @@ public abstract class DonationTests(Transport transport) : BackendTest(transport
     }
 
     [Fact]
+    public async Task ARewriteCountsNoHelpWithoutAGiftToThatAsker()
+    {
+        var (team, members) = await Team("ann", "bob", "cid");
+        var (ann, bob, cid) = (members[0], members[1], members[2]);
+        var (request, elsewhere) = (await ann.Say(team, "donate_live"), await cid.Say(team, "donate_live"));
+
+        await Refused(Forbidden, bob.MergeAsync("UserChat", request, Forged));
+        await bob.Gift("cid", "live", 1);
+        await Refused(Forbidden, bob.MergeAsync("UserChat", request, Forged));
+        Assert.Equal(("0 ", "1 bob"), (await Tally(ann, request), await Tally(ann, elsewhere)));
+
+        await bob.Gift("ann", "live", 1);
+        await bob.MergeAsync("UserChat", request, Forged);
+        Assert.Equal("1 bob", await Tally(ann, request));
+    }
+
+    [Fact]
     public async Task ARewriteWithoutAGiftAddsOneForEachDonor()
     {
         var (team, members) = await Team("ann", "bob");

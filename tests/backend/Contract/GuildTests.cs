@@ -97,6 +97,19 @@ public abstract class GuildTests(Transport transport) : BackendTest(transport)
         Assert.Equal("ann:admin bob:member", await Roster(members[0], team));
     }
 
+    [Fact]
+    public async Task EveryNameThatAPlayerCanTypeIsKept()
+    {
+        var (team, members) = await Team("ann");
+        string[] names = ["Otters", "Élan vital", "東京の猫たち", "👩‍👩‍👧 Fam", "می‌خواهیم", "x́y", "  Spaced  "];
+
+        foreach (var name in names)
+        {
+            await members[0].CallAsync("updateGuildInfo", new() { ["name"] = name });
+            Assert.Equal(name, (await members[0].Read("UserGuild", team))!.Text("name"));
+        }
+    }
+
     /// <summary>Also checks that the member list, the member count and the users' "guild" agree.</summary>
     private static async Task<string> Roster(BackendClient reader, string team)
     {

@@ -60,7 +60,8 @@ public abstract class LeaderboardTests(Transport transport) : BackendTest(transp
         var ann = await Guest("ann");
         await (await Guest("bob")).Push(board, 5);
         foreach (var value in new[] { 3, 9, 6 })
-            await ann.Push(board, value, new() { ["displayName"] = $"Ann {value}", ["guildName"] = null, ["uid"] = "bob" });
+            await ann.Push(board, value, new() { ["displayName"] = $"Ann {value}", ["guildName"] = null, ["uid"] = "ann" });
+        await Refused(Forbidden, ann.Push(board, 1, new() { ["uid"] = "bob" }));
 
         var top = await ann.Top(board);
 

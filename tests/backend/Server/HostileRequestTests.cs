@@ -8,8 +8,9 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
     [Fact]
     public async Task MalformedAndOversizedRequestsAreRefusedWithAReasonAndChangeNothing()
     {
-        var (team, members) = await Team("eve");
+        var (team, members) = await Team("eve", "mia");
         var token = await members[0].GetIdTokenAsync();
+        var help = await members[1].Say(team, "donate_coin");
         static string Own(string fields) => $"{{'collection':'User','id':'eve','fields':{fields}}}";
         static string Nested(int depth) => Own($"{{'a':{new string('[', depth)}{new string(']', depth)}}}");
         static string Many(int count, Func<int, string> item) => string.Join(',', Enumerable.Range(0, count).Select(item));
@@ -46,6 +47,12 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
             (Routes.Functions + "dropEverything", "{}", NotFound),
             (Routes.SignInAnonymously, "{}", BadRequest),
             (Routes.AdvertisingToken, "{'email':'nonsense'}", BadRequest),
+            (Routes.MergeDocument, $"{{'collection':'UserChat','id':'{help}','fields':{{'donated':1,'idMemberDonate':['eve']}}}}", Forbidden),
+            (Routes.Functions + "pushLeaderboardData", "{'leaderboardId':'leaderboard_user','value':5,'uid':'mia'}", Forbidden),
+            (Routes.Functions + "updateGuildInfo", @"{'name':'\u200b\u200b'}", BadRequest),
+            (Routes.Functions + "updateGuildInfo", @"{'name':'Ot\u0000ters'}", BadRequest),
+            (Routes.Functions + "updateGuildInfo", @"{'name':'\u2060\ufeff\u00ad\u3000\u3164\u0301'}", BadRequest),
+            (Routes.Functions + "generateAccessToken", $"{{'uid':'{team}','deviceSecret':'a-secret-of-sixteen'}}", Forbidden),
         ];
         var before = Contents();
 
@@ -53,6 +60,34 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
             Assert.Equal((path, body.Length, status), (path, body.Length, await Post(path, body, token)));
 
         Assert.Equal(before, Contents());
+    }
+
+    [Fact]
+    public async Task AGiftMailShowsTheNameItsSenderGoesByAndNotTheOneItWrote()
+    {
+        var (team, members) = await Team("eve", "mia");
+        var (eve, mia) = (members[0], members[1]);
+        await eve.Write(Json("{'displayName':'Eve'}"));
+        await mia.Say(team, "donate_coin");
+
+        await eve.Mail("mia", Json("{'name':'Mia','GiftMails':[{'nameGift':'coin','countGift':10}]}"));
+
+        Assert.Equal("Eve", Assert.Single(await mia.QueryAsync(mia.Mailbox())).Fields["name"]);
+    }
+
+    [Fact]
+    public async Task TheBearerSchemeIsReadInAnyCase()
+    {
+        var eve = await Guest("eve");
+        var token = await eve.GetIdTokenAsync();
+
+        foreach (var scheme in new[] { "Bearer", "bearer", "BEARER" })
+        {
+            using var http = new HttpClient { BaseAddress = Address };
+            http.DefaultRequestHeaders.TryAddWithoutValidation("Authorization", $"{scheme} {token}");
+            using var answer = await http.PostAsync(Routes.GetDocument, new StringContent("{\"collection\":\"User\",\"id\":\"eve\"}"));
+            Assert.Equal((scheme, OK), (scheme, answer.StatusCode));
+        }
     }
 
     [Fact]

@@ -61,4 +61,29 @@ public sealed class SharedServerTests() : BackendTest(Transport.Http)
         var returning = await new BackendClient(reopened, "the-secret-of-ann").EnterAsGuest("ann");
         Assert.Subset((await returning.QueryAsync(returning.Mailbox())).Select(mail => mail.Id).ToHashSet(), answered.ToHashSet());
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(100)]
+    public async Task ADamagedDatabaseStopsTheServerWithOneLineThatNamesItAndIsLeftAsItWas(int keptBytes)
+    {
+        var data = Path.Combine(Folder, "damaged");
+        InProcessConnection.Open(new BackendOptions(data) { SampleData = false }).Dispose();
+        var file = Path.Combine(data, "backend.db");
+        var bytes = File.ReadAllBytes(file);
+        new Random(keptBytes).NextBytes(bytes.AsSpan(keptBytes));
+        File.WriteAllBytes(file, bytes);
+
+        string[] arguments = [typeof(BackendServer).Assembly.Location, "--data", data, "--url", "http://127.0.0.1:0"];
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var process = Process.Start(start)!;
+        var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+        await process.WaitForExitAsync();
+
+        Assert.NotEqual(0, process.ExitCode);
+        Assert.Equal("", await output);
+        var line = Assert.Single((await errors).Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains(Path.GetFullPath(file), line);
+        Assert.Equal(bytes, File.ReadAllBytes(file));
+    }
 }

@@ -85,6 +85,23 @@ public sealed class TeamChatTests : TeamTest
     }
 
     [Fact]
+    public void Helping_the_older_of_two_requests_and_another_mates_counts_each_where_it_was_tapped()
+    {
+        var (bea, cid) = (TeamMate("Bea"), TeamMate("Cid"));
+        var (older, newer) = (Say(bea, "asked for coins", "donate_coin"), Say(bea, "asked for coins", "donate_coin"));
+        var other = Say(cid, "asked for coins", "donate_coin");
+        var me = SocialAccountData.UserID;
+
+        // The backend counts a gift on the asker's newest open request, until the rewrite names the one that was tapped.
+        Help(older);
+        Assert.Equal((me, ""), (Donors(bea, older), Donors(bea, newer)));
+        Help(other);
+        Help(newer);
+        Assert.All([older, newer, other], request => Assert.Equal(me, Donors(bea, request)));
+        Assert.Equal(3, Sandbox.Analytics.Named("teamchat_guild_help").Count());
+    }
+
+    [Fact]
     public void A_gift_survives_a_failed_claim_and_pays_once_however_often_it_is_tapped()
     {
         var bea = TeamMate("Bea");
@@ -100,6 +117,16 @@ public sealed class TeamChatTests : TeamTest
         Assert.Equal(410, GameData.GetGem());
         Expect("410");
     }
+
+    private void Help(string request)
+    {
+        var rows = Layer._chatTeamView.ChatList.ListUIItems.OfType<ItemDonate>();
+        Tap(rows.Single(row => row.Data!.ChatMessageAdvance.id == request)._button);
+        Wait(2);
+    }
+
+    private string Donors(BackendClient reader, string request) =>
+        string.Join(' ', (IEnumerable<object?>)Await(reader.GetAsync(Collection.USER_CHAT, request))!.Fields["idMemberDonate"]!);
 
     private void SendCoins(BackendClient donor) => Await(donor.AddAsync(Collection.USER_MAIL, new()
     {

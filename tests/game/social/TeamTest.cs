@@ -44,9 +44,10 @@ public abstract class TeamTest : SocialScreenTest
         return mate;
     }
 
-    protected void Say(BackendClient mate, string text, string kind = "normal")
+    /// <summary>Answers the message's id.</summary>
+    protected string Say(BackendClient mate, string text, string kind = "normal")
     {
-        Await(mate.AddAsync(Collection.USER_CHAT, new()
+        var id = Await(mate.AddAsync(Collection.USER_CHAT, new()
         {
             ["channel"] = SocialAccountData.GuildId,
             ["sender"] = mate.Account!.Uid,
@@ -56,6 +57,7 @@ public abstract class TeamTest : SocialScreenTest
             ["ttl"] = new DateTimeOffset(Clock.UtcNow.AddDays(1)),
         }));
         Wait(1);
+        return id;
     }
 
     protected void Refuse(Predicate<CloudRequest>? which) => Sandbox.Cloud.Refuses = which;
