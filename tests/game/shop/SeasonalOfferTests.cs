@@ -58,6 +58,25 @@ public sealed class SeasonalOfferTests : ShopTest
     }
 
     [Fact]
+    public void A_halloween_campaign_keeps_its_button_while_its_trail_has_packs_left()
+    {
+        Play("clock 2026-10-25T12:00:00Z");
+        GameData.SetCurrentLevel(4);
+        Open("EventOffer");
+        Until("TRICK OR TREAT");
+        Wait(1);
+        foreach (var button in (string[])["Take 0", "Buy Halloween Treat"])
+        {
+            Tap(button);
+            Wait(Settle);
+        }
+
+        Home();
+        Assert.Equal(1, Campaign.Progress());
+        Assert.True(CanTap("Home/EventOffer"));
+    }
+
+    [Fact]
     public void A_campaign_that_runs_for_years_counts_its_days_within_the_home_button()
     {
         Play("""remote EventOffer {"startDate":"01/01/2025","endDate":"03/01/2029"}""");
