@@ -13,6 +13,8 @@ public static class BoardObjects
 
     private static readonly ToyMeshCache Meshes = new(maxUnused: 32);
 
+    private static readonly Dictionary<ObjectKind, Sprite> Pictures = new(ReferenceEqualityComparer.Instance);
+
     private static readonly Dictionary<string, Sprite> WeeklyPictures =
         ObjectCatalogue.Weekly.ToDictionary(theme => theme.Key, theme => Halo.Around(theme.Value.Picture.CodePoint));
 
@@ -36,9 +38,22 @@ public static class BoardObjects
     /// <summary>A theme's collectible as it looks in the pile, for the screens.</summary>
     public static Sprite WeeklyPicture(string theme) => WeeklyPictures[theme];
 
+    /// <summary>A kind's picture in its finish, for the screens that show what lies in the holder. Main thread only.</summary>
+    public static Sprite PictureOf(ObjectKind kind)
+    {
+        if (!Pictures.TryGetValue(kind, out var picture))
+        {
+            const float Size = ArtFiles.PictureSize;
+            picture = Painter.Sprite(kind.ToString(), Size, Size, p => p.Picture(kind.Paint(), Size / 2, Size / 2, Size), density: 1);
+            Pictures[kind] = picture;
+        }
+        return picture;
+    }
+
     private static MeshView Toy(ObjectKind kind) =>
         Node.Of(new MeshView(() => Meshes.Get(kind, Time.Frame) is { IsCompleted: true } built ? built.Result : null))
-            .Attach(new Outline());
+            .Attach(new Outline())
+            .Attach(new ToyKind(kind));
 
     // A picture's height runs along x and its width along z (see ToyMesh).
     private static BoxCollider Box(ObjectKind kind) => new()

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Marrowfen.Backend;
 
-/// <summary>The built-in settings, under those of the operator's file of the same name beside the database.</summary>
+/// <summary>
+/// The built-in settings and the seasonal offer that runs today, under those of the operator's file of the same name beside the database.
+/// </summary>
 internal sealed class RemoteSettings(BackendOptions options)
 {
     private const string FileName = "remote-settings.json";
@@ -14,6 +16,7 @@ internal sealed class RemoteSettings(BackendOptions options)
     private static readonly JsonSerializerOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly Map defaults = Parse(EmbeddedData.Read(FileName));
+    private readonly Campaigns campaigns = new();
     private Map overrides = [];
 
     /// <summary>Reads the operator's file anew, so that a change needs no restart.</summary>
@@ -29,7 +32,8 @@ internal sealed class RemoteSettings(BackendOptions options)
             // A slip of the operator's must not take the settings from every player: the last good ones stay.
             options.OnFault?.Invoke(new InvalidDataException($"{path} cannot be read.", error));
         }
-        return defaults.With(overrides);
+        var offer = new Map { [Campaigns.Setting] = campaigns.OfferOn(DateOnly.FromDateTime(options.Clock.GetLocalNow().DateTime)) };
+        return defaults.With(offer).With(overrides);
     }
 
     private static Map Parse(string json)

@@ -1,4 +1,3 @@
-using NewFeature.EventOfferXmas2022;
 using OfferBanner;
 using PavokiLibs;
 
@@ -38,7 +37,7 @@ public static class ShopInstaller
         yield return () => stage.AddPopup(StateSpecialOffer.Name, SpecialOfferTemplate.Build(buttons));
         yield return () => stage.AddPopup(StateNoAds.Name, SpecialOfferTemplate.BuildNoAds(buttons));
         yield return () => stage.AddPopup(StatePiggyBank.Name, PiggyBankTemplate.BuildPopup());
-        yield return () => stage.AddPopup(SeasonalOffer.Name, SeasonalOfferPreview.BuildPopup() ?? ChristmasOfferTemplate.Build());
+        yield return () => stage.AddPopup(SeasonalOffer.Name, SeasonalOfferPreview.BuildPopup() ?? Campaign.Look.Build());
     }
 
     private static void InstallStore(Stage stage)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Marrowfen.Backend.Tests;
 
 public abstract class WebTests(Transport transport) : BackendTest(transport)
@@ -29,6 +31,29 @@ public abstract class WebTests(Transport transport) : BackendTest(transport)
         await File.WriteAllTextAsync(file, "{ \"text\": ");
         Assert.Equal(expected, await device.GetRemoteSettingsAsync());
         Assert.Single(faults);
+    }
+
+    [Theory]
+    [InlineData("2031-06-10", "")]
+    [InlineData("2031-10-10", """{"name":"Halloween","startDate":"10/10/2031","endDate":"11/01/2031"}""")]
+    [InlineData("2031-10-31", """{"name":"Halloween","startDate":"10/10/2031","endDate":"11/01/2031"}""")]
+    [InlineData("2032-10-25", """{"name":"Halloween","startDate":"10/10/2032","endDate":"11/01/2032"}""")]
+    [InlineData("2031-11-27", """{"name":"Black Friday","startDate":"11/16/2031","endDate":"12/01/2031"}""")]
+    [InlineData("2031-12-01", """{"name":"Christmas","startDate":"12/01/2031","endDate":"12/27/2031"}""")]
+    [InlineData("2031-12-27", "")]
+    public async Task TheSeasonalOfferIsThatOfTheDaysCampaignWithThisYearsDates(string day, string offer)
+    {
+        Clock.Now = DateTimeOffset.Parse($"{day}T12:00:00Z", CultureInfo.InvariantCulture);
+        Assert.Equal(offer, (await Device("any").GetRemoteSettingsAsync())["EventOffer"]);
+    }
+
+    [Fact]
+    public async Task TheOperatorsOfferWinsOverTheCalendar()
+    {
+        Clock.Now = new DateTimeOffset(2031, 10, 25, 12, 0, 0, TimeSpan.Zero);
+        var operatorsOffer = """{"startDate":"06/01/2031","endDate":"06/12/2031"}""";
+        await File.WriteAllTextAsync(Path.Combine(Folder, "remote-settings.json"), $$"""{ "EventOffer": {{operatorsOffer}} }""");
+        Assert.Equal(operatorsOffer, (await Device("any").GetRemoteSettingsAsync())["EventOffer"]);
     }
 
     private Task<BackendResponse> Get(string path) => Connection.SendAsync(new BackendRequest("GET", path));

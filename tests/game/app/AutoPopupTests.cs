@@ -12,6 +12,7 @@ public sealed class AutoPopupTests : GameTest
     [Fact]
     public void Offers_take_turns_one_to_an_entry_and_come_back_on_the_next_day()
     {
+        Play(Shop.ShopTest.DuringChristmas);
         PlayerWithAFullPiggyBank(levelIndex: 5);
 
         Assert.Equal(SeasonalOffer.Name, Launch());

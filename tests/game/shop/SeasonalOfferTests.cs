@@ -24,10 +24,10 @@ public sealed class SeasonalOfferTests : ShopTest
         Assert.True(CanTap("Home/Play"));
         Assert.False(CanTap("EventOffer"));
 
+        // The last day of next year's campaign.
         Relaunch(() =>
         {
-            Sandbox.RemoteConfig.Serve("EventOffer", """{"startDate":"06/01/2026","endDate":"06/12/2026"}""");
-            AdvanceClock(TimeSpan.FromDays(1));
+            SetClock(new DateTimeOffset(2027, 12, 26, 12, 0, 0, TimeSpan.Zero));
             Until("CHRISTMAS OFFER");
             Assert.True(TryUntil(() => CanTap("Buy Event Offer 02"), 2));
             Home();
@@ -37,9 +37,49 @@ public sealed class SeasonalOfferTests : ShopTest
         });
     }
 
+    [Theory]
+    [InlineData("2026-06-10", null, null)]
+    [InlineData("2026-10-25", "TRICK OR TREAT", "06:11:")]
+    [InlineData("2026-11-27", "BLACK FRIDAY", "03:11:")]
+    [InlineData("2026-12-10", "CHRISTMAS OFFER", "16:11:")]
+    public void Each_season_brings_its_own_offer_for_a_few_weeks_and_none_between(string day, string? title, string? countdown)
+    {
+        Play($"clock {day}T12:00:00Z");
+        GameData.SetCurrentLevel(4);
+        Home();
+        Assert.Equal(title != null, CanTap("Home/EventOffer"));
+        if (title == null)
+            return;
+
+        Tap("Home/EventOffer");
+        Until(title);
+        Assert.StartsWith(countdown!, Assert.IsAssignableFrom<SeasonalOffer>(StateManager.I.TopPopup).TimeLeft.Value, StringComparison.Ordinal);
+        Assert.True(TryUntil(() => CanTap("Buy Event Offer 02") || CanTap("Take 0") || CanTap("Buy Black Friday"), 2));
+    }
+
+    [Fact]
+    public void A_halloween_campaign_keeps_its_button_while_its_trail_has_packs_left()
+    {
+        Play("clock 2026-10-25T12:00:00Z");
+        GameData.SetCurrentLevel(4);
+        Open("EventOffer");
+        Until("TRICK OR TREAT");
+        Wait(1);
+        foreach (var button in (string[])["Take 0", "Buy Halloween Treat"])
+        {
+            Tap(button);
+            Wait(Settle);
+        }
+
+        Home();
+        Assert.Equal(1, Campaign.Progress());
+        Assert.True(CanTap("Home/EventOffer"));
+    }
+
     [Fact]
     public void A_campaign_that_runs_for_years_counts_its_days_within_the_home_button()
     {
+        Play("""remote EventOffer {"startDate":"01/01/2025","endDate":"03/01/2029"}""");
         GameData.SetCurrentLevel(4);
         Home();
         var timer = HomeScreen.ButtonEventOffer._textTimer!;

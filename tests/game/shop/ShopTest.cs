@@ -2,15 +2,19 @@ using PavokiLibs;
 
 namespace Marrowfen.Game.Tests.Shop;
 
-/// <summary>A player with no coins or boosters, whom nothing but the shop and the offers gives any.</summary>
+/// <summary>A player with no coins or boosters, whom nothing but the shop and the offers gives any, in the Christmas offer's season.</summary>
 public abstract class ShopTest : GameTest
 {
+    /// <summary>A day of the shipped calendar's Christmas campaign, which ends on the 27th.</summary>
+    public const string DuringChristmas = "clock 2026-12-10T12:00:00Z";
+
     /// <summary>Long enough for any coin flight and closing.</summary>
     protected const float Settle = 2.5f;
 
     protected ShopTest()
     {
-        Play("""
+        Play($"""
+            {DuringChristmas}
             remote DailyReward ""
             remote GameEvent ""
             pref usedHint 1

@@ -32,6 +32,12 @@ internal static class PopupBenchmark
             tap CLAIM
             until OK
             """,
+
+        // A full holder, whose pictures the popup paints as it opens.
+        [StateTimeUp.Name] = """
+            play
+            jam
+            """,
     };
 
     public static Task<bool> RunAsync()

@@ -21,10 +21,15 @@ internal sealed partial class Painter
     {
         using var encoded = SKImage.FromEncodedData(ArtFiles.PictureFile(codePoint));
         using var picture = encoded.ToRasterImage(ensurePixelData: true);
-        var matrix = canvas.TotalMatrix;
-        var isShrunk = size * new Vector2(matrix.ScaleX, matrix.SkewY).Length() < ArtFiles.PictureSize;
-        var sampling = isShrunk ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear) : new(SKCubicResampler.CatmullRom);
-        canvas.DrawImage(picture, SKRect.Create(x - size / 2, y - size / 2, size, size), sampling);
+        Draw(picture, x, y, size);
+    }
+
+    /// <summary>Pixels painted earlier, such as a finished object picture, centred on a point.</summary>
+    public void Picture(Bitmap painted, float x, float y, float size)
+    {
+        var info = new SKImageInfo(painted.Width, painted.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var picture = SKImage.FromPixelCopy(info, painted.Pixels);
+        Draw(picture, x, y, size);
     }
 
     /// <summary>Paints something with an even border around it, which lifts it off a background of any colour.</summary>
@@ -42,6 +47,14 @@ internal sealed partial class Painter
     /// <summary>Paints something with its shadow.</summary>
     public void Lifted(float drop, Action paint) =>
         Filtered(SKImageFilter.CreateDropShadow(0, drop, drop * 0.6f, drop * 0.6f, Brush.ToSkia(Dark(0.35f))), paint);
+
+    private void Draw(SKImage picture, float x, float y, float size)
+    {
+        var matrix = canvas.TotalMatrix;
+        var isShrunk = size * new Vector2(matrix.ScaleX, matrix.SkewY).Length() < picture.Width;
+        var sampling = isShrunk ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear) : new(SKCubicResampler.CatmullRom);
+        canvas.DrawImage(picture, SKRect.Create(x - size / 2, y - size / 2, size, size), sampling);
+    }
 
     private void Filtered(SKImageFilter filter, Action paint)
     {

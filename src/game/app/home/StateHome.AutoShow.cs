@@ -1,4 +1,3 @@
-using NewFeature.EventOfferXmas2022;
 using PVKGameEvent;
 using StateDailyReward = RedeRirov.DailyReward.StateDailyReward;
 
@@ -40,7 +39,7 @@ public sealed partial class StateHome
 
     private void ShowOffer()
     {
-        if (IsNewDay(AutoShowEventOffer) && ButtonEventOffer.IsButtonActive() && StateEventOffer.HasSomeThingToBuy())
+        if (IsNewDay(AutoShowEventOffer) && ButtonEventOffer.IsButtonActive() && Campaign.Look.HasSomeThingToBuy())
             OpenAtOnce(OnEventClicked, flag => SeasonalOffer.ShouldShowWithoutAnim = flag);
         else if (IsNewDay(AutoShowSpecialOffer) && ButtonSpecialOffer.IsActiveAndEnabled)
             OpenAtOnce(OnSpecialClicked, flag => StateSpecialOffer.ShouldShowWithoutAnim = flag);

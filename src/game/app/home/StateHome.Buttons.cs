@@ -31,7 +31,7 @@ public sealed partial class StateHome
 
     public void OnSpecialClicked() => StateManager.I.LoadPopup(StateSpecialOffer.Name);
 
-    public void OnEventClicked() => StateManager.I.LoadPopup(SeasonalOffer.Name);
+    public void OnEventClicked() => SeasonalOffer.Open();
 
     public void OnPiggyBankClicked() => StateManager.I.LoadPopup(StatePiggyBank.Name);
 

@@ -1,4 +1,3 @@
-using NewFeature.EventOfferXmas2022;
 using ZEdidaruvo.Ads;
 
 public sealed partial class StateHome
@@ -36,9 +35,13 @@ public sealed partial class StateHome
 
     public void UpdateEventOfferAvailable()
     {
-        var available = StateEventOffer.HasSomeThingToBuy() && GameData.GetCurrentLevel() >= FirstOfferLevel;
+        var look = Campaign.Look;
+        var available = look.HasSomeThingToBuy() && GameData.GetCurrentLevel() >= FirstOfferLevel;
         if (available)
+        {
             endDate = Campaign.DateOf(FirebaseRemoteConfigMgr.eventOffer, "endDate") ?? default;
+            ButtonEventOffer.ShowLook(look);
+        }
         ButtonEventOffer.SetActiveButton(available);
     }
 

@@ -32,6 +32,22 @@ public sealed partial class StateManager
             ShowTopRightButtons();
     }
 
+    /// <summary>Puts another popup in the place of a scene popup that is not showing, readied as the scene's popups are at the start.</summary>
+    public void ReplacePopup(string name, GameState replacement)
+    {
+        var place = popups.FindIndex(popup => popup.ScreenName == name);
+        var old = popups[place];
+        if (_showingPopups.Contains(old))
+            throw new InvalidOperationException($"The popup \"{name}\" is showing.");
+
+        old.Node.Parent!.AddChild(replacement.Named(name));
+        popups[place] = replacement;
+        _stateIndexes.Remove(name);
+        old.Node.Destroy();
+        Guard.Run(replacement.Init);
+        replacement.Canvas.Enabled = false;
+    }
+
     /// <summary>Closes the top popup.</summary>
     public void ExitPopUp()
     {

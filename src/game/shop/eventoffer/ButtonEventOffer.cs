@@ -4,6 +4,9 @@ public sealed class ButtonEventOffer : Component
     public Button? _button;
     public Text? _textTimer;
 
+    /// <summary>The season's picture.</summary>
+    public Image? _icon;
+
     private bool isWrongConfig => _button == null || _textTimer == null;
 
     public void SetActiveButton(bool isActive) => _button?.SetActive(isActive && !isWrongConfig);
@@ -11,6 +14,8 @@ public sealed class ButtonEventOffer : Component
     public bool IsButtonActive() => !isWrongConfig && _button!.Node.ActiveInScene;
 
     public string GetText() => isWrongConfig ? "" : _textTimer!.Value;
+
+    public void ShowLook(SeasonLook look) => _icon?.Sprite = look.Icon;
 
     public void CheckUpdateUIButton(DateTime endOfEventDate)
     {

@@ -8,6 +8,16 @@ public static class Campaign
 
     public static bool IsOpen => Utility.IsEventOfferAvailable(Key);
 
+    /// <summary>
+    /// The look that the campaign's "name" chooses. A text in the old comma form is the old offer's; one without a known name, or no
+    /// campaign at all, is Christmas's.
+    /// </summary>
+    public static SeasonLook Look => Key.Length == 0
+        ? SeasonLook.Christmas
+        : GameJson.ParseObject(Key) is { } campaign
+            ? SeasonLook.Named.FirstOrDefault(look => look.Name == $"{campaign["name"]}") ?? SeasonLook.Christmas
+            : SeasonLook.Old;
+
     /// <summary>The index of the last pack taken; -1 without a campaign.</summary>
     public static int Progress(int atFirst = -1) => Key.Length == 0 ? -1 : Prefs.GetInt(Key, atFirst);
 

@@ -35,6 +35,15 @@ public abstract class SeasonalOffer : SellingPopup
     /// <summary>The product whose price is the undiscounted one, and the text to show without the store.</summary>
     protected virtual (string Key, string Fallback) FullPrice => (ProductKeys.EventOffer03, "$15.99");
 
+    /// <summary>Opens the popup in the look of the campaign that runs, which takes the place of the scene's first one when they differ.</summary>
+    public static void Open()
+    {
+        var look = Campaign.Look;
+        if (StateManager.I.FindPopupByName(Name) is { } popup && popup.GetType() != look.Popup && !StateManager.I.ShowingPopups.Contains(popup))
+            StateManager.I.ReplacePopup(Name, look.Build());
+        StateManager.I.LoadPopup(Name);
+    }
+
     public sealed override void OnEnter(bool isAnim)
     {
         var animated = !ShouldShowWithoutAnim;

@@ -46,7 +46,7 @@ public sealed class SeasonalOfferPreview : Component
         AfterRealTime(OpensAfter, Open);
     });
 
-    // Home judges its button by the Christmas offer's rules, which would hide it before this season's last pack is taken.
+    // Home finds no window in the old offer's comma form, and so would hide its button before the season's last pack is taken.
     protected override void LateUpdate()
     {
         if (_hasOpened)

@@ -11,8 +11,9 @@ public static class SeasonalPieces
         // Days, hours, minutes and seconds are longer than the other side buttons' captions, and a campaign of a hundred days or
         // more has three digits of days, so the countdown may shrink further to stay on its pill.
         var timer = Label("").Set(it => it.Style = it.Style with { MinSize = 22 });
-        var button = SideButton(Image(Icons.ChristmasTree), timer, home.OnEventClicked).Named("EventOffer");
-        return button.Node.Add(new ButtonEventOffer { _button = button, _textTimer = timer });
+        var icon = Image(SeasonLook.Christmas.Icon);
+        var button = SideButton(icon, timer, home.OnEventClicked).Named("EventOffer");
+        return button.Node.Add(new ButtonEventOffer { _button = button, _textTimer = timer, _icon = icon });
     }
 
     /// <summary>A dialog that begins with the countdown, under the coin counter.</summary>

@@ -110,6 +110,26 @@ public sealed class ContinueTests : LevelPopupTest
     }
 
     [Fact]
+    public void Out_of_space_shows_the_players_own_holder_each_time()
+    {
+        Play("pref diamond 300");
+        Begin(2, triples: 8);
+        foreach (var kinds in (int[][])[[0, 0, 1, 1, 2, 2, 3], [4, 5, 5, 6, 6, 7, 7]])
+        {
+            TapKinds(kinds);
+            var popup = UntilOpen<StateTimeUp>();
+            var held = Board.holdObjects.Select(toy => toy.Node.Get<ToyKind>()!.Picture).ToList();
+            var shown = popup.NoMovePart.Node.GetInChildren<Image>().Where(image => image.Node.ActiveInScene).Select(image => image.Sprite!);
+
+            Assert.Equal(kinds, HeldKinds);
+            Assert.Equal(held, shown.Where(held.Contains));
+            Assert.DoesNotContain(Icons.Mushroom, shown);
+            Tap("ContinueByCoins");
+            Until(() => Board.IsLive && !OpenPopups.Any());
+        }
+    }
+
+    [Fact]
     public void A_pause_cannot_slip_in_under_the_offer_for_a_full_holder()
     {
         Begin(2, triples: 4);

@@ -38,6 +38,9 @@ public sealed partial class StateTimeUp : LevelPopup
     public Text Heading = null!;
     public Element TimeUpPart = null!, NoMovePart = null!, DailyFreeLabel = null!;
 
+    /// <summary>The pictures in the holder's slots, from the left.</summary>
+    public readonly List<Image> HeldObjects = [];
+
     /// <summary>The popup needs the room of the banner ad, and nobody may bring that back meanwhile.</summary>
     public bool HideBanner;
 
@@ -57,6 +60,7 @@ public sealed partial class StateTimeUp : LevelPopup
         Heading.Value = IsTimeUp ? "TIME'S UP!" : "OUT OF SPACE!";
         TimeUpPart.SetActive(IsTimeUp);
         NoMovePart.SetActive(!IsTimeUp);
+        ShowHeldObjects();
         TextCoinToContinues.ForEach(price => price.Value = $"{FirebaseRemoteConfigMgr.coinToContinue}");
         base.OnEnter(isAnim);
         ShowChoices();
@@ -138,6 +142,17 @@ public sealed partial class StateTimeUp : LevelPopup
         Continue();
         TimeFromEventHelper.OnEventExecute(FREE_CONTINUE);
         RecordContinue();
+    }
+
+    private void ShowHeldObjects()
+    {
+        var held = GameManager.I.holdObjects;
+        foreach (var (slot, picture) in HeldObjects.Index())
+        {
+            var kind = held.ElementAtOrDefault(slot)?.Node.Get<ToyKind>();
+            picture.Sprite = kind?.Picture;
+            picture.SetActive(kind != null);
+        }
     }
 
     private void ShowChoices()

@@ -10,7 +10,7 @@ public static class TimeUpTemplate
         Dialog("", null,
             Column(
                 state.TimeUpPart = Cause(Icon(Icons.AlarmClock, 270), "Get more time and keep your stars!"),
-                state.NoMovePart = Cause(FullHolder(), "Empty the holder and keep your stars!"),
+                state.NoMovePart = Cause(FullHolder(state), "Empty the holder and keep your stars!"),
                 state.SadStarparent = LostStars(state)),
             state.FreePart = Column(VideoContinue(state), CoinContinue(state)).Spacing(24).Padding(new Insets(Top: 16)),
             state.CoinPart = CoinContinue(state),
@@ -28,11 +28,12 @@ public static class TimeUpTemplate
     private static StackLayout Cause(Element picture, string promise) =>
         Column(picture.Attach(new PopIn(0.1f)), Sentence(promise)).Spacing(20);
 
-    private static RectNode FullHolder() => Box(
-        Row(new[] { Icons.Mushroom, Icons.Bee, Icons.Bee, Icons.Pumpkin, Icons.Candy }
-                .Select(toy => Image(Sprites.HolderSlot).Size(128).With(Icon(toy, 104).CenterAt(Anchor.Center))))
-            .Spacing(10).Padding(Insets.Sides(26, 26)).Behind(Image(Sprites.HolderTray)).CenterAt(Anchor.Center, y: -20),
-        Icon(Icons.Warning, 130).CenterAt(Anchor.TopRight, -50, -50).Turned(-12)).Size(ContentWidth, 250);
+    // The player's own holder, slot for slot, so that what they see here is what they saw on the board.
+    private static RectNode FullHolder(StateTimeUp state) => Box(
+        Row(Enumerable.Range(0, GameManager.HolderSize).Select(_ =>
+                Image(Sprites.HolderSlot).Size(96, 102).With(Icon(null, 84).Set(state.HeldObjects.Add).CenterAt(Anchor.Center))))
+            .Spacing(6).Padding(Insets.Sides(18, 18)).Behind(Image(Sprites.HolderTray)).CenterAt(Anchor.Center, y: -20),
+        Icon(Icons.Warning, 110).CenterAt(Anchor.TopRight, -14, -54).Turned(-12)).Size(ContentWidth, 250);
 
     private static RectNode LostStars(StateTimeUp state) => Box(
         Row(Icon(Icons.SadFace, 84), Label("You will lose", 50), Icon(Icons.Star, 84), state.SadStarQuantity = Label("", 60))
