@@ -36,5 +36,5 @@ public sealed class BoardObjectsTests : EngineTest
     }
 
     private static void AssertIsToy<TCollider>(Node toy) =>
-        Assert.Equal([typeof(MeshView), typeof(Outline), typeof(TCollider)], toy.Components.Select(component => component.GetType()));
+        Assert.Equal([typeof(MeshView), typeof(Outline), typeof(ToyKind), typeof(TCollider)], toy.Components.Select(component => component.GetType()));
 }
