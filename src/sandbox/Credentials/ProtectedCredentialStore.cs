@@ -14,14 +14,21 @@ public sealed class ProtectedCredentialStore(string folder) : ICredentialStore
 {
     private readonly Dictionary<string, KeptFile<string>> _files = [];
 
+    // A stand-in that answers on another thread may store what it was given there.
+    private readonly Lock _gate = new();
+
     private IDataProtectionProvider Protection => field ??= OpenKeyRing();
 
     public string? Get(string name)
     {
         try
         {
-            _ = Protection;
-            return FileOf(name).Load();
+            lock (_gate)
+            {
+                // Opened first, so that a folder out of reach sets no secret aside.
+                _ = Protection;
+                return FileOf(name).Load();
+            }
         }
         catch (Exception exception) when (IsStorageFault(exception))
         {
@@ -34,7 +41,8 @@ public sealed class ProtectedCredentialStore(string folder) : ICredentialStore
     {
         try
         {
-            return FileOf(name).TrySave(Encoding.UTF8.GetBytes(Protection.CreateProtector(name).Protect(secret)));
+            lock (_gate)
+                return FileOf(name).TrySave(Encoding.UTF8.GetBytes(Protection.CreateProtector(name).Protect(secret)));
         }
         catch (Exception exception) when (IsStorageFault(exception))
         {
@@ -47,7 +55,8 @@ public sealed class ProtectedCredentialStore(string folder) : ICredentialStore
     {
         try
         {
-            FileOf(name).Delete();
+            lock (_gate)
+                FileOf(name).Delete();
         }
         catch (Exception exception) when (IsStorageFault(exception))
         {
