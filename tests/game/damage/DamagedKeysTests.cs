@@ -28,19 +28,26 @@ public sealed class DamagedKeysTests
         Assert.Equal(accounts == 1, later[0] == first);
         Assert.Equal(accounts, AccountsOn(options.Folder));
 
+        // The preference outlasts a launch that never reached the server, so the server must have seen the account sign in again.
         string AccountAfterLaunch()
         {
+            var signedIn = LastSignInOn(options.Folder);
             var output = new StringWriter();
             ScriptRunner.Run(["home", "wait 5", $"pref {AccountPref}"], ["--data", data, "--server", server.Address.AbsoluteUri], output);
+            Assert.True(LastSignInOn(options.Folder) > signedIn, "The launch did not sign in.");
             return output.ToString().Split('\n').Single(line => line.StartsWith(AccountPref, StringComparison.Ordinal)).Split(" = ")[1].Trim();
         }
     }
 
-    private static long AccountsOn(string folder)
+    private static long AccountsOn(string folder) => Query(folder, "SELECT count(*) FROM accounts");
+
+    private static long LastSignInOn(string folder) => Query(folder, "SELECT coalesce(max(signed_in_at), 0) FROM accounts");
+
+    private static long Query(string folder, string query)
     {
         using var database = new SqliteConnection($"Data Source={Path.Combine(folder, "backend.db")};Mode=ReadOnly;Pooling=False");
         database.Open();
-        using var count = new SqliteCommand("SELECT count(*) FROM accounts", database);
-        return (long)count.ExecuteScalar()!;
+        using var command = new SqliteCommand(query, database);
+        return (long)command.ExecuteScalar()!;
     }
 }
