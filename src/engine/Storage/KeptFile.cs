@@ -6,7 +6,8 @@ namespace Marrowfen.Engine;
 /// the two is missing is written again from the other, so that one damage never costs the contents.
 /// </summary>
 /// <param name="read">The contents, or none when they are damaged.</param>
-public sealed class KeptFile<T>(string path, Func<byte[], T?> read)
+/// <param name="readFault">Told when the disk refuses to read the file or its copy.</param>
+public sealed class KeptFile<T>(string path, Func<byte[], T?> read, Action<Exception>? readFault = null)
     where T : class
 {
     private readonly string _backupPath = path + ".bak";
@@ -55,6 +56,7 @@ public sealed class KeptFile<T>(string path, Func<byte[], T?> read)
         }
         catch (Exception exception) when (AtomicFile.IsDiskFault(exception))
         {
+            readFault?.Invoke(exception);
         }
 
         _damaged.Add(file);

@@ -89,6 +89,20 @@ public sealed class EventStoreTests : EngineTest
         });
     }
 
+    [Fact]
+    public void A_file_that_the_disk_will_not_read_is_logged_and_the_event_goes_on_from_its_last_good_copy()
+    {
+        Store.SetInt("count", 2);
+
+        Relaunch(() =>
+        {
+            using (File.Open(FilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+                Assert.Equal(2, Store.GetInt("count"));
+            Assert.Contains(Logged, entry => entry.Level == LogLevel.Error
+                && entry.Message.StartsWith("GameEventPlayerPrefsManager: Error loading string from file: ", StringComparison.Ordinal));
+        });
+    }
+
     private static IEnumerable<string> DamagedFiles =>
         Directory.GetFiles(GameEventPlayerPrefsManager.FolderPath(), "*.damaged-*").Select(File.ReadAllText);
 

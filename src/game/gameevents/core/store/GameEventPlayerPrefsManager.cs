@@ -90,7 +90,10 @@ public sealed class GameEventPlayerPrefsManager : Component
     // Read as File.ReadAllText reads it, byte-order mark and all.
     private static KeptFile<OrderedDictionary<string, object>> FileOf(string eventId) =>
         Files.GetValueOrDefault(eventId)
-        ?? (Files[eventId] = new(FilePath(eventId), bytes => ConvertFromString(new StreamReader(new MemoryStream(bytes)).ReadToEnd())));
+        ?? (Files[eventId] = new(
+            FilePath(eventId),
+            bytes => ConvertFromString(new StreamReader(new MemoryStream(bytes)).ReadToEnd()),
+            exception => Log.Error($"{LogPrefix}Error loading string from file: {exception.Message}")));
 
     private static void Write(string eventId)
     {
