@@ -8,48 +8,32 @@ internal sealed partial class PrefsFile(string path)
 {
     public const string Name = "prefs.json";
 
-    private readonly string _backupPath = path + ".bak";
-    private readonly List<string> _damaged = [];
+    private readonly KeptFile<Dictionary<string, object>> _file = new(path, Read);
 
-    public Dictionary<string, object> Load()
-    {
-        var values = Read(path) ?? Read(_backupPath) ?? [];
-        TrySetDamagedAside();
-        return values;
-    }
+    public Dictionary<string, object> Load() => _file.Load() ?? [];
 
     public bool TrySave(Dictionary<string, object> values)
     {
         var contents = new Contents(All<int>(values), All<float>(values), All<string>(values));
-        return TrySetDamagedAside()
-            && AtomicFile.TryWrite(path, JsonSerializer.SerializeToUtf8Bytes(contents, Json.Default.Contents), _backupPath);
+        return _file.TrySave(JsonSerializer.SerializeToUtf8Bytes(contents, Json.Default.Contents));
     }
 
     private static Dictionary<string, T> All<T>(Dictionary<string, object> values) =>
         values.Where(pair => pair.Value is T).ToDictionary(pair => pair.Key, pair => (T)pair.Value);
 
-    private bool TrySetDamagedAside()
+    private static Dictionary<string, object>? Read(byte[] bytes)
     {
-        _damaged.RemoveAll(AtomicFile.TrySetAside);
-        return _damaged.Count == 0;
-    }
-
-    private Dictionary<string, object>? Read(string file)
-    {
-        if (!File.Exists(file))
-            return null;
         try
         {
-            var contents = JsonSerializer.Deserialize(File.ReadAllBytes(file), Json.Default.Contents) ?? throw new JsonException();
+            var contents = JsonSerializer.Deserialize(bytes, Json.Default.Contents) ?? throw new JsonException();
             var values = new Dictionary<string, object>();
             CopyInto(values, contents.Ints);
             CopyInto(values, contents.Floats);
             CopyInto(values, contents.Strings);
             return values;
         }
-        catch (Exception exception) when (exception is JsonException || AtomicFile.IsDiskFault(exception))
+        catch (JsonException)
         {
-            _damaged.Add(file);
             return null;
         }
     }

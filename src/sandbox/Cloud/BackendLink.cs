@@ -18,6 +18,7 @@ public sealed class BackendLink : IDisposable
     private readonly Lock _opening = new();
     private IBackendConnection? _connection;
     private Lazy<BackendClient>? _session;
+    private string? _unstoredSecret;
 
     public BackendLink(Uri? server, ICredentialStore credentials)
     {
@@ -46,7 +47,11 @@ public sealed class BackendLink : IDisposable
 
     internal Account? Account => _session is { IsValueCreated: true } ? _session.Value.Account : null;
 
-    private string DeviceSecret => field ??= _credentials.Get(SecretName) ?? StoreNewSecret();
+    /// <summary>
+    /// None while a new secret cannot be stored. The backend is not asked then: an account that a secret of one launch opened would be
+    /// out of reach in the next, so the player stays offline, and keeps the account, until the disk takes the secret.
+    /// </summary>
+    private string? DeviceSecret => field ??= _credentials.Get(SecretName) ?? StoreNewSecret();
 
     /// <summary>Another device on the same backend, for a test to play as someone else.</summary>
     public BackendClient NewDevice() => NewClient(NewSecret());
@@ -63,7 +68,9 @@ public sealed class BackendLink : IDisposable
         if (Refuses?.Invoke(request) == true)
             return Replies.Answer<T>(() => throw new BackendException(HttpStatusCode.Forbidden, $"{request.Name} was refused."));
 
-        var secret = DeviceSecret;
+        if (DeviceSecret is not { } secret)
+            return Replies.Answer<T>(() => throw new IOException("This device's secret could not be stored, so the backend is not asked."));
+
         // A session that could not be opened is tried again by the next request.
         var session = _session ??= new(() => NewOwnClient(secret), LazyThreadSafetyMode.PublicationOnly);
         return Replies.AnswerFromBackground(() => work(session.Value));
@@ -93,11 +100,10 @@ public sealed class BackendLink : IDisposable
         return NewClient(secret);
     }
 
-    private string StoreNewSecret()
+    private string? StoreNewSecret()
     {
-        var secret = NewSecret();
-        _credentials.Set(SecretName, secret);
-        return secret;
+        var secret = _unstoredSecret ??= NewSecret();
+        return _credentials.Set(SecretName, secret) ? secret : null;
     }
 }
 

@@ -55,6 +55,25 @@ public sealed class SignInTests : LibraryTest
     }
 
     [Fact]
+    public void A_device_that_cannot_store_its_secret_stays_off_the_backend_until_it_can_and_keeps_one_account()
+    {
+        // Nothing can be stored in a folder that is a file.
+        var credentials = DataFolder.PathOf("credentials");
+        File.WriteAllText(credentials, "");
+        Assert.False(SignIn());
+        Assert.Contains(Errors, error => error.Contains("\"BackendDeviceSecret\" could not be stored"));
+
+        File.Delete(credentials);
+        Assert.True(SignIn());
+        var uid = Uid;
+        Relaunch(() =>
+        {
+            Assert.True(SignIn(SignInType.Guest, new() { ["guestId"] = LoginManager.LastLoginInfo.Text("firebaseUserId") }));
+            Assert.Equal(uid, Uid);
+        });
+    }
+
+    [Fact]
     public void A_guest_whose_id_belongs_to_another_device_becomes_a_new_guest_and_stays_it()
     {
         Await(Sandbox.Cloud.NewDevice().CallAsync(CloudFunction.GENERATE_ACCESS_TOKEN, new() { ["uid"] = Device.Id }));

@@ -52,7 +52,7 @@ internal static class StoredFiles
             {
                 var name when name.Contains("damaged-") => false,
                 var name when name.EndsWith(".json") || name.EndsWith(".json.bak") => IsJson(File.ReadAllBytes(file)),
-                var name when name.EndsWith(".xml") => XDocument.Load(file).Root is not null,
+                var name when name.EndsWith(".xml") || name.EndsWith(".xml.bak") => XDocument.Load(file).Root is not null,
                 var name when name.EndsWith(".db") => IsSoundDatabase(file),
                 "device-id" or "device-id.bak" => File.ReadAllText(file).Length == DeviceIdLength,
                 var name when name.TrimStart('_') is SaveGameManager.MANDATORY_SAVE_NAME or SaveGameManager.OPTIONAL_SAVE_NAME =>

@@ -57,10 +57,11 @@ public sealed class EventStoreTests : EngineTest
         Assert.Equal("""{"early":1,"late":2}""", saver.FileWhilePaused);
     }
 
+    public static TheoryData<string> Damages => ["{\"count\":4", "[4]", ""];
+
     [Theory]
-    [InlineData("{\"count\":4")]
-    [InlineData("[4]")]
-    public void A_damaged_file_starts_the_event_empty_and_is_replaced(string contents)
+    [MemberData(nameof(Damages))]
+    public void A_damaged_file_with_no_copy_starts_the_event_empty_and_is_kept_aside(string contents)
     {
         AtomicFile.TryWrite(FilePath, contents);
         Assert.False(Store.HasKey("count"));
@@ -68,7 +69,42 @@ public sealed class EventStoreTests : EngineTest
         Store.SetInt("count", 1);
         Store.ForceSaveToFileNow();
         Assert.Equal("""{"count":1}""", File.ReadAllText(FilePath));
+        Assert.Equal([contents], DamagedFiles);
     }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_file_is_kept_aside_and_the_event_goes_on_from_its_last_good_copy(string contents)
+    {
+        Store.SetInt("count", 2);
+
+        Relaunch(() =>
+        {
+            File.WriteAllText(FilePath, contents);
+            Assert.Equal(2, Store.GetInt("count"));
+            Store.SetInt("count", 3);
+            Store.ForceSaveToFileNow();
+            Assert.Equal([contents], DamagedFiles);
+            Relaunch(() => Assert.Equal(3, Store.GetInt("count")));
+        });
+    }
+
+    [Fact]
+    public void A_file_that_the_disk_will_not_read_is_logged_and_the_event_goes_on_from_its_last_good_copy()
+    {
+        Store.SetInt("count", 2);
+
+        Relaunch(() =>
+        {
+            using (File.Open(FilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+                Assert.Equal(2, Store.GetInt("count"));
+            Assert.Contains(Logged, entry => entry.Level == LogLevel.Error
+                && entry.Message.StartsWith("GameEventPlayerPrefsManager: Error loading string from file: ", StringComparison.Ordinal));
+        });
+    }
+
+    private static IEnumerable<string> DamagedFiles =>
+        Directory.GetFiles(GameEventPlayerPrefsManager.FolderPath(), "*.damaged-*").Select(File.ReadAllText);
 
     private sealed class SavesOnPause : Component
     {

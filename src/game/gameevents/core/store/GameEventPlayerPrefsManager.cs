@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace PVKGameEvent;
 
 /// <summary>Owns the events' stores and their files. A burst of changes is written once, when all stores have gone quiet.</summary>
@@ -8,6 +10,7 @@ public sealed class GameEventPlayerPrefsManager : Component
 
     private static readonly Dictionary<string, GameEventPlayerPrefs> Handles = [];
     private static readonly Dictionary<string, OrderedDictionary<string, object>> Maps = [];
+    private static readonly Dictionary<string, KeptFile<OrderedDictionary<string, object>>> Files = [];
 
     private readonly List<string> _pending = [];
     private float _quietTime;
@@ -52,7 +55,7 @@ public sealed class GameEventPlayerPrefsManager : Component
     }
 
     internal static OrderedDictionary<string, object> MapOf(string eventId) =>
-        Maps.GetValueOrDefault(eventId) ?? (Maps[eventId] = ConvertFromString(ReadFile(eventId)) ?? []);
+        Maps.GetValueOrDefault(eventId) ?? (Maps[eventId] = FileOf(eventId).Load() ?? []);
 
     protected override void Awake() => Scene.Keep(this);
 
@@ -84,23 +87,18 @@ public sealed class GameEventPlayerPrefsManager : Component
         _pending.Clear();
     }
 
-    private static string ReadFile(string eventId)
-    {
-        try
-        {
-            return File.Exists(FilePath(eventId)) ? File.ReadAllText(FilePath(eventId)) : "";
-        }
-        catch (Exception exception) when (AtomicFile.IsDiskFault(exception))
-        {
-            Log.Error($"{LogPrefix}Error loading string from file: {exception.Message}");
-            return "";
-        }
-    }
+    // Read as File.ReadAllText reads it, byte-order mark and all.
+    private static KeptFile<OrderedDictionary<string, object>> FileOf(string eventId) =>
+        Files.GetValueOrDefault(eventId)
+        ?? (Files[eventId] = new(
+            FilePath(eventId),
+            bytes => ConvertFromString(new StreamReader(new MemoryStream(bytes)).ReadToEnd()),
+            exception => Log.Error($"{LogPrefix}Error loading string from file: {exception.Message}")));
 
     private static void Write(string eventId)
     {
         var path = FilePath(eventId);
-        if (AtomicFile.TryWrite(path, ConvertToString(MapOf(eventId))))
+        if (FileOf(eventId).TrySave(Encoding.UTF8.GetBytes(ConvertToString(MapOf(eventId)))))
             Log.Info($"{LogPrefix}String saved to file: {path}");
         else
             Log.Error($"{LogPrefix}Error saving string to file: {path}");
