@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Marrowfen.Engine;
 
@@ -21,28 +22,17 @@ internal sealed class DeviceSystem : EngineSystem
     // The id is the key of the save files and of the guest account, so it is kept twice and either copy restores the other.
     private static string LoadOrMakeId()
     {
-        string[] copies = [DataFolder.PathOf(IdFile), DataFolder.PathOf(IdFile + ".bak")];
-        var id = copies.Select(ReadId).FirstOrDefault(text => text is not null)
-            ?? RandomNumberGenerator.GetHexString(IdLength, lowercase: true);
-        foreach (var path in copies.Where(path => ReadId(path) is null))
-        {
-            if (!File.Exists(path) || AtomicFile.TrySetAside(path))
-                AtomicFile.TryWrite(path, id);
-        }
-
+        var file = new KeptFile<string>(DataFolder.PathOf(IdFile), ReadId);
+        if (file.Load() is { } id)
+            return id;
+        id = RandomNumberGenerator.GetHexString(IdLength, lowercase: true);
+        file.TrySave(Encoding.UTF8.GetBytes(id));
         return id;
     }
 
-    private static string? ReadId(string path)
+    private static string? ReadId(byte[] contents)
     {
-        try
-        {
-            var text = File.Exists(path) ? File.ReadAllText(path).Trim() : "";
-            return text.Length == IdLength && text.All(char.IsAsciiHexDigit) ? text : null;
-        }
-        catch (Exception exception) when (AtomicFile.IsDiskFault(exception))
-        {
-            return null;
-        }
+        var text = Encoding.UTF8.GetString(contents).Trim();
+        return text.Length == IdLength && text.All(char.IsAsciiHexDigit) ? text : null;
     }
 }

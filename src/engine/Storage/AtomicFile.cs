@@ -28,6 +28,7 @@ public static class AtomicFile
         catch (Exception exception) when (IsDiskFault(exception))
         {
             Log.Error($"Could not save {Path.GetFileName(path)}: {exception.Message}");
+            TryDelete(draft);
             return false;
         }
     }
@@ -50,6 +51,18 @@ public static class AtomicFile
         {
             Log.Error($"{Path.GetFileName(path)} is damaged and could not be set aside: {exception.Message}");
             return false;
+        }
+    }
+
+    // A draft left behind would only take space on a disk that is likely full already.
+    private static void TryDelete(string draft)
+    {
+        try
+        {
+            File.Delete(draft);
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
         }
     }
 

@@ -34,4 +34,18 @@ public sealed class DataFolderTests : RuntimeTest
         Assert.InRange(new DirectoryInfo(Folder).GetFiles().Sum(file => file.Length), 500, 1000);
         Assert.EndsWith("line 100\n", File.ReadAllText(DataFolder.PathOf(LogFile.Name)));
     }
+
+    [Fact]
+    public void A_save_that_fails_leaves_the_old_file_and_no_draft_behind()
+    {
+        // A folder where the file should be makes the last step of the save fail, after its draft is written.
+        var path = DataFolder.PathOf("blocked");
+        Directory.CreateDirectory(path);
+
+        Assert.False(AtomicFile.TryWrite(path, "new"));
+
+        Assert.True(Directory.Exists(path));
+        Assert.False(File.Exists(path + ".tmp"));
+        Assert.Single(Logged, entry => entry.Level == LogLevel.Error);
+    }
 }

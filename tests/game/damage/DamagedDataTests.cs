@@ -77,8 +77,9 @@ public sealed class DamagedDataTests(DamagedDataTests.PlayedFolder played) : ICl
     public void On_a_full_disk_nothing_saved_before_is_lost_and_the_game_saves_again_once_there_is_room()
     {
         using var copy = CopyOfPlayed();
-        // A file is replaced through a draft beside it; the system's full device makes every draft fail as on a full disk.
-        var drafts = FilesIn(copy.Path).Select(file => File.CreateSymbolicLink(file + ".tmp", "/dev/full")).ToList();
+        // A file is replaced through a draft beside it; a folder in each draft's place makes every save fail as on a full disk, and
+        // outlasts the clean-up of a failed draft.
+        var drafts = FilesIn(copy.Path).Select(file => Directory.CreateDirectory(file + ".tmp")).ToList();
 
         Play(copy.Path, $"clock +2d\n{ShortLevels}\n{WinALevel}\nrelaunch\nhome\nexpect-pref level 28");
 
