@@ -66,6 +66,9 @@ internal static class LevelBenchmark
         Console.WriteLine($"{"",-10} physics  {physics}   {figures.Physics / barePile,4:F2} of the bare pile{Verdict(verdict.Physics)}");
         Console.WriteLine($"{"",-10} frame    {frame}   {figures.Frame / bareLoop,4:F2} of the bare loop   "
             + $"longest {figures.Longest,6:F2} ms{Verdict(verdict.Frame)}");
+        // What else happened in a slow frame tells what made it slow.
+        foreach (var slow in timings.Census.Where(census => census.Frame > LevelTargets.LongestFrameMilliseconds))
+            Console.WriteLine($"{"",-10} slow frame {slow}");
         return verdict.IsMet;
     }
 
