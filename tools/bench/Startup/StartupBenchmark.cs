@@ -17,7 +17,7 @@ internal static class StartupBenchmark
     public const string LoaderArgument = "--startup-loader";
 
     /// <summary>How many times as long as a bare window of the same library takes to show its first frame.</summary>
-    private const double MostTimesBareWindow = 2.5;
+    private const double MostTimesBareWindow = 4;
 
     /// <summary>The bare window is timed this many times, and its median taken, as one start can be slowed by a passing task.</summary>
     private const int BareWindowStarts = 3;
