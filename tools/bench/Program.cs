@@ -2,6 +2,10 @@ using System.Globalization;
 using Marrowfen.Bench;
 using Marrowfen.Playtest;
 
+// First, so that the bare window's process does no more work before its window than it must.
+if (args is [BareWindow.Argument])
+    return BareWindow.Show();
+
 // Each benchmark prints its figures and answers whether they meet its targets.
 var benchmarks = new Dictionary<string, Func<Task<bool>>>
 {

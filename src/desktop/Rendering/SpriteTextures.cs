@@ -30,6 +30,7 @@ internal sealed class SpriteTextures
         // A screen that opens brings dozens of new sprites at once; painting them side by side keeps that frame short.
         foreach (var (key, bitmap) in _wanted.AsParallel().Select(wanted => (wanted.Key, wanted.Value.Paint(wanted.Key.Density))).ToList())
             _cache.Add(key, Gl.LoadTexture(bitmap), bitmap.Pixels.Length);
+        RenderCounts.SpritesPainted += _wanted.Count;
         _wanted.Clear();
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Marrowfen.Desktop.Rendering;
 using Raylib_cs;
 
@@ -7,8 +8,12 @@ namespace Marrowfen.Desktop;
 public sealed unsafe class GameWindow : IDisposable
 {
     private const float ShareOfMonitor = 0.88f;
-    private const int LeastWidth = 270;
-    private const int LeastHeight = 480;
+    internal const int LeastWidth = 270;
+    internal const int LeastHeight = 480;
+
+    /// <summary>Unless it always runs, Raylib blocks as soon as the window is minimised, and the game would never hear of it.</summary>
+    internal const ConfigFlags PlayerFlags =
+        ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow;
 
     /// <summary>Without a compositor nothing else repairs a window that was covered, so even a still frame is shown now and then.</summary>
     private const int MostSkippedFrames = 20;
@@ -48,16 +53,14 @@ public sealed unsafe class GameWindow : IDisposable
     {
         // Only macOS measures windows in points; elsewhere a window's size is already in the display's own pixels.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
-        // Unless it always runs, Raylib blocks as soon as the window is minimised, and the game would never hear of it.
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow;
-        var window = new GameWindow(LeastWidth, LeastHeight, flags | density);
+        var window = new GameWindow(LeastWidth, LeastHeight, PlayerFlags | density);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         SetIcon(icon);
         PlaceOnMonitor(Raylib.GetCurrentMonitor());
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.PollInputEvents();
-        window.SettleSize();
+        SettleSize();
         return window;
     }
 
@@ -82,12 +85,19 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Show();
         FitScreen();
-        if (!_renderer.Draw(Runtime.Current.Draw(), Fit, force: ++_skippedFrames > MostSkippedFrames, finish: false))
-            return false;
-        _skippedFrames = 0;
-        Gl.Flush();
-        _isDrawn = true;
-        return true;
+        var start = Stopwatch.GetTimestamp();
+        var list = Runtime.Current.Draw();
+        var built = Stopwatch.GetTimestamp();
+        RenderCounts.DrawListTicks = built - start;
+        var isDrawn = _renderer.Draw(list, Fit, force: ++_skippedFrames > MostSkippedFrames, finish: false);
+        if (isDrawn)
+        {
+            _skippedFrames = 0;
+            Gl.Flush();
+            _isDrawn = true;
+        }
+        RenderCounts.DrawTicks = Stopwatch.GetTimestamp() - built;
+        return isDrawn;
     }
 
     /// <summary>Puts the frame that was last drawn on the screen, if it is not there yet.</summary>
@@ -96,7 +106,9 @@ public sealed unsafe class GameWindow : IDisposable
         if (!_isDrawn)
             return;
         _isDrawn = false;
+        var start = Stopwatch.GetTimestamp();
         Raylib.SwapScreenBuffer();
+        RenderCounts.SwapTicks = Stopwatch.GetTimestamp() - start;
         FramesShown++;
         // The player's window shows the game's first frame before it builds the shaders that this frame did not need.
         WarmUp();
@@ -162,14 +174,14 @@ public sealed unsafe class GameWindow : IDisposable
     /// Mesa's software renderer draws at the size the window had when it last showed a frame, so the first frame after the window
     /// was placed would land in a corner. A blank one, which shows as nothing, brings it up to date.
     /// </summary>
-    private void SettleSize()
+    internal static void SettleSize()
     {
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Gl.Clear(Engine.Color.Black);
         Raylib.SwapScreenBuffer();
     }
 
-    private static void PlaceOnMonitor(int monitor)
+    internal static void PlaceOnMonitor(int monitor)
     {
         var monitorSize = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         // A whole multiple of 9 x 16 pixels gives the screen exactly its reference shape.

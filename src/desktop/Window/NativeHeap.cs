@@ -1,3 +1,5 @@
+using Marrowfen.Desktop.Rendering;
+
 namespace Marrowfen.Desktop;
 
 /// <summary>Tunes glibc's allocator for Mesa's software renderer.</summary>
@@ -27,6 +29,7 @@ internal static unsafe class NativeHeap
     {
         if (Trim is null || Interlocked.Exchange(ref _isTrimming, 1) == 1)
             return;
+        RenderCounts.HeapHandBacks++;
         ThreadPool.UnsafeQueueUserWorkItem(static _ =>
         {
             ((delegate* unmanaged<nuint, int>)Trim.Value)(0);

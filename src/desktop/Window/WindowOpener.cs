@@ -20,6 +20,7 @@ internal static unsafe class WindowOpener
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarning);
         Raylib.SetConfigFlags(flags);
+        RendererThreads.LeaveCoresToTheGame();
         Raylib.InitWindow(width, height, Device.AppName);
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
     }

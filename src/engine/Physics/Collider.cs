@@ -60,6 +60,13 @@ public abstract class Collider : Component
         }
     }
 
+    /// <summary>A shape of its own, as other bodies touch this one now, for a simulation that has no nodes.</summary>
+    internal RigidBodyShape NewContactShape()
+    {
+        var scale = Vector3.Max(Vector3.Abs(Node.WorldScale), LeastScale);
+        return CreateContactShape(scale) ?? CreateShape(scale);
+    }
+
     internal float? DistanceAlong(Ray ray)
     {
         var toLocal = Quaternion.Conjugate(Node.Rotation);

@@ -42,6 +42,9 @@ internal sealed class PhysicsSystem : EngineSystem
     public List<BallJoint> Joints { get; } = [];
     public bool IsAtRest => !_bodies.Exists(static body => body.IsAwake);
 
+    /// <summary>How many steps it has taken, for a host that follows it step by step.</summary>
+    public int Steps { get; private set; }
+
     /// <inheritdoc cref="Physics.Simulating"/>
     public event Action? Simulating, Simulated;
 
@@ -88,6 +91,7 @@ internal sealed class PhysicsSystem : EngineSystem
 
     private void Simulate()
     {
+        Steps++;
         foreach (var body in _bodies)
         {
             body.ReadNode();

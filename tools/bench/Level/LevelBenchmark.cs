@@ -8,11 +8,6 @@ namespace Marrowfen.Bench;
 internal static class LevelBenchmark
 {
     private const int Triples = 65;
-    private const double MostLogicMilliseconds = 3;
-    private const double MostPhysicsMilliseconds = 1.3;
-    private const double MostFrameMilliseconds = 16.7;
-    private const double MostTimesBareLoop = 1.3;
-    private const double LongestFrameMilliseconds = 50;
 
     public static Task<bool> RunAsync()
     {
@@ -28,7 +23,7 @@ internal static class LevelBenchmark
         game.Wait(1);
         game.Tap("PLAY");
 
-        var pouring = game.Time(() => game.Until(() => GameManager.I.IsLive && Physics.IsAtRest));
+        var (pouring, pile) = PourBesideBarePile(game);
         var objects = GameManager.I.dragableObjects.Count(toy => !toy.IsWeekly);
         var weekly = GameManager.I.dragableObjects.Count - objects;
         var resting = game.Time(() => game.Wait(3));
@@ -37,28 +32,45 @@ internal static class LevelBenchmark
 
         Console.WriteLine($"{objects} objects and {weekly} weekly ones at {game.Options.Size.Width} x {game.Options.Size.Height}");
         Console.WriteLine($"{"bare loop",-10} frame    {bare}");
-        var budget = Math.Min(MostFrameMilliseconds, bare.Percentile(50) * MostTimesBareLoop);
+        Console.WriteLine($"{"bare pile",-10} step     {pile.Steps}   {pile.Bodies} bodies, "
+            + $"{game.Options.Launch.PhysicsThreads} threads, during the pour");
+        var (bareLoop, barePile) = (bare.Percentile(50), pile.Steps.Percentile(50));
         bool[] met =
         [
             objects == Triples * 3,
-            Report("pouring", pouring, budget, double.PositiveInfinity),
-            Report("at rest", resting, budget, LongestFrameMilliseconds),
-            Report("solving", solving, budget, LongestFrameMilliseconds),
+            Report("pouring", pouring, hasLanded: false, bareLoop, barePile),
+            Report("at rest", resting, hasLanded: true, bareLoop, barePile),
+            Report("solving", solving, hasLanded: true, bareLoop, barePile),
         ];
         return Task.FromResult(met.All(isMet => isMet));
     }
 
-    private static bool Report(string phase, FrameTimings timings, double mostMedian, double longest)
+    /// <summary>The pour, with the bare pile stepped after each of its frames, outside the frame's own time.</summary>
+    private static (FrameTimings Pouring, BarePile Pile) PourBesideBarePile(TimedDriver game)
     {
-        var (logic, physics, frame) = timings;
-        var logicMet = logic.Percentile(50) <= MostLogicMilliseconds;
-        var physicsMet = physics.Percentile(50) <= MostPhysicsMilliseconds;
-        var frameMet = frame.Percentile(50) <= mostMedian && frame.Percentile(100) <= longest;
-        Console.WriteLine($"{phase,-10} logic    {logic}{Verdict(logicMet)}");
-        Console.WriteLine($"{"",-10} physics  {physics}{Verdict(physicsMet)}");
-        Console.WriteLine($"{"",-10} frame    {frame}   longest {frame.Percentile(100),6:F2} ms{Verdict(frameMet)}");
-        return logicMet && physicsMet && frameMet;
+        using var pile = new BarePile();
+        void Follow(double logic, double frame) => pile.Follow(GameManager.I.dragableObjects);
+        game.FrameEnded += Follow;
+        var pouring = game.Time(() => game.Until(() => GameManager.I.IsLive && Physics.IsAtRest));
+        game.FrameEnded -= Follow;
+        return (pouring, pile);
     }
 
-    private static string Verdict(bool isMet) => isMet ? "" : "   MISSED";
+    private static bool Report(string phase, FrameTimings timings, bool hasLanded, double bareLoop, double barePile)
+    {
+        var (logic, physics, frame) = timings;
+        var figures = new LevelTargets.PhaseFigures(logic.Percentile(50), physics.Percentile(50), frame.Percentile(50),
+            frame.Percentile(100), hasLanded);
+        var verdict = LevelTargets.Judge(figures, bareLoop, barePile);
+        Console.WriteLine($"{phase,-10} logic    {logic}   {figures.Logic / barePile,4:F2} of the bare pile{Verdict(verdict.Logic)}");
+        Console.WriteLine($"{"",-10} physics  {physics}   {figures.Physics / barePile,4:F2} of the bare pile{Verdict(verdict.Physics)}");
+        Console.WriteLine($"{"",-10} frame    {frame}   {figures.Frame / bareLoop,4:F2} of the bare loop   "
+            + $"longest {figures.Longest,6:F2} ms{Verdict(verdict.Frame)}");
+        // What else happened in a slow frame tells what made it slow.
+        foreach (var slow in timings.Census.Where(census => census.Frame > LevelTargets.LongestFrameMilliseconds))
+            Console.WriteLine($"{"",-10} slow frame {slow}");
+        return verdict.IsMet;
+    }
+
+    private static string Verdict(bool isMet) => isMet ? "   met" : "   MISSED";
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Marrowfen.Desktop;
+using Marrowfen.Desktop.Rendering;
 using Marrowfen.Playtest;
 
 namespace Marrowfen.Bench;
@@ -11,6 +12,9 @@ internal sealed record FrameTimings(Timings Logic, Timings Physics, Timings Fram
         : this(new(), new(), new())
     {
     }
+
+    /// <summary>Each frame, with what else happened in it.</summary>
+    public List<FrameCensus> Census { get; } = [];
 }
 
 /// <summary>A driver that draws every frame, at a player's pace, and times it. Its own work between frames is not counted.</summary>
@@ -48,22 +52,29 @@ internal sealed class TimedDriver(DriverOptions options) : Driver(options with
     {
         WatchSimulation();
         _simulationMilliseconds = 0;
+        RenderCounts.DrawListTicks = RenderCounts.DrawTicks = RenderCounts.SwapTicks = 0;
+        var counters = FrameCensus.Counters.Now();
         var start = Stopwatch.GetTimestamp();
         base.RunFrame();
         var logic = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        _timings.Logic.AddSince(start);
-        _timings.Physics.Add(_simulationMilliseconds);
         // As in a player's window that has no time to spare, the last frame was filled in during this step and is shown now.
         _window.Show();
         _window.Draw();
-        _timings.Frame.AddSince(start);
-        FrameEnded?.Invoke(logic, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        var frame = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        _timings.Logic.Add(logic);
+        _timings.Physics.Add(_simulationMilliseconds);
+        _timings.Frame.Add(frame);
+        _timings.Census.Add(counters.Since(logic, _simulationMilliseconds, IsSharingSteps, frame));
+        FrameEnded?.Invoke(logic, frame);
 
         // Meshes are built in the background, and would fall behind a game that ran faster than life.
         var spare = TimeSpan.FromSeconds(Runtime.FrameSeconds) - Stopwatch.GetElapsedTime(start);
         if (spare > TimeSpan.Zero)
             Thread.Sleep(spare);
     }
+
+    /// <summary>Whether the simulation's last step was shared between threads.</summary>
+    private static bool IsSharingSteps => PhysicsSystem.Current.World.ThreadModel == Jitter2.World.ThreadModelType.Persistent;
 
     /// <summary>Each launch has a world of its own.</summary>
     private void WatchSimulation()

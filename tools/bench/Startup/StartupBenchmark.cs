@@ -16,7 +16,11 @@ internal static class StartupBenchmark
     /// <summary>Asks this program to time the loader in a process of its own, as a player's game is.</summary>
     public const string LoaderArgument = "--startup-loader";
 
-    private const double MostSecondsToLoadingScreen = 1;
+    /// <summary>How many times as long as a bare window of the same library takes to show its first frame.</summary>
+    private const double MostTimesBareWindow = 4;
+
+    /// <summary>The bare window is timed this many times, and its median taken, as one start can be slowed by a passing task.</summary>
+    private const int BareWindowStarts = 3;
 
     /// <summary>What our own work may add to the loader's waits: building and waking the main scene, and slow frames.</summary>
     private const double MostSecondsOfOurs = 0.3;
@@ -30,14 +34,22 @@ internal static class StartupBenchmark
         using var returning = new TemporaryFolder();
         FreshGame.Run<bool>(PlayUntilHome, returning.Path);
 
+        var bareWindow = new Timings();
+        for (var start = 0; start < BareWindowStarts; start++)
+            bareWindow.Add(SecondsToFirstPicture(new ProcessStartInfo("dotnet", [typeof(BareWindow).Assembly.Location, BareWindow.Argument])));
+        var bare = bareWindow.Percentile(50);
+        Console.WriteLine($"a bare window of the same library shows its first frame after {bare:F2} s "
+            + $"(median of {BareWindowStarts} starts)");
+
         var met = true;
         foreach (var (name, game) in (ReadOnlySpan<(string, ProcessStartInfo)>)[("built", BuiltGame()), ("published", PublishedGame())])
         {
             using var newInstall = new TemporaryFolder();
             var (first, again) = (SecondsToLoadingScreen(game, newInstall.Path), SecondsToLoadingScreen(game, returning.Path));
-            var shownMet = Math.Max(first, again) <= MostSecondsToLoadingScreen;
+            var shownMet = IsLoadingScreenInTime(Math.Max(first, again), bare);
             Console.WriteLine($"the {name} game's loading screen is up after {first:F2} s on a new install, "
-                + $"{again:F2} s on a returning player's data{(shownMet ? "" : "   MISSED")}");
+                + $"{again:F2} s on a returning player's data: {Math.Max(first, again) / bare:F2} times the bare window's "
+                + $"of at most {MostTimesBareWindow:F1}{(shownMet ? "   met" : "   MISSED")}");
             met &= shownMet;
         }
 
@@ -83,10 +95,16 @@ internal static class StartupBenchmark
             File.Exists(Path.Combine(folder, "Marrowfen.slnx")) ? folder : Above(Path.GetDirectoryName(folder)!);
     }
 
-    /// <summary>From the start of the process to the first picture of the game in its window.</summary>
-    private static double SecondsToLoadingScreen(ProcessStartInfo game, string folder)
+    /// <summary>Whether the slower of a game's two starts is within its target beside the bare window's, both in seconds.</summary>
+    internal static bool IsLoadingScreenInTime(double slower, double bareWindow) => slower <= bareWindow * MostTimesBareWindow;
+
+    private static double SecondsToLoadingScreen(ProcessStartInfo game, string folder) =>
+        SecondsToFirstPicture(new ProcessStartInfo(game.FileName, [.. game.ArgumentList, "--data", folder]));
+
+    /// <summary>From the start of the process to the first picture in its window.</summary>
+    private static double SecondsToFirstPicture(ProcessStartInfo start)
     {
-        var start = new ProcessStartInfo(game.FileName, [.. game.ArgumentList, "--data", folder]) { RedirectStandardError = true };
+        start.RedirectStandardError = true;
         using var screen = new ScreenWatch();
         var watch = Stopwatch.StartNew();
         using var player = Process.Start(start)!;
@@ -95,9 +113,9 @@ internal static class StartupBenchmark
             while (!screen.ShowsSomething())
             {
                 if (player.HasExited)
-                    throw new InvalidOperationException($"The game ended before it showed anything: {player.StandardError.ReadToEnd()}");
+                    throw new InvalidOperationException($"{start.FileName} ended before it showed anything: {player.StandardError.ReadToEnd()}");
                 if (watch.Elapsed > Patience)
-                    throw new TimeoutException($"The game showed nothing within {Patience.TotalSeconds} s.");
+                    throw new TimeoutException($"{start.FileName} showed nothing within {Patience.TotalSeconds} s.");
                 Thread.Sleep(LookEvery);
             }
 
