@@ -20,7 +20,7 @@ public sealed class BackendService : IDisposable
         database = new Database(options);
         modules = new Modules(options, database);
         router = new Router(options, modules);
-        reader = new LiveQueryReader(options, modules.LiveQueries);
+        reader = new LiveQueryReader(options);
         try
         {
             Commit(SetUp);

@@ -1,4 +1,6 @@
 using System.Net;
+using System.Buffers;
+using System.Text;
 using Marrowfen.Backend;
 using Microsoft.AspNetCore.Http.Features;
 
@@ -70,7 +72,9 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Canc
         while (true)
         {
             var line = await feed.NextAsync(HttpConnection.HeartbeatInterval, ended.Token) ?? "";
-            await http.Response.WriteAsync(line + "\n", ended.Token);
+            Encoding.UTF8.GetBytes(line, http.Response.BodyWriter);
+            http.Response.BodyWriter.Write("\n"u8);
+            await http.Response.BodyWriter.FlushAsync(ended.Token);
         }
     }
 

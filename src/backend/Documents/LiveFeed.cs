@@ -51,7 +51,7 @@ public sealed class LiveFeed : IDisposable
     {
         try
         {
-            var result = await reader.RunAsync(live, live.TakeChange()).ConfigureAwait(false);
+            var result = await reader.RunAsync(live).ConfigureAwait(false);
             return result == last ? null : last = result;
         }
         catch (BackendException)

@@ -19,10 +19,6 @@ internal sealed class LiveQueries(DocumentAccess access, Tokens tokens, BackendO
     private const int MaxPerAddress = 64;
 
     private readonly HashSet<LiveQuery> open = [];
-    private long version;
-
-    /// <summary>How many commits have been announced. A result read after this was read is no older than any of them.</summary>
-    public long Version => Interlocked.Read(ref version);
 
     /// <summary>Opens it and answers its first result, which a listener that is told has been told already.</summary>
     public string Open(LiveQuery live)
@@ -45,13 +41,12 @@ internal sealed class LiveQueries(DocumentAccess access, Tokens tokens, BackendO
     {
         if (changes.Count == 0)
             return;
-        Interlocked.Increment(ref version);
         foreach (var live in open.Where(each => changes.Any(change => each.MayInclude(change.Collection, change.Fields))).ToList())
         {
             if (live.IsTold)
                 Tell(live);
             else
-                live.MarkChanged(Version);
+                live.MarkChanged();
         }
     }
 

@@ -11,7 +11,6 @@ internal sealed class LiveQuery
     private readonly Action<string>? onResult;
     private readonly Action<BackendException>? onRefused;
     private string? lastResult;
-    private long changedSince;
 
     public LiveQuery(Caller caller, string address, Query query, Action<string>? onResult = null, Action<BackendException>? onRefused = null)
     {
@@ -45,15 +44,13 @@ internal sealed class LiveQuery
 
     public void Refuse(BackendException refusal) => onRefused?.Invoke(refusal);
 
-    /// <summary>Marks it as changed by the commit that <paramref name="version"/> counts. The first mark since the last take stays.</summary>
-    public void MarkChanged(long version)
+    /// <summary>Marks it as changed, for a feed to make its result anew.</summary>
+    public void MarkChanged()
     {
-        if (Interlocked.CompareExchange(ref changedSince, version, 0) == 0 && changed.CurrentCount == 0)
+        if (changed.CurrentCount == 0)
             changed.Release();
     }
 
+    /// <summary>Waits until it was changed since the last wait ended.</summary>
     public Task WaitForChange(CancellationToken stop) => changed.WaitAsync(stop);
-
-    /// <summary>The version of the first commit that changed it since it was last taken, or 0 when none did.</summary>
-    public long TakeChange() => Interlocked.Exchange(ref changedSince, 0);
 }

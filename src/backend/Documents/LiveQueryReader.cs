@@ -1,61 +1,107 @@
 namespace Marrowfen.Backend;
 
 /// <summary>
-/// Makes the new results of followed live queries on a connection of its own, beside the writer and never in its way. Followers of
-/// one query who ask at the same time share one run.
+/// Makes the new results of followed live queries, in passes on a connection of its own: beside the writer and never in its turn.
+/// A pass makes each query once for all who asked for it, and the passes come at most every <see cref="Pause"/>, so the changes of
+/// that time come in one result, and a result costs the same for one follower as for many.
 /// </summary>
-internal sealed class LiveQueryReader(BackendOptions options, LiveQueries announced) : IDisposable
+internal sealed class LiveQueryReader(BackendOptions options) : IDisposable
 {
-    private readonly SemaphoreSlim turn = new(1);
-    private readonly Dictionary<string, (long Version, string? Result, BackendException? Refusal)> shared = [];
-    private (Database Database, Modules Modules)? connection;
-    private int asking;
-    private bool disposed;
+    /// <summary>Too short for a player to notice; long enough that a server writes each follower ten results a second at most.</summary>
+    public static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(100);
 
-    /// <summary>The result as the caller may have it, made after the commit that <paramref name="changedAt"/> counts.</summary>
-    public async Task<string> RunAsync(LiveQuery live, long changedAt)
+    private readonly Lock gate = new();
+    private readonly SemaphoreSlim someoneAsks = new(0, 1);
+    private readonly CancellationTokenSource stopping = new();
+    private List<(LiveQuery Live, TaskCompletionSource<string> Result)> asked = [];
+    private Task? passes;
+    private (Database Database, Modules Modules)? connection;
+
+    /// <summary>The result as the caller may have it, made after the call; refused when the caller may no longer read it.</summary>
+    public Task<string> RunAsync(LiveQuery live)
     {
-        Interlocked.Increment(ref asking);
-        await turn.WaitAsync().ConfigureAwait(false);
-        try
+        var result = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
+        lock (gate)
         {
-            if (disposed)
+            if (stopping.IsCancellationRequested)
                 throw BackendException.Unreachable();
-            var modules = Connection().Modules;
-            modules.Tokens.RequireOpenSession(live.Caller);
-            modules.Access.RequireMayFind(live.Caller.Uid, live.Query);
-            if (!shared.TryGetValue(live.Key, out var made) || made.Version < changedAt)
-                shared[live.Key] = made = Make(modules, live.Query);
-            return made.Result ?? throw made.Refusal!;
+            asked.Add((live, result));
+            passes ??= Task.Run(PassesAsync);
+            if (someoneAsks.CurrentCount == 0)
+                someoneAsks.Release();
         }
-        finally
-        {
-            // Kept only while others wait, so that a result outlives nobody's need of it.
-            if (Interlocked.Decrement(ref asking) == 0)
-                shared.Clear();
-            turn.Release();
-        }
+        return result.Task;
     }
 
     public void Dispose()
     {
-        turn.Wait();
-        disposed = true;
+        lock (gate)
+            stopping.Cancel();
+        passes?.Wait();
+        foreach (var (_, result) in asked)
+            result.TrySetException(BackendException.Unreachable());
         connection?.Database.Dispose();
-        turn.Release();
     }
 
-    private (long, string?, BackendException?) Make(Modules modules, Query query)
+    private async Task PassesAsync()
     {
-        // Read before the result, which so holds every commit that it counts.
-        var version = announced.Version;
         try
         {
-            return (version, ValueJson.Write(modules.Access.FindChecked(query, LiveQueries.MaxResultLength)), null);
+            while (true)
+            {
+                await someoneAsks.WaitAsync(stopping.Token).ConfigureAwait(false);
+                List<(LiveQuery, TaskCompletionSource<string>)> pass;
+                lock (gate)
+                    (pass, asked) = (asked, []);
+                Make(pass);
+                await Task.Delay(Pause, stopping.Token).ConfigureAwait(false);
+            }
+        }
+        catch (OperationCanceledException)
+        {
+            // The backend is closing.
+        }
+    }
+
+    private void Make(List<(LiveQuery Live, TaskCompletionSource<string> Result)> pass)
+    {
+        var made = new Dictionary<string, (string? Result, BackendException? Refusal)>();
+        foreach (var (live, result) in pass)
+        {
+            try
+            {
+                var modules = Connection().Modules;
+                modules.Tokens.RequireOpenSession(live.Caller);
+                modules.Access.RequireMayFind(live.Caller.Uid, live.Query);
+                if (!made.TryGetValue(live.Key, out var one))
+                    made[live.Key] = one = Make(modules, live.Query);
+                if (one.Refusal is { } refusal)
+                    result.SetException(refusal);
+                else
+                    result.SetResult(one.Result!);
+            }
+            catch (BackendException refusal)
+            {
+                result.SetException(refusal);
+            }
+            catch (Exception error)
+            {
+                if (!Database.IsDiskFault(error))
+                    options.OnFault?.Invoke(error);
+                result.SetException(BackendException.Unreachable(error));
+            }
+        }
+    }
+
+    private static (string?, BackendException?) Make(Modules modules, Query query)
+    {
+        try
+        {
+            return (ValueJson.Write(modules.Access.FindChecked(query, LiveQueries.MaxResultLength)), null);
         }
         catch (BackendException refusal)
         {
-            return (version, null, refusal);
+            return (null, refusal);
         }
     }
 
