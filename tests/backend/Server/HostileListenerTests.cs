@@ -37,6 +37,24 @@ public sealed class HostileListenerTests() : BackendTest(Transport.Http)
     }
 
     [Fact]
+    public async Task PlayersBehindAProxyOnTheServersMachineAreCountedByTheAddressThatItPassesOn()
+    {
+        using var proxy = new HttpClient { BaseAddress = Address };
+        var players = await Task.WhenAll(new[] { "ann", "bob", "cy" }.Select(Guest));
+        var held = new List<HttpResponseMessage>();
+        foreach (var player in players[..2])
+        {
+            for (var each = 0; each < 32; each++)
+                held.Add(await ListenThrough(proxy, player, "203.0.113.1"));
+        }
+
+        Assert.All(held, answer => Assert.Equal(OK, answer.StatusCode));
+        Assert.Equal(TooManyRequests, (await ListenThrough(proxy, players[2], "203.0.113.1")).StatusCode);
+        Assert.Equal(OK, (await ListenThrough(proxy, players[2], "198.51.100.2")).StatusCode);
+        held.ForEach(answer => answer.Dispose());
+    }
+
+    [Fact]
     public async Task AResultTooLargeToBeMadeAfterEveryChangeIsRefusedButCanBeFollowedInPages()
     {
         var players = await Task.WhenAll(Enumerable.Range(0, 8).Select(each => Guest($"eve{each}")));
@@ -47,5 +65,13 @@ public sealed class HostileListenerTests() : BackendTest(Transport.Http)
         await Refused(RequestEntityTooLarge, whole.Next());
         using var page = new Feed(players[0], Users.Limit(4));
         Assert.Equal(4, (await page.Next()).Count);
+    }
+
+    private static async Task<HttpResponseMessage> ListenThrough(HttpClient proxy, BackendClient player, string forwardedFor)
+    {
+        var request = new HttpRequestMessage(HttpMethod.Post, Routes.Listen) { Content = new StringContent(ValueJson.Write(Users.ToMap())) };
+        request.Headers.Authorization = new("Bearer", await player.GetIdTokenAsync());
+        request.Headers.Add("X-Forwarded-For", forwardedFor);
+        return await proxy.SendAsync(request, HttpCompletionOption.ResponseHeadersRead);
     }
 }
