@@ -2,13 +2,16 @@ namespace Marrowfen.Backend;
 
 /// <summary>
 /// Makes the new results of followed live queries, in passes on a connection of its own: beside the writer and never in its turn.
-/// A pass makes each query once for all who asked for it, and the passes come at most every <see cref="Pause"/>, so the changes of
-/// that time come in one result, and a result costs the same for one follower as for many.
+/// A pass makes each query once for all who asked for it, and a <see cref="Pause"/> follows each pass, so the changes of that time
+/// come in one result, and a result costs the same for one follower as for many.
 /// </summary>
 internal sealed class LiveQueryReader(BackendOptions options) : IDisposable
 {
-    /// <summary>Too short for a player to notice; long enough that a server writes each follower ten results a second at most.</summary>
-    public static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(100);
+    /// <summary>
+    /// Only a change that follows another closely waits for it. A player hardly notices a quarter of a second in a chat; a server
+    /// that writes each follower four results a second at most does not fall behind its writers.
+    /// </summary>
+    public static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(250);
 
     private readonly Lock gate = new();
     private readonly SemaphoreSlim someoneAsks = new(0, 1);

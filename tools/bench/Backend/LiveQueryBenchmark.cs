@@ -13,7 +13,8 @@ namespace Marrowfen.Bench;
 /// </summary>
 internal static class LiveQueryBenchmark
 {
-    private const int Writes = 500;
+    private const int Turns = 3;
+    private const int WritesInATurn = 300;
     private const double MostSlowdown = 2;
     private const long MostResidentBytes = 400L * 1024 * 1024;
     private const int Countrymen = 200;
@@ -34,24 +35,31 @@ internal static class LiveQueryBenchmark
         using var connection = new HttpConnection(server.Address);
         var writer = await Fill(connection);
 
-        var quiet = await TimeWrites(writer);
-        using var stop = new CancellationTokenSource();
-        var (silent, refused) = await NeverRead(connection, server.Address);
-        var heard = new int[ReadingSessions * ListenersEach];
-        var reading = await ReadAll(connection, server.Address, heard, stop.Token);
-        var attacked = await TimeWrites(writer);
-        var peak = server.PeakResidentBytes();
-        await stop.CancelAsync();
-        silent.ForEach(socket => socket.Dispose());
+        // In turns, so that the machine's other work weighs on both alike.
+        var (quiet, attacked, peak) = (new Timings(), new Timings(), 0L);
+        var (silent, refused, reading, heard) = (0, 0, 0, Array.Empty<int>());
+        for (var turn = 0; turn < Turns; turn++)
+        {
+            await TimeWrites(writer, quiet);
+            using var stop = new CancellationTokenSource();
+            var sockets = await NeverRead(connection, server.Address);
+            heard = new int[ReadingSessions * ListenersEach];
+            reading = await ReadAll(connection, server.Address, heard, stop.Token);
+            await TimeWrites(writer, attacked);
+            peak = server.PeakResidentBytes();
+            await stop.CancelAsync();
+            (silent, refused) = (sockets.Opened.Count, sockets.Refused);
+            sockets.Opened.ForEach(socket => socket.Dispose());
+        }
 
         var (bulkiestFive, everyone) = (await Length(BulkiestFive, writer), await Length(Everyone, writer));
         var slowdown = attacked.Percentile(99) / quiet.Percentile(99);
         Console.WriteLine($"{"write, quiet",-18}{quiet}");
         Console.WriteLine($"{"write, attacked",-18}{attacked}   ({slowdown:F2} times at the 99th percentile; the target is {MostSlowdown})");
         Console.WriteLine(
-            $"{"attackers",-18}{silent.Count} listeners that never read on a {bulkiestFive:N0}-byte result, "
+            $"{"attackers",-18}{silent} listeners that never read on a {bulkiestFive:N0}-byte result, "
             + $"{refused} refused on {everyone:N0} bytes; {reading} of {heard.Length} reading on the British players, "
-            + $"{heard.Min()} to {heard.Max()} results each");
+            + $"{heard.Min()} to {heard.Max()} results each in a turn of {WritesInATurn} writes");
         Console.WriteLine($"{"server memory",-18}{peak / 1024.0 / 1024:F0} MB at its peak; the target is under {MostResidentBytes >> 20} MB");
         foreach (var error in server.Errors)
             Console.WriteLine($"server: {error}");
@@ -82,12 +90,10 @@ internal static class LiveQueryBenchmark
     };
 
     /// <summary>The writer is British too, so every write may change every result that the attackers wait for.</summary>
-    private static async Task<Timings> TimeWrites(BackendClient writer)
+    private static async Task TimeWrites(BackendClient writer, Timings timings)
     {
-        var timings = new Timings();
-        for (var write = 0; write < Writes; write++)
+        for (var write = 0; write < WritesInATurn; write++)
             await timings.MeasureAsync(() => writer.MergeAsync("User", writer.Account!.Uid, Player(write)));
-        return timings;
     }
 
     /// <summary>Listeners of one session that read nothing past the answer's first line; answers those opened and those refused.</summary>
