@@ -53,10 +53,19 @@ internal sealed class LiveQueries(DocumentAccess access, Tokens tokens, BackendO
     /// <summary>The result as the caller may have it now; refused when the caller may no longer read it.</summary>
     public string Run(LiveQuery live)
     {
+        RequireMayRead(live);
+        return Make(live.Query);
+    }
+
+    /// <summary>Refuses a caller who may no longer read the query's results.</summary>
+    public void RequireMayRead(LiveQuery live)
+    {
         tokens.RequireOpenSession(live.Caller);
         access.RequireMayFind(live.Caller.Uid, live.Query);
-        return ValueJson.Write(access.FindChecked(live.Query, MaxResultLength));
     }
+
+    /// <summary>The result for anyone who passed <see cref="RequireMayRead"/>: it depends on the query alone.</summary>
+    public string Make(Query query) => ValueJson.Write(access.FindChecked(query, MaxResultLength));
 
     private void Tell(LiveQuery live)
     {

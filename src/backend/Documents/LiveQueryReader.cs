@@ -73,11 +73,10 @@ internal sealed class LiveQueryReader(BackendOptions options) : IDisposable
         {
             try
             {
-                var modules = Connection().Modules;
-                modules.Tokens.RequireOpenSession(live.Caller);
-                modules.Access.RequireMayFind(live.Caller.Uid, live.Query);
+                var queries = Connection().Modules.LiveQueries;
+                queries.RequireMayRead(live);
                 if (!made.TryGetValue(live.Key, out var one))
-                    made[live.Key] = one = Make(modules, live.Query);
+                    made[live.Key] = one = Make(queries, live.Query);
                 if (one.Refusal is { } refusal)
                     result.SetException(refusal);
                 else
@@ -96,11 +95,11 @@ internal sealed class LiveQueryReader(BackendOptions options) : IDisposable
         }
     }
 
-    private static (string?, BackendException?) Make(Modules modules, Query query)
+    private static (string?, BackendException?) Make(LiveQueries queries, Query query)
     {
         try
         {
-            return (ValueJson.Write(modules.Access.FindChecked(query, LiveQueries.MaxResultLength)), null);
+            return (queries.Make(query), null);
         }
         catch (BackendException refusal)
         {
