@@ -10,6 +10,7 @@ public sealed class BackendService : IDisposable
     private readonly Database database;
     private readonly Modules modules;
     private readonly Router router;
+    private readonly LiveQueryReader reader;
     private long? minuteOfLastJobs;
     private bool disposed;
 
@@ -20,6 +21,7 @@ public sealed class BackendService : IDisposable
         database = new Database(options);
         modules = new Modules(options, database);
         router = new Router(options, modules);
+        reader = new LiveQueryReader(options);
         try
         {
             Commit(SetUp);
@@ -54,7 +56,7 @@ public sealed class BackendService : IDisposable
             try
             {
                 var caller = Transact(() => modules.Tokens.Authenticate(request.IdToken));
-                live = new LiveQuery(caller, Query.From(Router.ReadBody(request)), onResult, onRefused);
+                live = new LiveQuery(caller, request.CallerAddress, Query.From(Router.ReadBody(request)), onResult, onRefused);
                 modules.LiveQueries.Open(live);
             }
             catch (Exception error)
@@ -64,6 +66,30 @@ public sealed class BackendService : IDisposable
             }
         }
         return new Registration(() => Close(live));
+    }
+
+    /// <summary>
+    /// Opens a live query for a server, which has many readers and some of them slow. Its first result is made inside the call; the
+    /// others only when the feed is asked for them, and beside the writer rather than in its turn.
+    /// </summary>
+    public LiveFeed Follow(BackendRequest request)
+    {
+        lock (gate)
+        {
+            LiveQuery? live = null;
+            try
+            {
+                var caller = Transact(() => modules.Tokens.Authenticate(request.IdToken));
+                live = new LiveQuery(caller, request.CallerAddress, Query.From(Router.ReadBody(request)));
+                var first = modules.LiveQueries.Open(live);
+                return new LiveFeed(live, first, reader, new Registration(() => Close(live)));
+            }
+            catch (Exception error)
+            {
+                Close(live);
+                throw ToRefusal(error);
+            }
+        }
     }
 
     /// <summary>
@@ -98,6 +124,7 @@ public sealed class BackendService : IDisposable
         lock (gate)
         {
             disposed = true;
+            reader.Dispose();
             database.Dispose();
         }
     }

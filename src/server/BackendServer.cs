@@ -1,4 +1,5 @@
 using Marrowfen.Backend;
+using Microsoft.AspNetCore.HttpOverrides;
 
 namespace Marrowfen.Server;
 
@@ -20,6 +21,8 @@ public sealed class BackendServer : IAsyncDisposable
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrel(kestrel => kestrel.AddServerHeader = false).UseUrls(url);
         web = builder.Build();
+        // A proxy on this machine, the usual way beyond loopback, passes each player's own address on; live queries are counted by it.
+        web.UseForwardedHeaders(new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor });
         web.Run(new HttpFront(service, options.Clock, web.Lifetime.ApplicationStopping).ServeAsync);
     }
 

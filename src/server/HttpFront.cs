@@ -1,5 +1,6 @@
 using System.Net;
-using System.Threading.Channels;
+using System.Buffers;
+using System.Text;
 using Marrowfen.Backend;
 using Microsoft.AspNetCore.Http.Features;
 
@@ -9,9 +10,6 @@ namespace Marrowfen.Server;
 internal sealed class HttpFront(BackendService service, TimeProvider clock, CancellationToken stopping)
 {
     private const string BearerPrefix = "Bearer ";
-
-    // Every result is whole, so a reader who falls behind can skip the older ones.
-    private const int MaxWaitingResults = 16;
 
     // The backend works on one request at a time. Waiting for it here, and not in its lock, holds no thread.
     private readonly SemaphoreSlim turn = new(1);
@@ -65,25 +63,20 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Canc
     private Task RefuseAsync(BackendException refusal, HttpContext http) =>
         WriteAsync(BackendResponse.Refusing(refusal, clock.GetUtcNow()), http);
 
+    // A result is made only once the one before it is written, so a reader who falls behind holds one result at most, and is
+    // sent the newest when it reads again. An empty line tells an idle reader that the line is still open.
     private async Task StreamAsync(BackendRequest request, HttpContext http)
     {
-        var lines = Channel.CreateBounded<string>(
-            new BoundedChannelOptions(MaxWaitingResults) { FullMode = BoundedChannelFullMode.DropOldest });
+        using var feed = await InTurn(() => service.Follow(request));
         using var ended = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted, stopping);
-        using var live = await InTurn(
-            () => service.Listen(request, line => lines.Writer.TryWrite(line), why => lines.Writer.TryComplete(why)));
-        using var heartbeat = new Timer(_ => Beat(lines), null, HttpConnection.HeartbeatInterval, HttpConnection.HeartbeatInterval);
-
         http.Response.ContentType = "application/x-ndjson";
-        await foreach (var line in lines.Reader.ReadAllAsync(ended.Token))
-            await http.Response.WriteAsync(line + "\n", ended.Token);
-    }
-
-    // Only into an empty queue, where it cannot push out a result.
-    private static void Beat(Channel<string> lines)
-    {
-        if (lines.Reader.Count == 0)
-            lines.Writer.TryWrite("");
+        while (true)
+        {
+            var line = await feed.NextAsync(HttpConnection.HeartbeatInterval, ended.Token) ?? "";
+            Encoding.UTF8.GetBytes(line, http.Response.BodyWriter);
+            http.Response.BodyWriter.Write("\n"u8);
+            await http.Response.BodyWriter.FlushAsync(ended.Token);
+        }
     }
 
     private async Task<T> InTurn<T>(Func<T> work)

@@ -20,14 +20,25 @@ internal sealed class DocumentAccess(DocumentStore documents, UserDocuments user
             : throw NotAllowed();
     }
 
-    /// <summary>A query of a private collection must itself ask for no more than the caller may read.</summary>
     public Map Find(string uid, Query query)
+    {
+        RequireMayFind(uid, query);
+        return FindChecked(query, MaxResultLength);
+    }
+
+    /// <summary>A query of a private collection must itself ask for no more than the caller may read.</summary>
+    public void RequireMayFind(string uid, Query query)
     {
         var owners = Owners(uid, query.Collection);
         if (owners is not null && !owners.Any(owner => query.Filters.Contains(new(owner.Field, FilterOperator.Equal, owner.Value))))
             throw NotAllowed();
+    }
+
+    /// <summary>The result for anyone who passed <see cref="RequireMayFind"/>: it depends on the query alone.</summary>
+    public Map FindChecked(Query query, long maxLength)
+    {
         var count = Math.Min(query.MaxCount ?? MaxResultCount, MaxResultCount);
-        return Document.ToResult(documents.Find(query.Limit(count), MaxResultLength));
+        return Document.ToResult(documents.Find(query.Limit(count), Math.Min(maxLength, MaxResultLength)));
     }
 
     public Map Add(string uid, Map body) => new()

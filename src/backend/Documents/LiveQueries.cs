@@ -2,43 +2,37 @@ using System.Net;
 
 namespace Marrowfen.Backend;
 
-/// <summary>An open query and where its results go.</summary>
-internal sealed class LiveQuery(Caller caller, Query query, Action<string> onResult, Action<BackendException> onRefused)
-{
-    private string? lastResult;
-
-    public Caller Caller => caller;
-
-    public Query Query => query;
-
-    /// <summary>A quick test on the equalities alone, which spares most queries a new run.</summary>
-    public bool MayInclude(string collection, Map fields) =>
-        collection == query.Collection
-        && query.Filters.All(filter => filter.Operator != FilterOperator.Equal
-            || DocumentFields.TryFind(fields, filter.Field, out var value) && SortKey.Of(value).SequenceEqual(SortKey.Of(filter.Value)));
-
-    public void Deliver(string result)
-    {
-        if (result != lastResult)
-            onResult(lastResult = result);
-    }
-
-    public void Refuse(BackendException refusal) => onRefused(refusal);
-}
-
-/// <summary>The open queries. The caller's rights are checked anew for every result, so a player who loses them hears no more.</summary>
+/// <summary>
+/// The open queries. The caller's rights are checked anew for every result, so a player who loses them hears no more. Sessions and
+/// guest accounts cost nothing to make, so the open queries are counted by account and by address as well.
+/// </summary>
 internal sealed class LiveQueries(DocumentAccess access, Tokens tokens, BackendOptions options)
 {
+    /// <summary>
+    /// A result is made again after every change that may touch it. The game's largest, a team's last 50 messages, stays under this
+    /// even when every message is as long as a message may be.
+    /// </summary>
+    public const int MaxResultLength = 1024 * 1024;
+
     private const int MaxPerSession = 32;
+    private const int MaxPerAccount = 32;
+    private const int MaxPerAddress = 64;
 
     private readonly HashSet<LiveQuery> open = [];
 
-    public void Open(LiveQuery live)
+    /// <summary>Opens it and answers its first result, which a listener that is told has been told already.</summary>
+    public string Open(LiveQuery live)
     {
         if (open.Count(each => each.Caller.Session == live.Caller.Session) >= MaxPerSession)
-            throw new BackendException(HttpStatusCode.TooManyRequests, "The session has too many live queries.");
+            throw TooMany("The session has too many live queries.");
+        if (open.Count(each => each.Caller.Uid == live.Caller.Uid) >= MaxPerAccount)
+            throw TooMany("The account has too many live queries.");
+        if (open.Count(each => each.Address == live.Address) >= MaxPerAddress)
+            throw TooMany("Too many live queries are open from this address.");
+        var first = Run(live);
         open.Add(live);
-        Refresh(live);
+        live.Deliver(first);
+        return first;
     }
 
     public void Close(LiveQuery live) => open.Remove(live);
@@ -49,31 +43,47 @@ internal sealed class LiveQueries(DocumentAccess access, Tokens tokens, BackendO
             return;
         foreach (var live in open.Where(each => changes.Any(change => each.MayInclude(change.Collection, change.Fields))).ToList())
         {
-            try
-            {
-                Refresh(live);
-            }
-            catch (Exception fault)
-            {
-                // The write is committed: one listener's fault must not fail it, nor keep it from the others.
-                options.OnFault?.Invoke(fault);
-            }
+            if (live.IsTold)
+                Tell(live);
+            else
+                live.MarkChanged();
         }
     }
 
-    private void Refresh(LiveQuery live)
+    /// <summary>The result as the caller may have it now; refused when the caller may no longer read it.</summary>
+    public string Run(LiveQuery live)
     {
-        if (!open.Contains(live))
-            return;
+        RequireMayRead(live);
+        return Make(live.Query);
+    }
+
+    /// <summary>Refuses a caller who may no longer read the query's results.</summary>
+    public void RequireMayRead(LiveQuery live)
+    {
+        tokens.RequireOpenSession(live.Caller);
+        access.RequireMayFind(live.Caller.Uid, live.Query);
+    }
+
+    /// <summary>The result for anyone who passed <see cref="RequireMayRead"/>: it depends on the query alone.</summary>
+    public string Make(Query query) => ValueJson.Write(access.FindChecked(query, MaxResultLength));
+
+    private void Tell(LiveQuery live)
+    {
         try
         {
-            tokens.RequireOpenSession(live.Caller);
-            live.Deliver(ValueJson.Write(access.Find(live.Caller.Uid, live.Query)));
+            live.Deliver(Run(live));
         }
         catch (BackendException refusal)
         {
             Close(live);
             live.Refuse(refusal);
         }
+        catch (Exception fault)
+        {
+            // The write is committed: one listener's fault must not fail it, nor keep it from the others.
+            options.OnFault?.Invoke(fault);
+        }
     }
+
+    private static BackendException TooMany(string why) => new(HttpStatusCode.TooManyRequests, why);
 }

@@ -14,6 +14,8 @@ internal static class BackendBenchmark
     private const int Pushers = 32;
     private const int PushesEach = 200;
     private const int HighestLevel = 2_000;
+    private const int TeamSize = 8;
+    private const int MessagesEach = 50;
 
     private static readonly string[] Countries = ["US", "US", "US", "GB", "DE", "BR", "JP", "IN"];
     private static readonly Board Levels = Board.Shipped[0];
@@ -40,7 +42,11 @@ internal static class BackendBenchmark
         }
 
         Console.WriteLine($"{await PushesPerSecond(connection):N0} pushes a second from {Pushers} clients");
+        Console.WriteLine(
+            $"{await MessagesPerSecond(connection):N0} chat messages a second from {Pushers} clients in teams of {TeamSize}, "
+            + "each of them listening to the team's chat");
         Console.WriteLine($"{"first launch",-18}{await FirstLaunches()}   (a new in-game backend with its sample data)");
+        met &= await LiveQueryBenchmark.RunAsync();
         return met;
     }
 
@@ -88,6 +94,40 @@ internal static class BackendBenchmark
                 await client.CallAsync("pushLeaderboardData", new() { ["leaderboardId"] = Levels.Id, ["value"] = level });
         }));
         return Pushers * PushesEach / watch.Elapsed.TotalSeconds;
+    }
+
+    private static async Task<double> MessagesPerSecond(HttpConnection connection)
+    {
+        var clients = await Task.WhenAll(Enumerable.Range(0, Pushers).Select(_ => SignIn(connection)));
+        var teams = await Task.WhenAll(clients.Chunk(TeamSize).Select(async (members, team) =>
+        {
+            var guild = (Dictionary<string, object?>)(await members[0].CallAsync("createGuild", new() { ["name"] = $"Otters {team}", ["isPublic"] = true }))!;
+            foreach (var member in members.Skip(1))
+                await member.CallAsync("sendGuildApplication", new() { ["guildId"] = guild.Text("guildId") });
+            return (Channel: guild.Text("guildId"), Members: members);
+        }));
+        var chats = teams.SelectMany(team => team.Members.Select(member =>
+            member.Listen(new Query("UserChat").Where("channel", team.Channel).OrderBy("updatedAt", descending: true).Limit(50), _ => { })))
+            .ToList();
+
+        var watch = Stopwatch.StartNew();
+        await Task.WhenAll(teams.SelectMany(team => team.Members.Select(async member =>
+        {
+            for (var message = 0; message < MessagesEach; message++)
+            {
+                await member.AddAsync("UserChat", new()
+                {
+                    ["channel"] = team.Channel,
+                    ["sender"] = member.Account!.Uid,
+                    ["message"] = $"Message {message}",
+                    ["typeChat"] = "normal",
+                    ["isPublic"] = false,
+                });
+            }
+        })));
+        var perSecond = Pushers * MessagesEach / watch.Elapsed.TotalSeconds;
+        chats.ForEach(chat => chat.Dispose());
+        return perSecond;
     }
 
     private static async Task<Timings> FirstLaunches()

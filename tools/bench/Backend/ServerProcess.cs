@@ -1,0 +1,45 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Marrowfen.Server;
+
+namespace Marrowfen.Bench;
+
+/// <summary>A shared server as an operator starts it, in a process of its own, so that its memory can be told from its clients'.</summary>
+internal sealed class ServerProcess : IDisposable
+{
+    private readonly Process process;
+    private readonly ConcurrentQueue<string> errors = [];
+
+    private ServerProcess(Process process, Uri address) => (this.process, Address) = (process, address);
+
+    public Uri Address { get; }
+
+    /// <summary>What it wrote to its standard error, which a sound run leaves empty.</summary>
+    public IEnumerable<string> Errors => errors;
+
+    public static async Task<ServerProcess> StartAsync(string folder)
+    {
+        string[] arguments = [typeof(BackendServer).Assembly.Location, "--data", folder, "--url", "http://127.0.0.1:0"];
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var process = Process.Start(start)!;
+        var listening = await process.StandardOutput.ReadLineAsync() ?? throw new InvalidOperationException("The server did not start.");
+        var server = new ServerProcess(process, new Uri(listening.Split(' ')[^1]));
+        process.ErrorDataReceived += (_, line) => server.errors.Enqueue(line.Data ?? "");
+        process.BeginErrorReadLine();
+        return server;
+    }
+
+    /// <summary>The most memory that the process has held in RAM at once, so far, in bytes.</summary>
+    public long PeakResidentBytes()
+    {
+        process.Refresh();
+        return process.PeakWorkingSet64;
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}
