@@ -24,6 +24,8 @@ public sealed class Font
     /// <summary>As a fraction of the font's size.</summary>
     internal float CapHeight { get; }
 
+    internal SKTypeface Typeface => _typeface;
+
     /// <summary>From the bytes of a TrueType or OpenType file.</summary>
     public static Font FromFile(byte[] file)
     {
@@ -46,5 +48,6 @@ public sealed class Font
     }
 }
 
+/// <summary>A character, or with <paramref name="Shaped"/> a cluster of a shaped run.</summary>
 /// <param name="Advance">As a fraction of the font's size.</param>
-internal sealed record Glyph(string Text, SKTypeface Typeface, float Advance);
+internal sealed record Glyph(string Text, SKTypeface Typeface, float Advance, ShapedGlyphs? Shaped = null);

@@ -36,7 +36,7 @@ public sealed class Text : Graphic
     public Vector2 ContentSize => Block.Size;
 
     /// <summary>Whether it did not fit even at its smallest size, and ends in an ellipsis.</summary>
-    public bool IsCut => Block.Lines.Exists(line => line.Symbols is [.., { Glyph.Text: "…" }]) && !Value.Contains('…');
+    public bool IsCut => Block.Lines.Exists(line => line.Read is [.., { Glyph.Text: "…" }]) && !Value.Contains('…');
 
     private TextBlock Block
     {

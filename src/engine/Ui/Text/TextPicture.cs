@@ -74,7 +74,12 @@ internal sealed class TextPicture
             {
                 if (isFill)
                     paint.ColorF = ToSkia(symbol.Color ?? Color);
-                if (symbol.Glyph is { } glyph)
+                if (symbol.Glyph is { Shaped: { } shaped } cluster)
+                {
+                    font.Typeface = cluster.Typeface;
+                    DrawCluster(canvas, shaped, new Vector2(x, baseline), font, paint);
+                }
+                else if (symbol.Glyph is { } glyph)
                 {
                     font.Typeface = glyph.Typeface;
                     canvas.DrawText(glyph.Text, x, baseline, SKTextAlign.Left, font, paint);
@@ -87,6 +92,16 @@ internal sealed class TextPicture
                 x += symbol.Advance * size;
             }
         }
+    }
+
+    private static void DrawCluster(SKCanvas canvas, ShapedGlyphs shaped, Vector2 origin, SKFont font, SKPaint paint)
+    {
+        using var builder = new SKTextBlobBuilder();
+        var points = shaped.Offsets.Select(offset => new SKPoint(origin.X + offset.X * font.Size, origin.Y + offset.Y * font.Size)).ToArray();
+        builder.AddPositionedRun(shaped.Ids, font, points);
+        using var blob = builder.Build();
+        if (blob is not null)
+            canvas.DrawText(blob, 0, 0, paint);
     }
 
     private static void DrawPicture(SKCanvas canvas, Sprite picture, float x, float middle, float height)
