@@ -38,10 +38,13 @@ public sealed class Font
 
     internal Glyph GlyphOf(int codePoint) => _glyphs.GetOrAdd(codePoint, static (point, self) => self.Measure(point), this);
 
+    // Of the system's fonts that have the character, the one nearest ours in weight and slant.
+    private SKTypeface? Fallback(int codePoint) => SKFontManager.Default.MatchCharacter(null, _typeface.FontStyle, null, codePoint);
+
     private Glyph Measure(int codePoint)
     {
         using var own = Sized(_typeface, MeasuringSize);
-        var typeface = own.ContainsGlyph(codePoint) ? _typeface : SKFontManager.Default.MatchCharacter(codePoint) ?? _typeface;
+        var typeface = own.ContainsGlyph(codePoint) ? _typeface : Fallback(codePoint) ?? _typeface;
         using var font = Sized(typeface, MeasuringSize);
         var text = char.ConvertFromUtf32(codePoint);
         return new Glyph(text, typeface, font.MeasureText(text) / MeasuringSize);

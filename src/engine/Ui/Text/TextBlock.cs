@@ -85,11 +85,14 @@ internal sealed record TextLine(List<Symbol> Read)
     /// <summary>Its symbols from left to right, as they are drawn.</summary>
     public List<Symbol> Symbols { get; } = Bidi.Reorder(Read);
 
+    /// <summary>Whether it stands in a paragraph that reads from right to left, and so starts on the right.</summary>
+    public bool StartsOnTheRight => Read is [{ ParagraphLevel: 1 }, ..];
+
     /// <summary>The ellipsis stands at the end of what is read, and so on the left of a line that reads from right to left.</summary>
     public TextLine EndingIn(Glyph ellipsis, float room)
     {
         var advance = ellipsis.Advance;
-        var level = Read.Count > 0 ? Read[0].ParagraphLevel : (byte)0;
+        var level = StartsOnTheRight ? (byte)1 : (byte)0;
         return new TextLine(
         [
             .. Read.TakeWhile(symbol => (advance += symbol.Advance) <= room),

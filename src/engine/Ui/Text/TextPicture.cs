@@ -67,7 +67,9 @@ internal sealed class TextPicture
         using var font = Font.Sized(SKTypeface.Default, size);
         foreach (var (index, line) in Block.Lines.Index())
         {
-            var x = Margin * density + (style.OutlineWidth + (widest - line.Advance) * style.Alignment.X) * size;
+            // The lines of a paragraph that reads from right to left line up on the side where they start.
+            var alignment = line.StartsOnTheRight ? 1 - style.Alignment.X : style.Alignment.X;
+            var x = Margin * density + (style.OutlineWidth + (widest - line.Advance) * alignment) * size;
             var middle = Margin * density + (index + 0.5f) * style.LineHeight * size;
             var baseline = MathF.Round(middle + style.Font.CapHeight / 2 * size) + drop * size;
             foreach (var symbol in line.Symbols)
