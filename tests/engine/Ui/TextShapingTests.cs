@@ -34,7 +34,7 @@ public sealed class TextShapingTests : UiTest
             .Select(symbol => symbol.Glyph!.Text));
 
     [Fact]
-    public void A_right_to_left_message_wraps_between_words_and_is_cut_on_its_left()
+    public void A_right_to_left_message_wraps_between_words_starts_each_line_on_the_right_and_is_cut_on_its_left()
     {
         const string Message = "مرحبا بكم في فريقنا الجديد";
         var wrapped = BlockOf(Message, 400, height: float.PositiveInfinity);
@@ -44,11 +44,25 @@ public sealed class TextShapingTests : UiTest
         Assert.All(wrapped.Lines, line => Assert.InRange(line.Advance * wrapped.FontSize, 1, 400));
         Assert.Equal(Message, string.Join(' ', wrapped.Lines.Select(line => string.Concat(line.Symbols.Select(symbol => symbol.Glyph!.Text).Reverse()))));
         Assert.Equal("…", Assert.Single(cut.Lines).Symbols[0].Glyph!.Text);
+
+        // Set flush left, its shorter last line still starts on the right.
+        var flush = BlockOf(Message, 560, alignment: Anchor.Left);
+        var picture = new TextPicture(flush, Color.White, density: 1);
+        var middle = picture.Margin + (flush.Lines.Count - 0.5f) * Style.LineHeight * flush.FontSize;
+        var inked = InkedColumns(picture.Sprite.Paint(1), (int)(middle - 0.2f * flush.FontSize), (int)(middle + 0.2f * flush.FontSize));
+        Assert.True(flush.Lines[^1].Advance < flush.Lines[0].Advance / 2);
+        Assert.InRange(inked.Last(), picture.Margin + flush.Size.X - 0.15f * flush.FontSize, picture.Margin + flush.Size.X + 2);
     }
 
-    private static TextBlock BlockOf(string text, float width, float height = float.PositiveInfinity) =>
-        TextBlock.Fit(Markup.Read(text, Style.Font, hasTags: false, null), Style with { Wraps = true }, new Vector2(width, height));
+    private static TextBlock BlockOf(string text, float width, float height = float.PositiveInfinity, Vector2? alignment = null) =>
+        TextBlock.Fit(
+            Markup.Read(text, Style.Font, hasTags: false, null),
+            Style with { Wraps = true, Alignment = alignment ?? Style.Alignment },
+            new Vector2(width, height));
 
-    private static List<int> InkedColumns(Bitmap bitmap) =>
-        [.. Enumerable.Range(0, bitmap.Width).Where(x => Enumerable.Range(0, bitmap.Height).Any(y => bitmap.Pixels[(y * bitmap.Width + x) * 4 + 3] > 64))];
+    private static List<int> InkedColumns(Bitmap bitmap, int top = 0, int bottom = int.MaxValue) =>
+    [
+        .. Enumerable.Range(0, bitmap.Width).Where(x => Enumerable.Range(top, Math.Min(bottom, bitmap.Height) - top)
+            .Any(y => bitmap.Pixels[(y * bitmap.Width + x) * 4 + 3] > 64)),
+    ];
 }

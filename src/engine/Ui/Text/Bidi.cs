@@ -21,8 +21,9 @@ internal static class Bidi
         >= '0' and <= '9' or >= 0x0660 and <= 0x0669 or >= 0x06F0 and <= 0x06F9 or >= 0xFF10 and <= 0xFF19 => Class.Number,
         _ when Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark or UnicodeCategory.Format
             => null,
+        _ when rune.IsAscii => Rune.IsLetter(rune) ? Class.Left : Class.Neutral,
         _ when script == Script.Common || script == Script.Inherited || script == Script.Unknown => Class.Neutral,
-        _ when script.HorizontalDirection == Direction.RightToLeft => Rune.IsWhiteSpace(rune) ? Class.Neutral : Class.Right,
+        >= 0x0590 when script.HorizontalDirection == Direction.RightToLeft => Rune.IsWhiteSpace(rune) ? Class.Neutral : Class.Right,
         _ => Rune.IsLetterOrDigit(rune) || Rune.GetUnicodeCategory(rune) == UnicodeCategory.SpacingCombiningMark
             ? Class.Left
             : Class.Neutral,

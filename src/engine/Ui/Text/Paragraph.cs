@@ -141,9 +141,17 @@ internal sealed class Paragraph(Font font, List<Symbol> symbols)
 
     private static bool IsShared(Script script) => script == Script.Common || script == Script.Inherited || script == Script.Unknown;
 
-    private static Script ScriptOf(Rune rune) => rune.IsAscii
-        ? Rune.IsLetter(rune) ? Script.Latin : Script.Common
-        : UnicodeFunctions.Default.GetScript(rune.Value);
+    // Below Hebrew there are only the scripts of Europe, which a letter's range tells without asking HarfBuzz.
+    private static Script ScriptOf(Rune rune) => rune.Value switch
+    {
+        >= 0x0590 => UnicodeFunctions.Default.GetScript(rune.Value),
+        _ when IsMark(rune) => Script.Inherited,
+        _ when !Rune.IsLetter(rune) => Script.Common,
+        >= 0x0530 => Script.Armenian,
+        >= 0x0400 => Script.Cyrillic,
+        >= 0x0370 => Script.Greek,
+        _ => Script.Latin,
+    };
 
     private static bool IsMark(Rune rune) => Rune.GetUnicodeCategory(rune)
         is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
