@@ -27,6 +27,7 @@ public sealed class TextShapingTests : UiTest
     [Theory]
     [InlineData("سلام Bob!", "! B o b _ م لا س")]
     [InlineData("عمري 25", "2 5 _ ي ر م ع")]
+    [InlineData("Hi سلام — Bob", "H i _ م لا س _ — _ B o b")]
     [InlineData("שלום", "ם ו ל ש")]
     [InlineData("สวัสดี", "ส วั ส ดี")]
     public void A_players_text_reads_as_its_script_does(string text, string drawn) =>

@@ -38,18 +38,19 @@ internal sealed class Paragraph(Font font, List<Symbol> symbols)
         if (_letters.Count == 0)
             return;
 
-        var scripts = Scripts();
+        var own = _letters.Select(letter => letter.Picture is null ? ScriptOf(letter.Rune) : Script.Common).ToArray();
+        var scripts = Resolved(own);
         var classes = new Bidi.Class[_letters.Count];
         for (var i = 0; i < classes.Length; i++)
         {
             classes[i] = _letters[i].Picture is not null
                 ? Bidi.Class.Neutral
-                : Bidi.ClassOf(_letters[i].Rune, scripts[i]) ?? (i > 0 ? classes[i - 1] : Bidi.Class.Neutral);
+                : Bidi.ClassOf(_letters[i].Rune, own[i]) ?? (i > 0 ? classes[i - 1] : Bidi.Class.Neutral);
         }
 
         var baseLevel = Bidi.BaseLevel(classes);
         var levels = Bidi.Levels(classes, baseLevel);
-        var typefaces = Typefaces(scripts);
+        var typefaces = Typefaces(own);
         for (var start = 0; start < _letters.Count;)
         {
             var end = start + 1;
@@ -89,17 +90,16 @@ internal sealed class Paragraph(Font font, List<Symbol> symbols)
             symbols.Add(Symbol.Of(cluster, color) with { Level = level, ParagraphLevel = baseLevel });
     }
 
-    /// <summary>Each letter's script. Spaces, signs and marks belong to the script before them, or at the start to the one after.</summary>
-    private Script[] Scripts()
+    /// <summary>The script of each letter's run. Spaces, signs and marks go with the script before them, or at the start with the one after.</summary>
+    private static Script[] Resolved(Script[] own)
     {
-        var scripts = new Script[_letters.Count];
+        var scripts = new Script[own.Length];
         var last = Script.Unknown;
         for (var i = 0; i < scripts.Length; i++)
         {
-            var own = _letters[i].Picture is null ? ScriptOf(_letters[i].Rune) : Script.Common;
-            if (!IsShared(own))
-                last = own;
-            scripts[i] = IsShared(own) ? last : own;
+            if (!IsShared(own[i]))
+                last = own[i];
+            scripts[i] = IsShared(own[i]) ? last : own[i];
         }
 
         var first = Array.Find(scripts, script => !IsShared(script));
@@ -112,7 +112,7 @@ internal sealed class Paragraph(Font font, List<Symbol> symbols)
     /// The typeface that draws each letter: ours, or a system font where ours lacks it. A mark or a joiner stays in the typeface of
     /// its letter, and a sign that ours lacks in the one before it, so that neither breaks a run.
     /// </summary>
-    private SKTypeface?[] Typefaces(Script[] scripts)
+    private SKTypeface?[] Typefaces(Script[] own)
     {
         var typefaces = new SKTypeface?[_letters.Count];
         SKTypeface? previous = null;
@@ -123,7 +123,7 @@ internal sealed class Paragraph(Font font, List<Symbol> symbols)
             var rune = _letters[i].Rune;
             var glyph = font.GlyphOf(rune.Value);
             var clings = IsMark(rune) || !Markup.HasShape(rune);
-            typefaces[i] = previous is not null && (clings || (glyph.Typeface != font.Typeface && ScriptOf(rune) == Script.Common
+            typefaces[i] = previous is not null && (clings || (glyph.Typeface != font.Typeface && own[i] == Script.Common
                                                                  && Has(previous, rune)))
                 ? previous
                 : glyph.Typeface;
