@@ -27,6 +27,8 @@ public sealed class TextShapingTests : UiTest
     [Theory]
     [InlineData("سلام Bob!", "! B o b _ م لا س")]
     [InlineData("عمري 25", "2 5 _ ي ر م ع")]
+    [InlineData("عمري 1,500", "1 , 5 0 0 _ ي ر م ع")]
+    [InlineData("سلام 12:30 50%", "5 0 % _ 1 2 : 3 0 _ م لا س")]
     [InlineData("Hi سلام — Bob", "H i _ م لا س _ — _ B o b")]
     [InlineData("שלום", "ם ו ל ש")]
     [InlineData("สวัสดี", "ส วั ส ดี")]

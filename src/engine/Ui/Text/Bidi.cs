@@ -11,7 +11,8 @@ namespace Marrowfen.Engine;
 /// </summary>
 internal static class Bidi
 {
-    public enum Class : byte { Neutral, Left, Right, Number }
+    /// <summary>A separator, such as the comma in 1,500, or a sign such as % or $ that stands by a number, reads with a number beside it.</summary>
+    public enum Class : byte { Neutral, Left, Right, Number, Separator, Terminator }
 
     /// <summary>A character's direction. Marks and joiners take that of the character before them.</summary>
     public static Class? ClassOf(Rune rune, Script script) => rune.Value switch
@@ -19,6 +20,9 @@ internal static class Bidi
         0x200E => Class.Left,
         0x200F or 0x061C => Class.Right,
         >= '0' and <= '9' or >= 0x0660 and <= 0x0669 or >= 0x06F0 and <= 0x06F9 or >= 0xFF10 and <= 0xFF19 => Class.Number,
+        '+' or '-' or ',' or '.' or '/' or ':' or 0x00A0 or 0x060C or 0x202F or 0x2044 or 0x2212 => Class.Separator,
+        '#' or '%' or 0x00B0 or 0x00B1 or 0x0609 or 0x060A or 0x066A or 0x2030 or 0x2031 => Class.Terminator,
+        _ when Rune.GetUnicodeCategory(rune) == UnicodeCategory.CurrencySymbol => Class.Terminator,
         _ when Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark or UnicodeCategory.Format
             => null,
         _ when rune.IsAscii => Rune.IsLetter(rune) ? Class.Left : Class.Neutral,
@@ -45,6 +49,29 @@ internal static class Bidi
     public static byte[] Levels(Class[] classes, byte baseLevel)
     {
         var edge = baseLevel == 1 ? Class.Right : Class.Left;
+
+        // One separator between two digits joins them into a number; signs beside a number are part of it.
+        for (var i = 0; i < classes.Length; i++)
+        {
+            if (classes[i] == Class.Separator)
+                classes[i] = i > 0 && i + 1 < classes.Length && classes[i - 1] == Class.Number && classes[i + 1] == Class.Number
+                    ? Class.Number
+                    : Class.Neutral;
+        }
+
+        for (var i = 0; i < classes.Length;)
+        {
+            var end = i;
+            while (end < classes.Length && classes[end] == Class.Terminator)
+                end++;
+            if (end > i)
+            {
+                var byNumber = (i > 0 && classes[i - 1] == Class.Number) || (end < classes.Length && classes[end] == Class.Number);
+                classes.AsSpan(i, end - i).Fill(byNumber ? Class.Number : Class.Neutral);
+            }
+
+            i = Math.Max(end, i + 1);
+        }
 
         // Digits after a left-to-right letter are part of its run.
         var strong = edge;
