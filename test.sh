@@ -3,11 +3,13 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 
-# The window tests draw with Mesa's software renderer on a virtual display and click with xdotool.
+# The window tests draw with Mesa's software renderer on a virtual display and click with xdotool. The text tests take the
+# Arabic, Devanagari and Thai letters that our fonts lack from the system's fonts, as a player's desktop has them.
 install_window_packages() {
   command -v dpkg-query >/dev/null || return 0
   local missing=() as_root=()
-  for package in xvfb xdotool libgl1 libglx-mesa0 libgl1-mesa-dri libxcursor1 libxi6 libxinerama1 libxrandr2 libfontconfig1; do
+  for package in xvfb xdotool libgl1 libglx-mesa0 libgl1-mesa-dri libxcursor1 libxi6 libxinerama1 libxrandr2 libfontconfig1 \
+    fonts-noto-core; do
     dpkg-query --show --showformat='${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
   done
   ((${#missing[@]})) || return 0

@@ -42,6 +42,8 @@ public sealed class LicenceTests
         Assert.Contains("MIT License", File.ReadAllText(Path.Combine(licences, "jitter2-license.txt")));
         Assert.Contains("Permission is hereby granted", File.ReadAllText(Path.Combine(licences, "skiasharp-license.txt")));
         Assert.Contains("Skia", File.ReadAllText(Path.Combine(licences, "skiasharp.nativeassets.linux-third-party-notices.txt")));
+        Assert.Contains("Permission is hereby granted", File.ReadAllText(Path.Combine(licences, "skiasharp.harfbuzz-license.txt")));
+        Assert.Contains("HarfBuzz", File.ReadAllText(Path.Combine(licences, "harfbuzzsharp.nativeassets.linux-third-party-notices.txt")));
         Assert.Contains("Public Domain", File.ReadAllText(Path.Combine(licences, "sqlite-license.txt")));
         Assert.Contains("Apache License", File.ReadAllText(Path.Combine(licences, "apache-2.0.txt")));
     }

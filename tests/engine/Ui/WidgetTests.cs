@@ -77,6 +77,19 @@ public sealed class WidgetTests : UiTest
     }
 
     [Fact]
+    public void A_field_typed_from_right_to_left_keeps_its_caret_beside_the_last_letter()
+    {
+        var field = Show(TextField(Style, "Name", 10).Size(600, 100));
+        Tap(field);
+        InputFeed.Type("سلام");
+        Step();
+
+        var caret = field.Label.Node.GetInChildren<Image>().Single(image => image.Node.Name == "Caret").Rect.ScreenBounds;
+        var line = field.Label.Rect.ScreenBounds;
+        Assert.InRange(caret.Center.X, line.X - 5, line.X + 5);
+    }
+
+    [Fact]
     public void An_open_dropdown_swallows_the_games_input_until_a_choice_is_made()
     {
         var dropdown = Show(RectNode.Of(new Dropdown

@@ -24,6 +24,8 @@ public sealed class Font
     /// <summary>As a fraction of the font's size.</summary>
     internal float CapHeight { get; }
 
+    internal SKTypeface Typeface => _typeface;
+
     /// <summary>From the bytes of a TrueType or OpenType file.</summary>
     public static Font FromFile(byte[] file)
     {
@@ -36,15 +38,19 @@ public sealed class Font
 
     internal Glyph GlyphOf(int codePoint) => _glyphs.GetOrAdd(codePoint, static (point, self) => self.Measure(point), this);
 
+    // Of the system's fonts that have the character, the one nearest ours in weight and slant.
+    private SKTypeface? Fallback(int codePoint) => SKFontManager.Default.MatchCharacter(null, _typeface.FontStyle, null, codePoint);
+
     private Glyph Measure(int codePoint)
     {
         using var own = Sized(_typeface, MeasuringSize);
-        var typeface = own.ContainsGlyph(codePoint) ? _typeface : SKFontManager.Default.MatchCharacter(codePoint) ?? _typeface;
+        var typeface = own.ContainsGlyph(codePoint) ? _typeface : Fallback(codePoint) ?? _typeface;
         using var font = Sized(typeface, MeasuringSize);
         var text = char.ConvertFromUtf32(codePoint);
         return new Glyph(text, typeface, font.MeasureText(text) / MeasuringSize);
     }
 }
 
+/// <summary>A character, or with <paramref name="Shaped"/> a cluster of a shaped run.</summary>
 /// <param name="Advance">As a fraction of the font's size.</param>
-internal sealed record Glyph(string Text, SKTypeface Typeface, float Advance);
+internal sealed record Glyph(string Text, SKTypeface Typeface, float Advance, ShapedGlyphs? Shaped = null);

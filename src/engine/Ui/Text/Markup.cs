@@ -13,6 +13,7 @@ internal static partial class Markup
     public static List<Symbol> Read(string text, Font font, bool hasTags, Func<string, Sprite?>? pictures)
     {
         var symbols = new List<Symbol>(text.Length);
+        var paragraph = new Paragraph(font, symbols);
         var colors = new Stack<Color?>();
         var read = 0;
         for (var tag = hasTags ? Tag().Match(text) : Match.Empty; tag.Success; tag = tag.NextMatch())
@@ -24,35 +25,42 @@ internal static partial class Markup
             else if (tag.Groups["sprite"] is { Success: true } name)
                 AddPicture(pictures?.Invoke(name.Value));
             else if (tag.Value == "<br>")
-                symbols.Add(Symbol.LineBreak);
+                BreakLine();
             else
                 colors.TryPop(out _);
         }
 
         AddText(text[read..]);
+        paragraph.End();
         return symbols;
 
         void AddPicture(Sprite? picture)
         {
             if (picture is not null)
-                symbols.Add(new Symbol(null, picture, PictureHeight * picture.Size.X / picture.Size.Y, null));
+                paragraph.Add(picture);
         }
 
         void AddText(string plain)
         {
-            foreach (var rune in plain.EnumerateRunes())
+            foreach (var (index, line) in plain.Split('\n').Index())
             {
-                if (rune.Value == '\n')
-                    symbols.Add(Symbol.LineBreak);
-                else if (HasShape(rune))
-                    symbols.Add(Symbol.Of(font.GlyphOf(rune.Value), colors.TryPeek(out var color) ? color : null));
+                if (index > 0)
+                    BreakLine();
+                paragraph.Add(line, colors.TryPeek(out var color) ? color : null);
             }
+        }
+
+        void BreakLine()
+        {
+            paragraph.End();
+            symbols.Add(Symbol.LineBreak);
         }
     }
 
     public static string Strip(string text) => Tag().Replace(text, tag => tag.Value == "<br>" ? "\n" : "");
 
-    private static bool HasShape(Rune rune) =>
+    /// <summary>Whether a character is drawn; joiners and selectors only change how their neighbours are.</summary>
+    public static bool HasShape(Rune rune) =>
         Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Control or UnicodeCategory.Format) && rune.Value is not (>= 0xFE00 and <= 0xFE0F);
 
     [GeneratedRegex("""<color=(?<color>[#\w]+)>|</color>|<br>|<sprite(?: name)?="?(?<sprite>[^">]*)"?>""")]
@@ -62,7 +70,9 @@ internal static partial class Markup
 /// <summary>A glyph, an inline picture, or with neither a line break.</summary>
 /// <param name="Advance">As a fraction of the font's size.</param>
 /// <param name="Color">None takes the text's.</param>
-internal readonly record struct Symbol(Glyph? Glyph, Sprite? Picture, float Advance, Color? Color)
+/// <param name="Level">Odd where it reads from right to left; see <see cref="Bidi"/>.</param>
+/// <param name="ParagraphLevel">The level of the paragraph that it stands in.</param>
+internal readonly record struct Symbol(Glyph? Glyph, Sprite? Picture, float Advance, Color? Color, byte Level = 0, byte ParagraphLevel = 0)
 {
     public static Symbol LineBreak => default;
 

@@ -36,7 +36,7 @@ public sealed class Text : Graphic
     public Vector2 ContentSize => Block.Size;
 
     /// <summary>Whether it did not fit even at its smallest size, and ends in an ellipsis.</summary>
-    public bool IsCut => Block.Lines.Exists(line => line.Symbols is [.., { Glyph.Text: "…" }]) && !Value.Contains('…');
+    public bool IsCut => Block.Lines.Exists(line => line.Read is [.., { Glyph.Text: "…" }]) && !Value.Contains('…');
 
     private TextBlock Block
     {
@@ -54,7 +54,18 @@ public sealed class Text : Graphic
     }
 
     /// <summary>How wide a single line of plain text is in this style.</summary>
-    internal float WidthOf(string line) => Markup.Read(line, Style.Font, hasTags: false, null).Sum(symbol => symbol.Advance) * Style.Size;
+    private float WidthOf(string line) => Markup.Read(line, Style.Font, hasTags: false, null).Sum(symbol => symbol.Advance) * Style.Size;
+
+    /// <summary>
+    /// How far from the left a caret stands before the character at an index of a single line of plain text in this style. In a line
+    /// that reads from right to left, what comes before it lies on its right.
+    /// </summary>
+    internal float CaretAt(string line, int index)
+    {
+        var before = WidthOf(line[..index]);
+        var symbols = Markup.Read(line, Style.Font, hasTags: false, null);
+        return symbols is [{ ParagraphLevel: 1 }, ..] ? symbols.Sum(symbol => symbol.Advance) * Style.Size - before : before;
+    }
 
     protected internal override void Arrange()
     {

@@ -76,14 +76,27 @@ internal sealed class TextBlock
 }
 
 /// <summary>One line of a <see cref="TextBlock"/>.</summary>
-internal sealed record TextLine(List<Symbol> Symbols)
+/// <param name="Read">Its symbols in the order in which they are read.</param>
+internal sealed record TextLine(List<Symbol> Read)
 {
     /// <summary>As a fraction of the font's size.</summary>
-    public float Advance { get; } = Symbols.Sum(symbol => symbol.Advance);
+    public float Advance { get; } = Read.Sum(symbol => symbol.Advance);
 
+    /// <summary>Its symbols from left to right, as they are drawn.</summary>
+    public List<Symbol> Symbols { get; } = Bidi.Reorder(Read);
+
+    /// <summary>Whether it stands in a paragraph that reads from right to left, and so starts on the right.</summary>
+    public bool StartsOnTheRight => Read is [{ ParagraphLevel: 1 }, ..];
+
+    /// <summary>The ellipsis stands at the end of what is read, and so on the left of a line that reads from right to left.</summary>
     public TextLine EndingIn(Glyph ellipsis, float room)
     {
         var advance = ellipsis.Advance;
-        return new TextLine([.. Symbols.TakeWhile(symbol => (advance += symbol.Advance) <= room), Symbol.Of(ellipsis, null)]);
+        var level = StartsOnTheRight ? (byte)1 : (byte)0;
+        return new TextLine(
+        [
+            .. Read.TakeWhile(symbol => (advance += symbol.Advance) <= room),
+            Symbol.Of(ellipsis, null) with { Level = level, ParagraphLevel = level },
+        ]);
     }
 }

@@ -67,14 +67,21 @@ internal sealed class TextPicture
         using var font = Font.Sized(SKTypeface.Default, size);
         foreach (var (index, line) in Block.Lines.Index())
         {
-            var x = Margin * density + (style.OutlineWidth + (widest - line.Advance) * style.Alignment.X) * size;
+            // The lines of a paragraph that reads from right to left line up on the side where they start.
+            var alignment = line.StartsOnTheRight ? 1 - style.Alignment.X : style.Alignment.X;
+            var x = Margin * density + (style.OutlineWidth + (widest - line.Advance) * alignment) * size;
             var middle = Margin * density + (index + 0.5f) * style.LineHeight * size;
             var baseline = MathF.Round(middle + style.Font.CapHeight / 2 * size) + drop * size;
             foreach (var symbol in line.Symbols)
             {
                 if (isFill)
                     paint.ColorF = ToSkia(symbol.Color ?? Color);
-                if (symbol.Glyph is { } glyph)
+                if (symbol.Glyph is { Shaped: { } shaped } cluster)
+                {
+                    font.Typeface = cluster.Typeface;
+                    DrawCluster(canvas, shaped, new Vector2(x, baseline), font, paint);
+                }
+                else if (symbol.Glyph is { } glyph)
                 {
                     font.Typeface = glyph.Typeface;
                     canvas.DrawText(glyph.Text, x, baseline, SKTextAlign.Left, font, paint);
@@ -87,6 +94,16 @@ internal sealed class TextPicture
                 x += symbol.Advance * size;
             }
         }
+    }
+
+    private static void DrawCluster(SKCanvas canvas, ShapedGlyphs shaped, Vector2 origin, SKFont font, SKPaint paint)
+    {
+        using var builder = new SKTextBlobBuilder();
+        var points = shaped.Offsets.Select(offset => new SKPoint(origin.X + offset.X * font.Size, origin.Y + offset.Y * font.Size)).ToArray();
+        builder.AddPositionedRun(shaped.Ids, font, points);
+        using var blob = builder.Build();
+        if (blob is not null)
+            canvas.DrawText(blob, 0, 0, paint);
     }
 
     private static void DrawPicture(SKCanvas canvas, Sprite picture, float x, float middle, float height)

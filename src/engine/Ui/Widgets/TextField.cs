@@ -123,7 +123,7 @@ public sealed class TextField : Widget
     {
         BeginEditing();
         var x = Label.Node.ToLocal(position.WithZ()).X;
-        MoveCaret(Boundaries(_value).MinBy(index => MathF.Abs(Label.WidthOf(_value[..index]) - x)));
+        MoveCaret(Boundaries(_value).MinBy(index => MathF.Abs(Label.CaretAt(_value, index) - x)));
     }
 
     /// <summary>Where a caret may stand: between whole characters, however many code units they take.</summary>
@@ -150,7 +150,7 @@ public sealed class TextField : Widget
     {
         _caretIndex = index;
         _caretMovedAt = Time.RealTime;
-        var x = IsEditing ? Label.WidthOf(_value[..index]) : 0;
+        var x = IsEditing ? Label.CaretAt(_value, index) : 0;
         _caret.Rect.AnchoredPosition = new Vector2(x, 0);
 
         // The line slides as little as it must to keep the caret in view.

@@ -1,0 +1,160 @@
+using System.Globalization;
+using System.Text;
+using HarfBuzzSharp;
+using SkiaSharp;
+
+namespace Marrowfen.Engine;
+
+/// <summary>
+/// A text between two line breaks, read into symbols. It is cut into runs of one script, direction, typeface and colour. A run
+/// whose letters stand alone, left to right, is set letter by letter; any other is shaped. Each symbol keeps the level that
+/// tells where it stands in a line that mixes directions.
+/// </summary>
+internal sealed class Paragraph(Font font, List<Symbol> symbols)
+{
+    // Scripts whose letters neither join, nor reorder, nor change with their neighbours.
+    private static readonly HashSet<Script> StandAlone =
+    [
+        Script.Common, Script.Latin, Script.Greek, Script.Cyrillic, Script.Armenian, Script.Georgian, Script.Han, Script.Hiragana,
+        Script.Katakana, Script.Bopomofo,
+    ];
+
+    private readonly List<Letter> _letters = [];
+
+    public void Add(string plain, Color? color)
+    {
+        foreach (var rune in plain.EnumerateRunes())
+        {
+            if (Rune.GetUnicodeCategory(rune) != UnicodeCategory.Control)
+                _letters.Add(new Letter(rune, color, null));
+        }
+    }
+
+    public void Add(Sprite picture) => _letters.Add(new Letter(default, null, picture));
+
+    /// <summary>Adds the paragraph's symbols, in reading order, and starts the next paragraph.</summary>
+    public void End()
+    {
+        if (_letters.Count == 0)
+            return;
+
+        var own = _letters.Select(letter => letter.Picture is null ? ScriptOf(letter.Rune) : Script.Common).ToArray();
+        var scripts = Resolved(own);
+        var classes = new Bidi.Class[_letters.Count];
+        for (var i = 0; i < classes.Length; i++)
+        {
+            classes[i] = _letters[i].Picture is not null
+                ? Bidi.Class.Neutral
+                : Bidi.ClassOf(_letters[i].Rune, own[i]) ?? (i > 0 ? classes[i - 1] : Bidi.Class.Neutral);
+        }
+
+        var baseLevel = Bidi.BaseLevel(classes);
+        var levels = Bidi.Levels(classes, baseLevel);
+        var typefaces = Typefaces(own);
+        for (var start = 0; start < _letters.Count;)
+        {
+            var end = start + 1;
+            if (_letters[start].Picture is { } picture)
+            {
+                var advance = Markup.PictureHeight * picture.Size.X / picture.Size.Y;
+                symbols.Add(new Symbol(null, picture, advance, null, levels[start], baseLevel));
+            }
+            else
+            {
+                while (end < _letters.Count && _letters[end].Picture is null && levels[end] == levels[start] && scripts[end] == scripts[start]
+                       && typefaces[end] == typefaces[start] && _letters[end].Color == _letters[start].Color)
+                    end++;
+                AddRun(start, end, scripts[start], typefaces[start]!, levels[start], baseLevel);
+            }
+
+            start = end;
+        }
+
+        _letters.Clear();
+    }
+
+    private void AddRun(int start, int end, Script script, SKTypeface typeface, byte level, byte baseLevel)
+    {
+        var letters = _letters[start..end];
+        var color = letters[0].Color;
+        var isPlain = level % 2 == 0 && StandAlone.Contains(script) && !letters.Exists(letter => IsMark(letter.Rune));
+        if (isPlain)
+        {
+            foreach (var letter in letters.Where(letter => Markup.HasShape(letter.Rune)))
+                symbols.Add(Symbol.Of(font.GlyphOf(letter.Rune.Value), color) with { Level = level, ParagraphLevel = baseLevel });
+            return;
+        }
+
+        var text = string.Concat(letters.Select(letter => letter.Rune.ToString()));
+        foreach (var cluster in Shaper.Shape(text, typeface, script, rightToLeft: level % 2 == 1))
+            symbols.Add(Symbol.Of(cluster, color) with { Level = level, ParagraphLevel = baseLevel });
+    }
+
+    /// <summary>The script of each letter's run. Spaces, signs and marks go with the script before them, or at the start with the one after.</summary>
+    private static Script[] Resolved(Script[] own)
+    {
+        var scripts = new Script[own.Length];
+        var last = Script.Unknown;
+        for (var i = 0; i < scripts.Length; i++)
+        {
+            if (!IsShared(own[i]))
+                last = own[i];
+            scripts[i] = IsShared(own[i]) ? last : own[i];
+        }
+
+        var first = Array.Find(scripts, script => !IsShared(script));
+        for (var i = 0; i < scripts.Length && IsShared(scripts[i]); i++)
+            scripts[i] = IsShared(first) ? Script.Common : first;
+        return scripts;
+    }
+
+    /// <summary>
+    /// The typeface that draws each letter: ours, or a system font where ours lacks it. A mark or a joiner stays in the typeface of
+    /// its letter, and a sign that ours lacks in the one before it, so that neither breaks a run.
+    /// </summary>
+    private SKTypeface?[] Typefaces(Script[] own)
+    {
+        var typefaces = new SKTypeface?[_letters.Count];
+        SKTypeface? previous = null;
+        for (var i = 0; i < typefaces.Length; i++)
+        {
+            if (_letters[i].Picture is not null)
+                continue;
+            var rune = _letters[i].Rune;
+            var glyph = font.GlyphOf(rune.Value);
+            var clings = IsMark(rune) || !Markup.HasShape(rune);
+            typefaces[i] = previous is not null && (clings || (glyph.Typeface != font.Typeface && own[i] == Script.Common
+                                                                 && Has(previous, rune)))
+                ? previous
+                : glyph.Typeface;
+            previous = typefaces[i];
+        }
+
+        return typefaces;
+    }
+
+    private static bool Has(SKTypeface typeface, Rune rune)
+    {
+        using var sized = new SKFont(typeface);
+        return sized.ContainsGlyph(rune.Value);
+    }
+
+    private static bool IsShared(Script script) => script == Script.Common || script == Script.Inherited || script == Script.Unknown;
+
+    // Below Hebrew there are only the scripts of Europe, which a letter's range tells without asking HarfBuzz.
+    private static Script ScriptOf(Rune rune) => rune.Value switch
+    {
+        >= 0x0590 => UnicodeFunctions.Default.GetScript(rune.Value),
+        _ when IsMark(rune) => Script.Inherited,
+        _ when !Rune.IsLetter(rune) => Script.Common,
+        >= 0x0530 => Script.Armenian,
+        >= 0x0400 => Script.Cyrillic,
+        >= 0x0370 => Script.Greek,
+        _ => Script.Latin,
+    };
+
+    private static bool IsMark(Rune rune) => Rune.GetUnicodeCategory(rune)
+        is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
+
+    private readonly record struct Letter(Rune Rune, Color? Color, Sprite? Picture);
+}
