@@ -37,6 +37,15 @@ internal sealed class LiveQuery
 
     public bool IsTold => onResult is not null;
 
+    /// <summary>What its result holds of the budget until it is written out; kept by the <see cref="LiveQueryReader"/>.</summary>
+    public long HeldBytes { get; set; }
+
+    /// <summary>What its last result took, and so what its next is likely to take; kept by the <see cref="LiveQueryReader"/>.</summary>
+    public long ResultBytes { get; set; }
+
+    /// <summary>Its feed is over; the reader makes it no result.</summary>
+    public bool IsClosed { get; set; }
+
     /// <summary>A quick test on the equalities alone, which spares most queries a new run.</summary>
     public bool MayInclude(string collection, Map fields) =>
         collection == Query.Collection
