@@ -9,7 +9,8 @@ namespace Marrowfen.Backend;
 /// A result is held from when it is made for a follower until it is written out to it, and the results held at once stay within
 /// <see cref="BackendOptions.LiveResultBudget"/>. A pass serves the smallest results first and puts off those that would go over
 /// it until others are written out, so followers who read what they are sent are served, and those who do not read hold up only
-/// the large results: the last quarter of the budget takes small ones alone.
+/// the large results: the last quarter of the budget takes small ones alone. A pass makes at most an eighth of the budget anew, so
+/// that many large results cost the server a few of them a pass, and a small one waits for a short pass at most.
 /// </remarks>
 internal sealed class LiveQueryReader(BackendOptions options) : IDisposable
 {
@@ -21,6 +22,9 @@ internal sealed class LiveQueryReader(BackendOptions options) : IDisposable
 
     /// <summary>A result is small when it takes at most this part of the budget: 64 KiB of the default.</summary>
     private const int SmallShare = 1024;
+
+    /// <summary>A pass makes at most this part of the budget anew, besides its first result.</summary>
+    private const int PassShare = 8;
 
     private readonly Lock gate = new();
     private readonly SemaphoreSlim someoneAsks = new(0, 1);
@@ -127,11 +131,15 @@ internal sealed class LiveQueryReader(BackendOptions options) : IDisposable
         }
     }
 
-    /// <summary>Makes the results that the budget has room for, smallest first; answers those put off.</summary>
+    /// <summary>
+    /// Makes the results that the budget has room for, smallest first, and no more than a part of the budget anew, so that a pass
+    /// ends soon and the garbage it leaves is small; answers those put off.
+    /// </summary>
     private List<(LiveQuery, TaskCompletionSource<string>)> Make(List<(LiveQuery Live, TaskCompletionSource<string> Result)> pass)
     {
         var made = new Dictionary<string, (string? Result, BackendException? Refusal)>();
         var putOff = new List<(LiveQuery, TaskCompletionSource<string>)>();
+        var fresh = 0L;
         foreach (var (live, result) in pass.OrderBy(each => each.Live.ResultBytes))
         {
             lock (gate)
@@ -141,7 +149,8 @@ internal sealed class LiveQueryReader(BackendOptions options) : IDisposable
                     result.TrySetCanceled();
                     continue;
                 }
-                if (!HasRoom(live))
+                var isMade = made.ContainsKey(live.Key);
+                if (!HasRoom(live) || !isMade && fresh > 0 && fresh + live.ResultBytes > options.LiveResultBudget / PassShare)
                 {
                     putOff.Add((live, result));
                     continue;
@@ -152,7 +161,10 @@ internal sealed class LiveQueryReader(BackendOptions options) : IDisposable
                 var queries = Connection().Modules.LiveQueries;
                 queries.RequireMayRead(live);
                 if (!made.TryGetValue(live.Key, out var one))
+                {
                     made[live.Key] = one = Make(queries, live.Query);
+                    fresh += one.Result is null ? 0 : BytesOf(one.Result);
+                }
                 if (one.Refusal is { } refusal)
                 {
                     result.SetException(refusal);
