@@ -15,7 +15,8 @@ public sealed class LiveFeedTests : IDisposable
 
     public LiveFeedTests()
     {
-        service = new BackendService(new BackendOptions(folder) { Clock = new ManualClock(), SampleData = false, OnFault = faults.Add, LiveResultBudget = Budget });
+        service = new BackendService(
+            new BackendOptions(folder) { Clock = new ManualClock(), SampleData = false, OnFault = faults.Add, LiveResultBudget = Budget });
         connection = new InProcessConnection(service);
     }
 
@@ -76,7 +77,8 @@ public sealed class LiveFeedTests : IDisposable
         await bob.Mail("ann");
         Assert.Equal(2, (await Next(mailbox)).Count);
 
-        var (written, putOff) = (firsts.Keys.Where(first => first.IsCompleted).ToList(), firsts.Keys.Where(first => !first.IsCompleted).ToList());
+        var written = firsts.Keys.Where(first => first.IsCompleted).ToList();
+        var putOff = firsts.Keys.Except(written).ToList();
         Assert.Equal(3, written.Count);
         Assert.InRange(service.LiveResultsHeld, 3 * 200_000, Budget);
         written.ForEach(first => firsts[first].Dispose());
