@@ -87,11 +87,8 @@ internal sealed class LiveQueryReader(BackendOptions options) : IDisposable
     public void Forget(LiveQuery live)
     {
         lock (gate)
-        {
             live.IsClosed = true;
-            held -= live.HeldBytes;
-            live.HeldBytes = 0;
-        }
+        Release(live);
     }
 
     public void Dispose()
