@@ -40,7 +40,9 @@ public sealed class LiveFeed : IDisposable
             return result;
         }
 
-        reader.Release(live);
+        // The result sent last is written out; one still coming, put off past a heartbeat, is held until it is sent.
+        if (coming is null)
+            reader.Release(live);
         using var quiet = CancellationTokenSource.CreateLinkedTokenSource(stop);
         quiet.CancelAfter(patience);
         try

@@ -91,6 +91,33 @@ public sealed class LiveFeedTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A follower who is put off waits out a heartbeat; the result is made before it asks again, and is held until it asks for the
+    /// one after.
+    /// </summary>
+    [Fact]
+    public async Task AResultMadeWhileItsFollowerWaitsOutAHeartbeatIsHeldUntilTheNextIsAskedFor()
+    {
+        var ann = await Guest("ann");
+        foreach (var player in await Task.WhenAll(Guest("eve0"), Guest("eve1")))
+            await player.Write(new() { ["filler"] = new string('x', 50_000) });
+        var holders = new List<LiveFeed>();
+        for (var each = 0; each < 3; each++)
+        {
+            holders.Add(await Follow(ann, new Query("User").Limit(100 + each)));
+            await Next(holders[^1]);
+        }
+        var one = service.LiveResultsHeld / 3;
+        using var putOff = await Follow(ann, new Query("User").Limit(200));
+
+        Assert.Null(await putOff.NextAsync(TimeSpan.FromMilliseconds(1), default));
+        holders[0].Dispose();
+        Assert.True(SpinWait.SpinUntil(() => service.LiveResultsHeld == 3 * one, Patience));
+        Assert.NotNull(await putOff.NextAsync(Patience, default));
+        Assert.Equal(3 * one, service.LiveResultsHeld);
+        holders.ForEach(feed => feed.Dispose());
+    }
+
     private Task<BackendClient> Guest(string uid) => new BackendClient(connection, $"the-secret-of-{uid}-device").EnterAsGuest(uid);
 
     private async Task<LiveFeed> Follow(BackendClient player, Query query) =>
