@@ -92,8 +92,8 @@ public sealed class LiveFeedTests : IDisposable
     }
 
     /// <summary>
-    /// A follower who is put off waits out a heartbeat; the result is made before it asks again, and is held until it asks for the
-    /// one after.
+    /// A follower who is put off stops waiting, as for a heartbeat; the result is made before it asks again, and is held until it
+    /// asks for the one after.
     /// </summary>
     [Fact]
     public async Task AResultMadeWhileItsFollowerWaitsOutAHeartbeatIsHeldUntilTheNextIsAskedFor()
@@ -110,7 +110,12 @@ public sealed class LiveFeedTests : IDisposable
         var one = service.LiveResultsHeld / 3;
         using var putOff = await Follow(ann, new Query("User").Limit(200));
 
-        Assert.Null(await putOff.NextAsync(TimeSpan.FromMilliseconds(1), default));
+        using (var heartbeat = new CancellationTokenSource())
+        {
+            var waiting = putOff.NextAsync(Patience, heartbeat.Token);
+            await heartbeat.CancelAsync();
+            await Assert.ThrowsAnyAsync<OperationCanceledException>(() => waiting);
+        }
         holders[0].Dispose();
         Assert.True(SpinWait.SpinUntil(() => service.LiveResultsHeld == 3 * one, Patience));
         Assert.NotNull(await putOff.NextAsync(Patience, default));
