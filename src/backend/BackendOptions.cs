@@ -29,6 +29,12 @@ public sealed record BackendOptions(string Folder)
     /// <summary>The "key" that the country lookup asks for; null lets everyone ask.</summary>
     public string? CountryLookupKey { get; init; }
 
+    /// <summary>
+    /// The bytes of results that a server's live queries may hold at once: made for a follower and not yet written out to it. A
+    /// quarter of it is kept for small results, which the game's own live queries are.
+    /// </summary>
+    public long LiveResultBudget { get; init; } = 64L * 1024 * 1024;
+
     /// <summary>Told of faults that are the backend's own. Requests, and so tokens, never reach it.</summary>
     public Action<Exception>? OnFault { get; init; }
 }

@@ -92,6 +92,9 @@ public sealed class BackendService : IDisposable
         }
     }
 
+    /// <summary>The bytes of the results that followed live queries hold now, made and not yet written out.</summary>
+    internal long LiveResultsHeld => reader.HeldBytes;
+
     /// <summary>
     /// Names the device that this backend runs on, so that losing its secret does not cost it its accounts. No route leads here: only
     /// the program that holds the database, and could change it anyway, may say so.

@@ -36,8 +36,18 @@ public sealed class HostileListenerTests() : BackendTest(Transport.Http)
         held.ForEach(feed => feed.Dispose());
     }
 
-    [Fact]
-    public async Task PlayersBehindAProxyOnTheServersMachineAreCountedByTheAddressThatItPassesOn()
+    /// <summary>
+    /// Two players fill the live queries of <paramref name="filled"/>; a third opens one from <paramref name="next"/>. One subscriber
+    /// is given a whole IPv6 /64, so that counts as one address.
+    /// </summary>
+    [Theory]
+    [InlineData("203.0.113.1", "203.0.113.1", TooManyRequests)]
+    [InlineData("203.0.113.1", "198.51.100.2", OK)]
+    [InlineData("::ffff:203.0.113.1", "203.0.113.1", TooManyRequests)]
+    [InlineData("2001:db8:1:2::1", "2001:db8:1:2:ffff:ffff:ffff:fffe", TooManyRequests)]
+    [InlineData("2001:db8:1:2::1", "2001:db8:1:3::1", OK)]
+    public async Task PlayersBehindAProxyOnTheServersMachineAreCountedByTheAddressThatItPassesOn(
+        string filled, string next, HttpStatusCode status)
     {
         using var proxy = new HttpClient { BaseAddress = Address };
         var players = await Task.WhenAll(new[] { "ann", "bob", "cy" }.Select(Guest));
@@ -45,12 +55,11 @@ public sealed class HostileListenerTests() : BackendTest(Transport.Http)
         foreach (var player in players[..2])
         {
             for (var each = 0; each < 32; each++)
-                held.Add(await ListenThrough(proxy, player, "203.0.113.1"));
+                held.Add(await ListenThrough(proxy, player, filled));
         }
 
         Assert.All(held, answer => Assert.Equal(OK, answer.StatusCode));
-        Assert.Equal(TooManyRequests, (await ListenThrough(proxy, players[2], "203.0.113.1")).StatusCode);
-        Assert.Equal(OK, (await ListenThrough(proxy, players[2], "198.51.100.2")).StatusCode);
+        Assert.Equal(status, (await ListenThrough(proxy, players[2], next)).StatusCode);
         held.ForEach(answer => answer.Dispose());
     }
 

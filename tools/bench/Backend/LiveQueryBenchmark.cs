@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Http.Headers;
 using System.Net.Sockets;
@@ -9,7 +10,9 @@ namespace Marrowfen.Bench;
 
 /// <summary>
 /// An ordinary write to a shared server, timed without and then with the live queries of two attacks: listeners that never read,
-/// on a query with a result of megabytes, and 128 listeners on the players of one country from four sessions, which read all.
+/// on a query with a result of megabytes, and 128 listeners on the players of one country from four sessions, which read all. Then
+/// a third: a few addresses with 64 listeners each, every one on a query of its own with a result of about 950 KB, which read all,
+/// while an ordinary listener is timed from a write to the line that tells it.
 /// </summary>
 internal static class LiveQueryBenchmark
 {
@@ -23,10 +26,19 @@ internal static class LiveQueryBenchmark
     private const int SilentListeners = 4;
     private const int ReadingSessions = 4;
     private const int ListenersEach = 32;
+    private const int Heavy = 5;
+    private const int HeavyLength = 180_000;
+    private const int WideAddresses = 4;
+    private const int WideEach = 64;
+    private const int Probes = 40;
+    private const double MostDelayMilliseconds = 1000;
 
     private static readonly Query Everyone = new("User");
     private static readonly Query BulkiestFive = Everyone.OrderBy("filler").Limit(5);
     private static readonly Query British = Everyone.Where("country", "GB");
+    private static readonly Query BelowHeavy = Everyone.Where("level", FilterOperator.Less, HeavyLevel + Heavy);
+    private static readonly Query TheWriter = Everyone.Where("writer", true);
+    private const int HeavyLevel = 10_000;
 
     public static async Task<bool> RunAsync()
     {
@@ -52,7 +64,20 @@ internal static class LiveQueryBenchmark
             sockets.Opened.ForEach(socket => socket.Dispose());
         }
 
+        var (calm, crowded, wideHeard) = (new Timings(), new Timings(), new int[WideAddresses * WideEach]);
+        using (var listener = await Listen(writer, server.Address))
+        {
+            await TimeDelays(writer, listener, calm, 0);
+            using var stop = new CancellationTokenSource();
+            var wide = await ReadWide(connection, server.Address, wideHeard, stop.Token);
+            await TimeDelays(writer, listener, crowded, Probes);
+            await stop.CancelAsync();
+            wideHeard = wideHeard[..wide];
+        }
+        var widePeak = server.PeakResidentBytes();
+
         var (bulkiestFive, everyone) = (await Length(BulkiestFive, writer), await Length(Everyone, writer));
+        var belowHeavy = await Length(BelowHeavy, writer);
         var slowdown = attacked.Percentile(99) / quiet.Percentile(99);
         Console.WriteLine($"{"write, quiet",-18}{quiet}");
         Console.WriteLine($"{"write, attacked",-18}{attacked}   ({slowdown:F2} times at the 99th percentile; the target is {MostSlowdown})");
@@ -61,9 +86,17 @@ internal static class LiveQueryBenchmark
             + $"{refused} refused on {everyone:N0} bytes; {reading} of {heard.Length} reading on the British players, "
             + $"{heard.Min()} to {heard.Max()} results each in a turn of {WritesInATurn} writes");
         Console.WriteLine($"{"server memory",-18}{peak / 1024.0 / 1024:F0} MB at its peak; the target is under {MostResidentBytes >> 20} MB");
+        Console.WriteLine($"{"listener, quiet",-18}{calm}   (from a write to the line that tells of it)");
+        Console.WriteLine($"{"listener, wide",-18}{crowded}   (the target is {MostDelayMilliseconds:F0} ms at the 99th percentile)");
+        Console.WriteLine(
+            $"{"wide attackers",-18}{wideHeard.Length} reading from {WideAddresses} addresses, each on a query of its own with a "
+            + $"{belowHeavy:N0}-byte result, {(wideHeard.Length == 0 ? 0 : wideHeard.Min())} to "
+            + $"{(wideHeard.Length == 0 ? 0 : wideHeard.Max())} results each in {Probes} writes");
+        Console.WriteLine($"{"server memory",-18}{widePeak / 1024.0 / 1024:F0} MB at its peak with the wide attack too");
         foreach (var error in server.Errors)
             Console.WriteLine($"server: {error}");
-        return slowdown <= MostSlowdown && peak < MostResidentBytes && !server.Errors.Any();
+        return slowdown <= MostSlowdown && widePeak < MostResidentBytes && crowded.Percentile(99) <= MostDelayMilliseconds
+            && wideHeard.Length == WideAddresses * WideEach && !server.Errors.Any();
     }
 
     /// <summary>Players from Britain and players with huge documents, and the one who writes.</summary>
@@ -71,7 +104,14 @@ internal static class LiveQueryBenchmark
     {
         await Task.WhenAll(Enumerable.Range(0, Countrymen).Select(player => Write(connection, Player(player))));
         await Task.WhenAll(Enumerable.Range(0, Bulky).Select(_ => Write(connection, new() { ["filler"] = new string('x', BulkyLength) })));
-        return await SignIn(connection);
+        await Task.WhenAll(Enumerable.Range(0, Heavy).Select(each => Write(connection, new()
+        {
+            ["filler"] = new string('y', HeavyLength),
+            ["level"] = HeavyLevel + each,
+        })));
+        var writer = await SignIn(connection);
+        await writer.MergeAsync("User", writer.Account!.Uid, new() { ["writer"] = true });
+        return writer;
     }
 
     private static async Task Write(HttpConnection connection, Dictionary<string, object?> fields)
@@ -149,6 +189,63 @@ internal static class LiveQueryBenchmark
             }
         }
         return opened;
+    }
+
+    /// <summary>
+    /// Two sessions from each address, as a session holds 32; each listener's query is its own, as its limit is, and its result is
+    /// the British players, the writer and the heavy ones, so that every write changes it. Answers how many opened.
+    /// </summary>
+    private static async Task<int> ReadWide(HttpConnection connection, Uri server, int[] heard, CancellationToken stop)
+    {
+        var (opened, token) = (0, "");
+        for (var address = 0; address < WideAddresses; address++)
+        {
+            var http = FromAddress(IPAddress.Parse($"127.0.0.{address + 10}"));
+            for (var each = 0; each < WideEach; each++)
+            {
+                if (each % ListenersEach == 0)
+                    token = await (await SignIn(connection)).GetIdTokenAsync();
+                var answer = await Open(http, server, BelowHeavy.Limit(300 + address * WideEach + each), token, stop);
+                if (!answer.IsSuccessStatusCode)
+                    continue;
+                _ = CountResults(answer, heard, opened++, stop);
+            }
+        }
+        return opened;
+    }
+
+    private static async Task<HttpResponseMessage> Open(HttpClient http, Uri server, Query query, string token, CancellationToken stop)
+    {
+        var message = new HttpRequestMessage(HttpMethod.Post, new Uri(server, Routes.Listen))
+        {
+            Content = new StringContent(ValueJson.Write(query.ToMap()), Encoding.UTF8, "application/json"),
+        };
+        message.Headers.Authorization = new AuthenticationHeaderValue("Bearer", token);
+        return await http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, stop);
+    }
+
+    /// <summary>An ordinary player's listener on the writer's own document, from the writer's session and the loopback address.</summary>
+    private static async Task<StreamReader> Listen(BackendClient writer, Uri server)
+    {
+        var answer = await Open(new HttpClient(), server, TheWriter, await writer.GetIdTokenAsync(), default);
+        var lines = new StreamReader(await answer.Content.ReadAsStreamAsync());
+        await lines.ReadLineAsync();
+        return lines;
+    }
+
+    /// <summary>Each write, timed until the listener reads the line that holds it.</summary>
+    private static async Task TimeDelays(BackendClient writer, StreamReader listener, Timings delays, int first)
+    {
+        for (var probe = first; probe < first + Probes; probe++)
+        {
+            var (start, name) = (Stopwatch.GetTimestamp(), $"Player {1000 + probe}\"");
+            await writer.MergeAsync("User", writer.Account!.Uid, Player(1000 + probe));
+            while (await listener.ReadLineAsync() is { } line && !line.Contains(name, StringComparison.Ordinal))
+            {
+                // An empty line, or an earlier write's.
+            }
+            delays.AddSince(start);
+        }
     }
 
     /// <summary>Counts the lines that are not empty, and reads them as bytes, so that the reading takes little from the writer.</summary>
