@@ -36,6 +36,14 @@ public sealed class TextShapingTests : UiTest
         Assert.Equal(drawn.Split(' ').Select(cluster => cluster.Replace('_', ' ')), Assert.Single(BlockOf(text, 2000).Lines).Symbols
             .Select(symbol => symbol.Glyph!.Text));
 
+    // A score, a clock or a price changes often, and so is set letter by letter, never shaped.
+    [Theory]
+    [InlineData("1040")]
+    [InlineData("12:30")]
+    [InlineData("+50% ×3 !")]
+    public void A_text_of_digits_and_signs_alone_is_not_shaped(string text) =>
+        Assert.All(Assert.Single(BlockOf(text, 2000).Lines).Symbols, symbol => Assert.Null(symbol.Glyph!.Shaped));
+
     [Fact]
     public void A_right_to_left_message_wraps_between_words_starts_each_line_on_the_right_and_is_cut_on_its_left()
     {

@@ -102,9 +102,10 @@ internal sealed class Paragraph(Font font, List<Symbol> symbols)
             scripts[i] = IsShared(own[i]) ? last : own[i];
         }
 
-        var first = Array.Find(scripts, script => !IsShared(script));
+        // A text of digits, spaces and signs alone has no script of its own, and is set as common text.
+        var first = Array.FindIndex(scripts, script => !IsShared(script)) is >= 0 and var index ? scripts[index] : Script.Common;
         for (var i = 0; i < scripts.Length && IsShared(scripts[i]); i++)
-            scripts[i] = IsShared(first) ? Script.Common : first;
+            scripts[i] = first;
         return scripts;
     }
 
