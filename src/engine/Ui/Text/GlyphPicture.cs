@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Marrowfen.Engine;
@@ -14,7 +15,7 @@ internal sealed class GlyphPicture
     /// <summary>Beyond this many, as when live texts have shown many scripts, the kept glyphs start over.</summary>
     private const int MostKept = 4096;
 
-    private static readonly Dictionary<Key, GlyphPicture> Kept = [];
+    private static readonly ConcurrentDictionary<Key, GlyphPicture> Kept = new();
 
     private readonly Key _key;
 
@@ -38,14 +39,11 @@ internal sealed class GlyphPicture
 
     public static GlyphPicture Of(Key key)
     {
-        if (!Kept.TryGetValue(key, out var picture))
-        {
-            if (Kept.Count >= MostKept)
-                Kept.Clear();
-            Kept.Add(key, picture = new GlyphPicture(key));
-        }
-
-        return picture;
+        if (Kept.TryGetValue(key, out var picture))
+            return picture;
+        if (Kept.Count >= MostKept)
+            Kept.Clear();
+        return Kept.GetOrAdd(key, static key => new GlyphPicture(key));
     }
 
     /// <summary>A pen's place in pixels as the whole pixel the glyph's sprite is placed at, and the steps of a pixel past it.</summary>
