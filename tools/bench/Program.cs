@@ -30,6 +30,8 @@ if (args is [MonkeyRun.PlayerArgument, var player])
     return MonkeyRun.PlayAlone(int.Parse(player, CultureInfo.InvariantCulture));
 if (args is [MemoryRun.PlayerArgument])
     return MemoryRun.PlayAlone();
+if (args is [LevelBenchmark.PlayerArgument])
+    return LevelBenchmark.PlayAlone();
 
 if (!args.All(benchmarks.ContainsKey))
 {

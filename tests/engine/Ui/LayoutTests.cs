@@ -68,6 +68,62 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
+    public void A_number_that_counts_up_is_drawn_from_glyphs_it_paints_once_and_looks_as_if_painted_whole()
+    {
+        var outlined = Style with { OutlineWidth = 0.085f, OutlineDrop = 0.055f };
+        var score = Show(Text("0", outlined));
+        var painted = new HashSet<Sprite>(ReferenceEqualityComparer.Instance);
+        for (var pass = 0; pass < 2; pass++)
+        {
+            var before = painted.Count;
+            for (var value = 980; value < 1040; value++)
+            {
+                score.Value = $"{value}";
+                Step();
+                painted.UnionWith(Runtime.Current.Draw().Ui.Select(quad => quad.Sprite!));
+            }
+
+            // Counting through the same numbers again brings no new picture, where a text painted whole would bring one a value.
+            Assert.Equal(pass == 0 ? painted.Count : before, painted.Count);
+        }
+
+        var glyphs = Runtime.Current.Draw().Ui;
+        score.SetActive(false);
+        Show(Text(score.Value, outlined));
+        var whole = Assert.Single(Runtime.Current.Draw().Ui);
+        Assert.Equal(8, glyphs.Count);
+        var expected = whole.Sprite!.Paint(whole.Density);
+        var actual = Compose(glyphs, whole.TopLeft, whole.Density, expected.Width, expected.Height);
+        // Alike but for the rounding of the blend.
+        Assert.InRange(expected.Pixels.Zip(actual.Pixels, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+
+        // The glyphs' pictures laid over one another at their places, as the window blends them.
+        static Bitmap Compose(List<UiQuad> quads, Vector2 topLeft, float density, int width, int height)
+        {
+            var canvas = new Bitmap(width, height);
+            foreach (var quad in quads)
+            {
+                var picture = quad.Sprite!.Paint(quad.Density);
+                var (left, top) = ((int)MathF.Round((quad.TopLeft.X - topLeft.X) * density), (int)MathF.Round((topLeft.Y - quad.TopLeft.Y) * density));
+                for (var y = 0; y < picture.Height; y++)
+                {
+                    for (var x = 0; x < picture.Width; x++)
+                    {
+                        var (to, from) = (((top + y) * width + left + x) * 4, (y * picture.Width + x) * 4);
+                        if (left + x < 0 || left + x >= width || top + y < 0 || top + y >= height)
+                            continue;
+                        var cover = picture.Pixels[from + 3] / 255f;
+                        for (var channel = 0; channel < 4; channel++)
+                            canvas.Pixels[to + channel] = (byte)MathF.Round(picture.Pixels[from + channel] + canvas.Pixels[to + channel] * (1 - cover));
+                    }
+                }
+            }
+
+            return canvas;
+        }
+    }
+
+    [Fact]
     public void A_frame_in_which_nothing_changes_allocates_nothing_and_lays_out_nothing()
     {
         var label = Text("Score", Style);

@@ -33,18 +33,7 @@ internal static class MemoryRun
     public static Task<bool> RunAsync()
     {
         using var display = VirtualDisplay.StartIfMissing();
-        // With the game's own runtime settings, such as its garbage collector, in place of the benchmarks'.
-        var bench = typeof(MemoryRun).Assembly.Location;
-        var settings = Path.Combine(AppContext.BaseDirectory, "Marrowfen.Desktop.runtimeconfig.json");
-        string[] arguments = ["exec", "--runtimeconfig", settings, "--depsfile", Path.ChangeExtension(bench, ".deps.json"), bench, PlayerArgument];
-        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
-        using var player = Process.Start(start)!;
-        while (player.StandardOutput.ReadLine() is { } line)
-            Console.WriteLine(line);
-        player.WaitForExit();
-        if (player.ExitCode is not (0 or 1))
-            Console.WriteLine($"The player's process ended with {player.ExitCode}   MISSED");
-        return Task.FromResult(player.ExitCode == 0);
+        return Task.FromResult(PlayerProcess.Run(PlayerArgument));
     }
 
     /// <summary>Plays the levels in this process, prints the readings, and answers 0 when they meet the targets.</summary>

@@ -5,11 +5,21 @@ namespace Marrowfen.Bench;
 /// <summary>
 /// The frames of the largest level in a real window, with every feature open: as it pours in, at rest and while it is being solved.
 /// </summary>
+/// <remarks>The level is played in a process of its own, with the game's runtime settings, as a player's game plays it.</remarks>
 internal static class LevelBenchmark
 {
+    public const string PlayerArgument = "--level-player";
+
     private const int Triples = 65;
 
     public static Task<bool> RunAsync()
+    {
+        using var display = VirtualDisplay.StartIfMissing();
+        return Task.FromResult(PlayerProcess.Run(PlayerArgument));
+    }
+
+    /// <summary>Plays the level in this process, prints the figures, and answers 0 when they meet the targets.</summary>
+    public static int PlayAlone()
     {
         using var display = VirtualDisplay.StartIfMissing();
         using var data = new TemporaryFolder();
@@ -42,7 +52,7 @@ internal static class LevelBenchmark
             Report("at rest", resting, hasLanded: true, bareLoop, barePile),
             Report("solving", solving, hasLanded: true, bareLoop, barePile),
         ];
-        return Task.FromResult(met.All(isMet => isMet));
+        return met.All(isMet => isMet) ? 0 : 1;
     }
 
     /// <summary>The pour, with the bare pile stepped after each of its frames, outside the frame's own time.</summary>

@@ -3,10 +3,15 @@ namespace Marrowfen.Engine;
 /// <summary>A text. Its rectangle fits it until it is given a size; then the text wraps or shrinks to fit the rectangle.</summary>
 public sealed class Text : Graphic
 {
+    /// <summary>A content that lasts fewer paints than this before it changes again makes the text a live one.</summary>
+    private const int LivePaints = 8;
+
     private List<Symbol>? _symbols;
     private TextBlock? _block;
     private Vector2 _room;
     private TextPicture? _picture;
+    private int _paintsOfPicture;
+    private bool _isLive;
 
     public Text(string value, TextStyle style)
     {
@@ -81,13 +86,24 @@ public sealed class Text : Graphic
         // Opacity is applied to the quad, so that a fade does not repaint the text.
         var (block, color) = (Block, Color.WithAlpha(1));
         if (_picture is null || _picture.Block != block || _picture.Color != color || _picture.Density != painter.Density)
+        {
+            // A text whose content changes every few frames, such as a score counting up, is drawn from the pictures of its glyphs
+            // from then on: painted whole, it would paint and upload a new texture in every frame.
+            _isLive |= _picture is not null && _paintsOfPicture < LivePaints && _picture.Block != block;
             _picture = new TextPicture(block, color, painter.Density);
+            _paintsOfPicture = 0;
+        }
+        _paintsOfPicture++;
 
         var bounds = Rect.LocalBounds;
         var corner = bounds.Min + (bounds.Size - block.Size) * Style.Alignment;
         var size = _picture.Sprite.Size;
         var min = new Vector2(corner.X - _picture.Margin, corner.Y + block.Size.Y + _picture.Margin - size.Y);
-        painter.Add(_picture.Sprite, painter.Density, new Rect(painter.SnapToPixel(min), size), UiPainter.WholeSprite, Color.White.WithAlpha(Alpha));
+        var area = new Rect(painter.SnapToPixel(min), size);
+        if (_isLive && !_picture.PaintsOnlyWhole)
+            _picture.AddGlyphs(painter, new Vector2(area.X, area.Top), Color.White.WithAlpha(Alpha));
+        else
+            painter.Add(_picture.Sprite, painter.Density, area, UiPainter.WholeSprite, Color.White.WithAlpha(Alpha));
     }
 
     private void ChangeContent<T>(ref T field, T value)

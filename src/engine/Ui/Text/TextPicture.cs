@@ -6,7 +6,7 @@ namespace Marrowfen.Engine;
 internal sealed class TextPicture
 {
     // Room for accents, descenders and inline pictures, as a fraction of the font's size.
-    private const float Overhang = 0.2f;
+    internal const float Overhang = 0.2f;
 
     public TextPicture(TextBlock block, Color color, float density)
     {
@@ -24,9 +24,9 @@ internal sealed class TextPicture
     /// <summary>The empty edge around the block.</summary>
     public float Margin { get; }
 
-    private static SKImageInfo InfoOf(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+    internal static SKImageInfo InfoOf(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    private static SKColorF ToSkia(Color color) => new(color.R, color.G, color.B, color.A);
+    internal static SKColorF ToSkia(Color color) => new(color.R, color.G, color.B, color.A);
 
     private unsafe Bitmap Paint(int width, int height)
     {
@@ -60,37 +60,46 @@ internal sealed class TextPicture
 
     private void DrawSymbols(SKCanvas canvas, float density, SKPaint paint, float drop)
     {
-        var style = Block.Style;
         var size = Block.FontSize * density;
         var isFill = paint.Style == SKPaintStyle.Fill;
-        var widest = Block.Lines.Max(line => line.Advance);
         using var font = Font.Sized(SKTypeface.Default, size);
+        foreach (var (symbol, x, middle, baseline) in Placed(density))
+        {
+            if (isFill)
+                paint.ColorF = ToSkia(symbol.Color ?? Color);
+            if (symbol.Glyph is { Shaped: { } shaped } cluster)
+            {
+                font.Typeface = cluster.Typeface;
+                DrawCluster(canvas, shaped, new Vector2(x, baseline + drop * size), font, paint);
+            }
+            else if (symbol.Glyph is { } glyph)
+            {
+                font.Typeface = glyph.Typeface;
+                canvas.DrawText(glyph.Text, x, baseline + drop * size, SKTextAlign.Left, font, paint);
+            }
+            else if (isFill && symbol.Picture is { } picture)
+            {
+                DrawPicture(canvas, picture, x, middle, Markup.PictureHeight * size);
+            }
+        }
+    }
+
+    /// <summary>Where each symbol starts, in pixels from the picture's top left corner: its pen, the middle of its line and its baseline.</summary>
+    private IEnumerable<(Symbol Symbol, float X, float Middle, float Baseline)> Placed(float density)
+    {
+        var style = Block.Style;
+        var size = Block.FontSize * density;
+        var widest = Block.Lines.Max(line => line.Advance);
         foreach (var (index, line) in Block.Lines.Index())
         {
             // The lines of a paragraph that reads from right to left line up on the side where they start.
             var alignment = line.StartsOnTheRight ? 1 - style.Alignment.X : style.Alignment.X;
             var x = Margin * density + (style.OutlineWidth + (widest - line.Advance) * alignment) * size;
             var middle = Margin * density + (index + 0.5f) * style.LineHeight * size;
-            var baseline = MathF.Round(middle + style.Font.CapHeight / 2 * size) + drop * size;
+            var baseline = MathF.Round(middle + style.Font.CapHeight / 2 * size);
             foreach (var symbol in line.Symbols)
             {
-                if (isFill)
-                    paint.ColorF = ToSkia(symbol.Color ?? Color);
-                if (symbol.Glyph is { Shaped: { } shaped } cluster)
-                {
-                    font.Typeface = cluster.Typeface;
-                    DrawCluster(canvas, shaped, new Vector2(x, baseline), font, paint);
-                }
-                else if (symbol.Glyph is { } glyph)
-                {
-                    font.Typeface = glyph.Typeface;
-                    canvas.DrawText(glyph.Text, x, baseline, SKTextAlign.Left, font, paint);
-                }
-                else if (isFill && symbol.Picture is { } picture)
-                {
-                    DrawPicture(canvas, picture, x, middle, Markup.PictureHeight * size);
-                }
-
+                yield return (symbol, x, middle, baseline);
                 x += symbol.Advance * size;
             }
         }
@@ -105,6 +114,36 @@ internal sealed class TextPicture
         if (blob is not null)
             canvas.DrawText(blob, 0, 0, paint);
     }
+
+    /// <summary>
+    /// Adds the text as a quad for each glyph, all the outlines before any fill as the whole picture paints them, with the picture's
+    /// top left corner at <paramref name="topLeft"/>. A glyph's picture is shared by every text that sets it alike.
+    /// </summary>
+    public void AddGlyphs(UiPainter painter, Vector2 topLeft, Color tint)
+    {
+        if (Block.Style.OutlineWidth > 0)
+            AddGlyphs(painter, topLeft, tint, isOutline: true);
+        AddGlyphs(painter, topLeft, tint, isOutline: false);
+    }
+
+    private void AddGlyphs(UiPainter painter, Vector2 topLeft, Color tint, bool isOutline)
+    {
+        foreach (var (symbol, x, _, baseline) in Placed(Density))
+        {
+            if (symbol.Glyph is not { } glyph)
+                continue;
+            var (left, phase) = GlyphPicture.Split(x);
+            var color = isOutline ? Block.Style.OutlineColor : symbol.Color ?? Color;
+            var picture = GlyphPicture.Of(new GlyphPicture.Key(glyph, Block.Style, Block.FontSize, color, Density, phase, isOutline));
+            var size = picture.Sprite.Size;
+            var top = topLeft + new Vector2(left - picture.Origin.X, picture.Origin.Y - baseline) / Density;
+            painter.Add(picture.Sprite, Density, new Rect(top with { Y = top.Y - size.Y }, size), UiPainter.WholeSprite, tint);
+        }
+    }
+
+    /// <summary>Whether it sets pictures or shaped clusters among its glyphs, which only the whole text paints.</summary>
+    public bool PaintsOnlyWhole =>
+        Block.Lines.Exists(line => line.Symbols.Exists(symbol => symbol.Picture is not null || symbol.Glyph?.Shaped is not null));
 
     private static void DrawPicture(SKCanvas canvas, Sprite picture, float x, float middle, float height)
     {
