@@ -8,7 +8,7 @@ public sealed class SampleDataTests() : BackendTest(Transport.InProcess)
     public async Task ANewPlayerFindsRivalsASeasonAndTeamsToJoinAndHelp()
     {
         var ann = await Guest("ann");
-        foreach (var board in Board.Shipped)
+        foreach (var board in Board.Shipped.Where(board => board.HasRivals))
             Assert.NotEmpty(await ann.Top(board.Id, "US"));
         var season = Assert.Single(await ann.QueryAsync(new Query("LeaderboardHistory")));
         Assert.Equal(50, (await ann.QueryAsync(new Query($"LeaderboardHistory/{season.Id}/TopItems"))).Count);

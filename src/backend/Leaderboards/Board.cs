@@ -24,7 +24,12 @@ public sealed record Board(string Id, string Name, Aggregation Aggregation)
         new("leaderboard_user", "Players", Aggregation.Last),
         new("leaderboard_guild", "Teams", Aggregation.Last) { RanksGuilds = true },
         new("leaderboard_monthly", "Monthly", Aggregation.Sum) { Seasons = LifeCycle.Monthly },
+        // The social demo's test run fills this one with accounts of its own.
+        new("leaderboard_demo_run", "Demo test run", Aggregation.Last) { HasRivals = false },
     ];
+
+    /// <summary>The sample data enters its rivals on the board.</summary>
+    public bool HasRivals { get; init; } = true;
 
     public bool RanksGuilds { get; init; }
 

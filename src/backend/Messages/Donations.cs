@@ -24,6 +24,9 @@ internal sealed class Donations(BackendOptions options, Database database, Docum
     public void Confirm(string donor, HelpRequest request)
     {
         var countedOn = database.Text("DELETE FROM unconfirmed_gifts WHERE donor = ?1 RETURNING request", donor);
+        // Where the rewrite is the help, a second one would be help that counts for nothing, and the donor is told so.
+        if (request.Kind is null && request.Donors.Contains(donor))
+            throw BackendException.Conflict("The caller has helped this request already.");
         if (!request.Donors.Contains(donor))
         {
             if (!request.IsOpenTo(donor, clock.Now))

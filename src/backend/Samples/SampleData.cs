@@ -38,8 +38,9 @@ internal sealed class SampleData(BackendOptions options, Modules modules)
             modules.Scores.Put(board, row);
     }
 
-    private IEnumerable<ScoreRow> Rows(Board board, DateTimeOffset time) => board.RanksGuilds
-        ? cast.Teams.Select(team => TeamRow(team, time))
+    private IEnumerable<ScoreRow> Rows(Board board, DateTimeOffset time) =>
+        !board.HasRivals ? []
+        : board.RanksGuilds ? cast.Teams.Select(team => TeamRow(team, time))
         : cast.Rivals.Select(rival => RivalRow(rival, board.Seasons is null ? rival.Level : SeasonScore(rival, time), time));
 
     private ScoreRow RivalRow(SampleRival rival, int value, DateTimeOffset time) =>

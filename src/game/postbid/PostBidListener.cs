@@ -59,6 +59,12 @@ public static class PostBidListener
 
             /// <summary>Whether the reward was earned, and the placement.</summary>
             public static Action<bool, string>? OnAdClosed;
+
+            /// <summary>
+            /// The steps of the wait for a reward reported after the close, given whether it is in; the partner answers when they end.
+            /// Unbound, a close without its reward answers at once.
+            /// </summary>
+            public static Func<Func<bool>, IEnumerator<Wait>>? AwaitLateReward;
         }
 
         public static class AdInterstitial

@@ -41,7 +41,7 @@ public static class PostBidSDKListenerInstaller
         PostBidListener.Analytics.Appsflyer.OnTriggerEventROI360 += LogRevenueWrapper;
     }
 
-    // So that a partner's ad is measured like the mediation's.
+    // So that a partner's ad is measured, and waits for a late reward, like the mediation's.
     private static void ForwardAdEvents()
     {
         PartnerAds.AdBanner.OnAdLoaded += () => AdsListener.AdBanner.OnAdLoaded?.Invoke();
@@ -52,5 +52,6 @@ public static class PostBidSDKListenerInstaller
         PartnerAds.AdRewarded.OnAdDisplayed += () => AdsListener.AdRewarded.OnAdDisplayed?.Invoke();
         PartnerAds.AdRewarded.OnAdClicked += () => AdsListener.AdRewarded.OnAdClicked?.Invoke();
         PartnerAds.AdRewarded.OnAdClosed += (rewarded, location) => AdsListener.AdRewarded.OnAdClosed?.Invoke(rewarded, location);
+        PartnerAds.AdRewarded.AwaitLateReward = LateReward.Await;
     }
 }

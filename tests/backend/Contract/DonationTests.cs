@@ -88,14 +88,14 @@ public abstract class DonationTests(Transport transport) : BackendTest(transport
     }
 
     [Fact]
-    public async Task ARewriteWithoutAGiftAddsOneForEachDonor()
+    public async Task ARewriteWithoutAGiftAddsOneForEachDonorAndRefusesTheSecond()
     {
         var (team, members) = await Team("ann", "bob");
         var request = await members[0].Say(team, more: Json("{'typeChat':null,'isPublic':true}"));
 
         await members[1].MergeAsync("UserChat", request, Forged);
         await members[1].Mail("ann", Json("{'heart':1}"));
-        await members[1].MergeAsync("UserChat", request, Forged);
+        await Refused(Conflict, members[1].MergeAsync("UserChat", request, Forged));
         await Refused(Forbidden, members[0].MergeAsync("UserChat", request, Forged));
 
         Assert.Equal("1 bob", await Tally(members[0], request));

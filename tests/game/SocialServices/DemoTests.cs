@@ -1,4 +1,6 @@
 using SocialServices.Demo.Basic;
+using SocialServices.Screens;
+using Map = System.Collections.Generic.Dictionary<string, object?>;
 
 namespace SocialServices.Tests;
 
@@ -44,7 +46,7 @@ public sealed class DemoTests : LibraryTest
     }
 
     [Fact]
-    public void Chat_is_masked_and_a_donation_counts_and_mails_a_heart()
+    public void Chat_is_masked_and_a_donation_counts_once_and_mails_one_heart()
     {
         Tap("GUEST");
         Until("CHAT");
@@ -55,12 +57,17 @@ public sealed class DemoTests : LibraryTest
         Say(mate, guildId, "hearts please", asksForHelp: true);
         Expect("Bea: hearts please");
         Tap("DONATE");
-        Until(() => Scene.FindAll<Text>().Any(text => text is { Node.Name: "Donated", Value: "1" }));
+        Until(() => Donated() == "1");
+        Tap("DONATE");
+        Wait(2);
+        Assert.Equal("1", Donated());
         var gift = Await(mate.QueryAsync(new Marrowfen.Backend.Query(Collection.USER_MAIL).Where("uid", mate.Account!.Uid))).Single();
         Assert.Equal(1L, gift.Fields["heart"]);
 
         MailManager.instance.Send(new GiftMailMessage { uid = Uid, heart = 2 }, 60);
         Play("tap MAIL\ntap \"2 ❤\"\nuntil \"No mail\"");
+
+        static string? Donated() => Scene.FindAll<Text>().SingleOrDefault(text => text is { Node.Name: "Donated", Value.Length: > 0 })?.Value;
     }
 
     [Fact]
@@ -80,12 +87,44 @@ public sealed class DemoTests : LibraryTest
     }
 
     [Fact]
-    public void The_test_run_fills_the_board_with_fifteen_accounts()
+    public void The_chat_leaves_the_teams_stored_history_as_it_was()
+    {
+        Tap("GUEST");
+        Until("CHAT");
+        var guildId = FoundGuild();
+        var mate = TeamMate(guildId);
+        var teamChat = new ChatHistory<ChatMessageAdvance>(guildId);
+        var sent = Timestamp.FromUtc(Clock.UtcNow);
+        teamChat.Save(guildId, [new() { id = "kept", channel = guildId, message = "hi team", typeChat = "normal", createdAt = sent, updatedAt = sent }], 50);
+        var stored = Prefs.GetString(teamChat.SaveKey);
+
+        Play("tap CHAT\ntap FIRESTORE\ntap CONNECT");
+        Say(mate, guildId, "hello from the demo");
+        Expect("Bea: hello from the demo");
+        Tap("CLEAR");
+        Wait(1);
+
+        Assert.Equal(stored, Prefs.GetString(teamChat.SaveKey));
+    }
+
+    [Fact]
+    public void The_test_run_fills_a_board_of_its_own_with_fifteen_accounts()
     {
         Tap("TEST ACCOUNTS");
         Until("All Done.");
-        Assert.Equal(15, Requests.Count(request => request.Name == CloudFunction.PUSH_LEADERBOARD));
+        var pushes = Requests.Where(request => request.Name == CloudFunction.PUSH_LEADERBOARD).ToList();
+        Assert.Equal(15, pushes.Count);
         Assert.Empty(Errors);
+
+        var testBoard = Assert.Single(pushes.Select(push => push.Data.Text("leaderboardId")).Distinct());
+        Assert.Equal(15, TestAccountsOn(testBoard));
+        Assert.Equal(0, TestAccountsOn("leaderboard_user"));
+
+        int TestAccountsOn(string board)
+        {
+            var top = Await(OtherPlayer().CallAsync(CloudFunction.GET_TOP_RANKS, new() { ["leaderboardId"] = board, ["filterValue"] = "all" }));
+            return ((IEnumerable<object?>)top!).Count(row => ((Map)row!).Text("uid").StartsWith("Test_", StringComparison.Ordinal));
+        }
     }
 
     [Theory]

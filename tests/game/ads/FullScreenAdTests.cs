@@ -46,22 +46,41 @@ public sealed class FullScreenAdTests : AdTest
         Assert.Equal(2, RequestsTo(Ads.Mediation, format).Count);
     }
 
-    [Theory]
-    [InlineData(null, 1, true)]
-    [InlineData(null, 3, false)]
-    [InlineData(20.0, 1, true)]
-    [InlineData(20.0, 3, false)]
-    public void A_reward_counts_up_to_two_seconds_after_the_close(double? prebidCpm, float lag, bool rewarded)
+    public static TheoryData<string, float?, AdsMode> EveryNetworkAndRewardTime()
     {
-        Prices(10, prebid: prebidCpm);
+        var rows = new TheoryData<string, float?, AdsMode>();
+        foreach (var network in new[] { "sample-mediation", "sample-exchange", "sample-prebid", "sample-floor-network" })
+        {
+            rows.Add(network, null, AdsMode.Ok);
+            rows.Add(network, 1, AdsMode.Ok);
+            rows.Add(network, 3, AdsMode.Ok);
+            rows.Add(network, null, AdsMode.Skip);
+        }
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryNetworkAndRewardTime))]
+    public void A_reward_counts_up_to_two_seconds_after_the_close_under_loading(string network, float? lag, AdsMode ending)
+    {
+        double? Bid(SampleAdNetwork bidder) => bidder.Name == network ? 20 : null;
+        Prices(10, Bid(Ads.BidMachine), Bid(Ads.Knorex), Bid(Ads.AdMob));
         Launch(PostBid());
-        Ads.RewardLag = lag;
+        (Ads.RewardLag, Ads.Mode) = (lag, ending);
+        var rewarded = ending == AdsMode.Ok && lag is null or < 2;
 
         Show(AdFormat.Rewarded);
-        Wait(8);
+        Until(() => Ads.OnScreen is not null);
+        Until(() => Ads.OnScreen is null);
+        Wait(0.5f);
+        Assert.Equal(network, Ads.Shown.Last().Network.Name);
+        Assert.Equal(lag is not null || ending == AdsMode.Skip, Shows("LOADING"));
+        Wait(6);
 
         Assert.Equal([rewarded], Answers);
-        Assert.Equal(rewarded && prebidCpm is null ? 1 : 0, AdsManager.I.GetRewardAdsViewNumber());
+        Assert.False(Shows("LOADING"));
+        Assert.Equal(rewarded ? ["Somewhere"] : [], Sent("ADS_REWARD_COMPLETE").Select(sent => sent.Parameters["location"]));
+        Assert.Equal(rewarded && network == "sample-mediation" ? 1 : 0, AdsManager.I.GetRewardAdsViewNumber());
     }
 
     [Fact]

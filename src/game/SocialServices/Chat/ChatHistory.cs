@@ -10,9 +10,12 @@ public sealed class ChatHistory<T> where T : IChatMessage
 
     private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
 
-    public ChatHistory(string channel)
+    private readonly string _prefix;
+
+    /// <param name="prefix">Names the histories of one kind of message; another kind would drop their fields when it stores them.</param>
+    public ChatHistory(string channel, string prefix = PREFIX)
     {
-        Channel = channel;
+        (Channel, _prefix) = (channel, prefix);
         SaveData = Prefs.Has(SaveKey) ? Parse(Prefs.GetString(SaveKey)) : null;
     }
 
@@ -20,7 +23,7 @@ public sealed class ChatHistory<T> where T : IChatMessage
 
     public ChatHistoryData<T>? SaveData { get; private set; }
 
-    public string SaveKey => $"{PREFIX}_{Channel}";
+    public string SaveKey => $"{_prefix}_{Channel}";
 
     [MemberNotNull(nameof(SaveData))]
     public void Save(string channel, List<T> newMessages, int limit)

@@ -8,7 +8,8 @@ public enum ChatType
 }
 
 /// <summary>Owns one chat client for its whole life, drives it every frame and disconnects it at the end.</summary>
-public sealed class ChatManager(ChatType chatType = ChatType.Firestore) : Component
+/// <param name="historyPrefix">Where the client stores its histories; null for the library's own place.</param>
+public sealed class ChatManager(ChatType chatType = ChatType.Firestore, string? historyPrefix = null) : Component
 {
     private readonly ChatType _chatType = chatType;
 
@@ -28,7 +29,7 @@ public sealed class ChatManager(ChatType chatType = ChatType.Firestore) : Compon
     {
         Client ??= _chatType switch
         {
-            ChatType.Firestore => new FirestoreChat<T>(),
+            ChatType.Firestore => new FirestoreChat<T>(historyPrefix ?? ChatHistory<T>.PREFIX),
             ChatType.Photon => new PhotonChat(),
             _ => null,
         };

@@ -3,7 +3,8 @@ using static SocialServices.FirestoreQueryParameter;
 namespace SocialServices;
 
 /// <summary>Chat over the database: one live query for each channel, folded into a history that survives restarts.</summary>
-public sealed class FirestoreChat<T> : IChat where T : IChatMessage, new()
+/// <param name="historyPrefix">The name of the stored histories; see <see cref="ChatHistory{T}"/>.</param>
+public sealed class FirestoreChat<T>(string historyPrefix = ChatHistory<T>.PREFIX) : IChat where T : IChatMessage, new()
 {
     private const string UpdatedAt = nameof(IChatMessage.updatedAt);
 
@@ -73,14 +74,17 @@ public sealed class FirestoreChat<T> : IChat where T : IChatMessage, new()
         FirestoreManager.instance.CreateData(Collection.USER_CHAT, message);
     }
 
-    public void UpdatePublicMessage(object? message)
+    public void UpdatePublicMessage(object? message, Action<bool>? written = null)
     {
         if (message is not IChatMessage edited)
+        {
+            written?.Invoke(false);
             return;
+        }
 
         // A fresh update time is what brings the message to every listener of the channel again.
         edited.updatedAt = Utils.CurrentFirestoreTimestamp;
-        FirestoreManager.instance.UpdateData(Collection.USER_CHAT, edited.id, edited);
+        FirestoreManager.instance.UpdateData(Collection.USER_CHAT, edited.id, edited, result => written?.Invoke(result.Success));
     }
 
     public void SendPrivateMessage(IChatMessage message) { }
@@ -91,7 +95,7 @@ public sealed class FirestoreChat<T> : IChat where T : IChatMessage, new()
     public void ClearHistory(string[] channels)
     {
         foreach (var channel in channels)
-            (_history.GetValueOrDefault(channel) ?? new ChatHistory<T>(channel)).ClearHistory();
+            (_history.GetValueOrDefault(channel) ?? new ChatHistory<T>(channel, historyPrefix)).ClearHistory();
     }
 
     private bool TryListen(string channel, int limit)
@@ -99,7 +103,7 @@ public sealed class FirestoreChat<T> : IChat where T : IChatMessage, new()
         if (_listeners.ContainsKey(channel))
             return false;
 
-        var history = _history[channel] = new ChatHistory<T>(channel);
+        var history = _history[channel] = new ChatHistory<T>(channel, historyPrefix);
         FirestoreQueryParameter[] sinceStored =
             history.GetLastUpdatedMessage() is { } last ? [Where(FirestoreQueryMethod.GREATER, UpdatedAt, last.updatedAt)] : [];
         Logger.Log($"Listening ChatData ({channel})...");

@@ -28,7 +28,8 @@ public interface IChat
 
     void SendPrivateMessage(IChatMessage message);
 
-    void UpdatePublicMessage(object? message);
+    /// <param name="written">Told whether the database took the change.</param>
+    void UpdatePublicMessage(object? message, Action<bool>? written = null);
 
     void ClearHistory(string[] channels);
 }

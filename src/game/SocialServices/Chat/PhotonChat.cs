@@ -36,7 +36,11 @@ public sealed class PhotonChat : IChat
 
     public void SendPrivateMessage(IChatMessage message) => IsInitialized();
 
-    public void UpdatePublicMessage(object? message) => Logger.LogError("PhotonChat: update message not supported.");
+    public void UpdatePublicMessage(object? message, Action<bool>? written = null)
+    {
+        Logger.LogError("PhotonChat: update message not supported.");
+        written?.Invoke(false);
+    }
 
     public void ClearHistory(string[] channels) { }
 

@@ -3,6 +3,9 @@ namespace SocialServices.Demo.Basic;
 /// <summary>The guild's chat on the Firestore client, with messages that others can donate to.</summary>
 public sealed class FirestoreChatDemo() : ChatWindowDemo(limit: 10, messageLifeSeconds: 30)
 {
+    /// <summary>The demo keeps its history apart: stored as its own messages, the game's would lose their kind.</summary>
+    public const string HistoryPrefix = "SocialServices_DemoChatHistory";
+
     private const int DonationLifeSeconds = 24 * 60 * 60;
 
     public Button donateButton = null!;
@@ -41,11 +44,19 @@ public sealed class FirestoreChatDemo() : ChatWindowDemo(limit: 10, messageLifeS
             message is { isPublic: false, createdAt: Timestamp sent } ? $"{Clock.ToLocal(sent.ToDateTime()):HH:mm:ss}" : "";
     }
 
+    // The gift follows the server's word: it refuses a second donation to one request, and one to the player's own.
     private void Donate(DonateMessage request)
     {
         request.donated++;
-        _chat.UpdatePublicMessage(request);
-        var gift = new GiftMailMessage { uid = request.sender, message = "Test donate", heart = 1 };
-        MailManager.instance?.Send(gift, DonationLifeSeconds, _ => Logger.Log("sent donate"));
+        _chat.UpdatePublicMessage(request, counted =>
+        {
+            if (!counted)
+            {
+                request.donated--;
+                return;
+            }
+            var gift = new GiftMailMessage { uid = request.sender, message = "Test donate", heart = 1 };
+            MailManager.instance?.Send(gift, DonationLifeSeconds, _ => Logger.Log("sent donate"));
+        });
     }
 }

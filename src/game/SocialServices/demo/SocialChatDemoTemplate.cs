@@ -16,15 +16,15 @@ internal static class SocialChatDemoTemplate
                 demo._photonChatButton = DemoTab("PHOTON", () => demo.ChangeChatType((int)ChatType.Photon)).Height(100),
                 demo._firestoreChatButton = DemoTab("FIRESTORE", () => demo.ChangeChatType((int)ChatType.Firestore)).Height(100)),
             Box(
-                demo._photonChatWindow = ChatWindow(new PhotonChatDemo(), ChatType.Photon, "Photon Chat is switched off"),
-                demo._firestoreChatWindow = ChatWindow(firestore, ChatType.Firestore, "No messages",
+                demo._photonChatWindow = ChatWindow(new PhotonChatDemo(), new(ChatType.Photon), "Photon Chat is switched off"),
+                demo._firestoreChatWindow = ChatWindow(firestore, new(ChatType.Firestore, FirestoreChatDemo.HistoryPrefix), "No messages",
                     firestore.donateButton = Key("ASK FOR HEARTS", firestore.SendPublicDonateMessage, Tone.Yellow),
                     Key("CLEAR", firestore.ClearHistory, Tone.Red))).Height(0).Grow()).Attach(demo);
     }
 
-    private static Node ChatWindow(ChatWindowDemo chat, ChatType type, string emptyText, params Element[] moreKeys)
+    private static Node ChatWindow(ChatWindowDemo chat, ChatManager manager, string emptyText, params Element[] moreKeys)
     {
-        (chat.manager, chat.chatItem) = (new ChatManager(type), new Template("ChatRow", ChatRow));
+        (chat.manager, chat.chatItem) = (manager, new Template("ChatRow", ChatRow));
         return Window(
             Line(
                 chat.connectButton = Key("CONNECT", chat.Connect, Tone.Green),

@@ -3,7 +3,8 @@ namespace SocialServices.Demo.Basic;
 /// <summary>The demo's frame: a sign-in window, then a tab bar. It can also fill a leaderboard with test accounts.</summary>
 public sealed class SocialUIDemo : Component
 {
-    private const string TestLeaderboardId = "leaderboard_user";
+    /// <summary>A board for the test run alone, so that its accounts top no board that players see.</summary>
+    private const string TestLeaderboardId = "leaderboard_demo_run";
     private const int NoTab = -1;
 
     public Node tab = null!;

@@ -7,8 +7,6 @@ namespace ZEdidaruvo.Ads;
 public sealed class AdRewardedHandler(BaseAdsAdapter adapter, APSAdapter? apsAdapter)
     : MediatedAdHandler(adapter, AdType.Rewarded, AdAccounts.Current.AdUnits.Rewarded)
 {
-    private const float LateRewardSeconds = 2;
-
     private bool mHaveRewarded;
 
     protected override bool IsPostBidAvailable => PostBidManager.I?.IsRewardedAdsAvailable() == true;
@@ -83,13 +81,7 @@ public sealed class AdRewardedHandler(BaseAdsAdapter adapter, APSAdapter? apsAda
     private IEnumerator<Wait> OnClosed()
     {
         AdsManager.ResumeGame();
-        if (!mHaveRewarded)
-        {
-            RestorePanel.I.Show("LOADING");
-            for (var left = LateRewardSeconds; !mHaveRewarded && left > 0; left -= Time.SmoothDelta)
-                yield return Wait.EndOfFrame;
-            RestorePanel.I.InstantHide();
-        }
+        yield return Wait.For(LateReward.Await(() => mHaveRewarded));
         CrashLog.LogI("ADS_REWARD_CLOSE");
         AwardRewardToUser();
         RequestAfresh();

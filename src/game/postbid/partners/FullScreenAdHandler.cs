@@ -5,9 +5,10 @@ namespace PvkSDK.PostBidSDK;
 /// <summary>
 /// The show of a partner's interstitial or rewarded ad. The game stands still until it is told the outcome, exactly once.
 /// </summary>
-public abstract class FullScreenAdHandler<TAd>(AdType adType) : IAdHandler where TAd : class, IFullScreenAd
+public abstract class FullScreenAdHandler<TAd>(PostBidPartner owner, AdType adType) : IAdHandler where TAd : class, IFullScreenAd
 {
     private Action<bool>? _endCallback;
+    private bool _isClosing;
 
     public AdType AdType => adType;
 
@@ -22,7 +23,7 @@ public abstract class FullScreenAdHandler<TAd>(AdType adType) : IAdHandler where
     /// <summary>While set, the ad must not be replaced: its close would never be heard.</summary>
     protected bool IsShowing { get; private set; }
 
-    protected bool HaveRewarded { get; private set; }
+    private bool HaveRewarded { get; set; }
 
     private bool IsRewarded => adType == AdType.Rewarded;
 
@@ -37,7 +38,7 @@ public abstract class FullScreenAdHandler<TAd>(AdType adType) : IAdHandler where
             callback?.Invoke(false);
             return false;
         }
-        (LocationShowAd, _endCallback, IsShowing, HaveRewarded) = (reason, callback, true, false);
+        (LocationShowAd, _endCallback, IsShowing, HaveRewarded, _isClosing) = (reason, callback, true, false, false);
         Ad.Show();
         return true;
     }
@@ -52,12 +53,12 @@ public abstract class FullScreenAdHandler<TAd>(AdType adType) : IAdHandler where
 
     internal void ReportClosed()
     {
-        if (!IsShowing)
+        if (!IsShowing || _isClosing)
             return;
         if (IsRewarded)
         {
-            AdRewarded.OnAdClosed?.Invoke(HaveRewarded, LocationShowAd);
-            EndShow(HaveRewarded);
+            _isClosing = true;
+            owner.Run(AnswerReward());
         }
         else
         {
@@ -66,10 +67,19 @@ public abstract class FullScreenAdHandler<TAd>(AdType adType) : IAdHandler where
         }
     }
 
+    // A network may report the reward after the close. The ad still counts as showing meanwhile, so that no request replaces it.
+    private IEnumerator<Wait> AnswerReward()
+    {
+        if (AdRewarded.AwaitLateReward is { } awaitLateReward)
+            yield return Wait.For(awaitLateReward(() => HaveRewarded));
+        AdRewarded.OnAdClosed?.Invoke(HaveRewarded, LocationShowAd);
+        EndShow(HaveRewarded);
+    }
+
     private void EndShow(bool outcome)
     {
         var callback = _endCallback;
-        (_endCallback, IsShowing) = (null, false);
+        (_endCallback, IsShowing, _isClosing) = (null, false, false);
         callback?.Invoke(outcome);
     }
 }

@@ -2,7 +2,7 @@ namespace PvkSDK.PostBidSDK;
 
 /// <summary>Loads AdMob's interstitial or rewarded ad. A load under way, or an ad not yet shown, is never replaced.</summary>
 public abstract class AdmobFullScreenAdHandler(AdmobDynamicFloor owner, AdType adType)
-    : FullScreenAdHandler<IAdMobFullScreenAd>(adType), IAdmobAdHandler
+    : FullScreenAdHandler<IAdMobFullScreenAd>(owner, adType), IAdmobAdHandler
 {
     private bool _loadingOrLoaded;
     private string _currentPartner = "";

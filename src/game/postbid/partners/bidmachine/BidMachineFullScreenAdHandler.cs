@@ -5,7 +5,7 @@ namespace PvkSDK.PostBidSDK;
 
 /// <summary>Auctions and shows the exchange's interstitial or rewarded ad. Each request replaces the ad of the one before.</summary>
 public abstract class BidMachineFullScreenAdHandler(BidMachineDirect owner, AdType adType, int loadingTimeOutMs)
-    : FullScreenAdHandler<IExchangeFullScreenAd>(adType), IBidMachineAdHandler
+    : FullScreenAdHandler<IExchangeFullScreenAd>(owner, adType), IBidMachineAdHandler
 {
     private ExchangeListener[] _listeners = [];
     private ExchangeAuctionResult? _auctionResult;

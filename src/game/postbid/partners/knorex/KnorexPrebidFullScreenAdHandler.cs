@@ -5,7 +5,7 @@ namespace PvkSDK.PostBidSDK;
 
 /// <summary>Auctions and shows the prebid partner's interstitial or rewarded ad.</summary>
 public abstract class KnorexPrebidFullScreenAdHandler(KnorexPrebid owner, AdType adType, string adUnitId)
-    : FullScreenAdHandler<IPrebidFullScreenAd>(adType), IKnorexPrebidAdHandler
+    : FullScreenAdHandler<IPrebidFullScreenAd>(owner, adType), IKnorexPrebidAdHandler
 {
     public KnorexPrebid KnorexPrebid => owner;
 
@@ -50,7 +50,7 @@ public abstract class KnorexPrebidFullScreenAdHandler(KnorexPrebid owner, AdType
         ad.Clicked += ReportClicked;
         ad.Rewarded += ReportRewarded;
         ad.Closed += () => EventTracking.TrackEventAdEnd(AdInfo);
-        ad.Closed += OnClosed;
+        ad.Closed += ReportClosed;
     }
 
     public void OnAuctionSucceeded(PrebidAuctionResult result)
@@ -67,8 +67,6 @@ public abstract class KnorexPrebidFullScreenAdHandler(KnorexPrebid owner, AdType
     /// <summary>The plug-in keeps its full-screen ads for the whole launch.</summary>
     public void DestroyAd() { }
 
-    protected virtual void OnClosed() => ReportClosed();
-
     private void OnDisplayed()
     {
         owner.TrackPaidAdEvents(AdType, Ad?.Info, LocationShowAd);
@@ -80,19 +78,5 @@ public abstract class KnorexPrebidFullScreenAdHandler(KnorexPrebid owner, AdType
 public sealed class KnorexPrebidInterstitialAdHandler(KnorexPrebid owner, string adUnitId)
     : KnorexPrebidFullScreenAdHandler(owner, AdType.Interstitial, adUnitId);
 
-/// <summary>The plug-in may report the reward after the close, so a close without one waits a little.</summary>
 public sealed class KnorexPrebidRewardedAdHandler(KnorexPrebid owner, string adUnitId)
-    : KnorexPrebidFullScreenAdHandler(owner, AdType.Rewarded, adUnitId)
-{
-    private const float LateRewardSeconds = 2;
-
-    protected override void OnClosed() => KnorexPrebid.Run(WaitForReward());
-
-    // On real time: the game is still paused, and only this answer resumes it.
-    private IEnumerator<Wait> WaitForReward()
-    {
-        for (var left = LateRewardSeconds; !HaveRewarded && left > 0; left -= Time.RealDelta)
-            yield return YieldInstructionCaching.EndOfFrame;
-        ReportClosed();
-    }
-}
+    : KnorexPrebidFullScreenAdHandler(owner, AdType.Rewarded, adUnitId);
