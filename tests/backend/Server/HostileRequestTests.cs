@@ -5,6 +5,9 @@ namespace Marrowfen.Backend.Tests;
 
 public sealed class HostileRequestTests() : BackendTest(Transport.Http)
 {
+    // Reached only by a test that fails.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
     [Fact]
     public async Task MalformedAndOversizedRequestsAreRefusedWithAReasonAndChangeNothing()
     {
@@ -98,6 +101,50 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
 
         await Refused(RequestEntityTooLarge, players[0].QueryAsync(new Query("User")));
         Assert.Equal(50, (await players[0].QueryAsync(new Query("User").Limit(50))).Count);
+    }
+
+    /// <summary>
+    /// Mia is told of her new mail inside the commit of the write that sent it, and so holds that write in the writer's turn until
+    /// every read below is answered: a player who reads waits for no write, and so, however large the answers, no write waits for
+    /// a reader.
+    /// </summary>
+    [Fact]
+    public async Task EveryKindOfReadIsAnsweredWhileAWriteHoldsTheWritersTurn()
+    {
+        var (ann, eve, mia) = (await Guest("ann"), await Guest("eve"), await Guest("mia"));
+        await mia.Write(Json("{'displayName':'Mia'}"));
+        await mia.Push("leaderboard_user", 7);
+        var (inTurn, readsDone) = (new TaskCompletionSource(), new TaskCompletionSource());
+        var answeredInTurn = false;
+        var mailbox = new BackendRequest("POST", Routes.Listen, ValueJson.Write(mia.Mailbox().ToMap()), await mia.GetIdTokenAsync());
+        using var told = Service.Listen(mailbox, result =>
+        {
+            if (result.Contains("eve", StringComparison.Ordinal))
+            {
+                inTurn.SetResult();
+                answeredInTurn = readsDone.Task.Wait(Patience);
+            }
+        }, _ => { });
+        var mail = eve.Mail("mia");
+        await inTurn.Task;
+
+        var mias = new Map { ["leaderboardId"] = "leaderboard_user", ["uid"] = "mia", ["count"] = 3 };
+        using var named = new Feed(ann, new Query("User").Where("displayName", "Mia"));
+        (string What, Func<Task<object?>> Read, string Answer)[] reads =
+        [
+            ("a document", async () => (await ann.Read("User", "mia"))!["displayName"], "Mia"),
+            ("a query", async () => await ann.Ids(new Query("User").Where("displayName", "Mia")), "mia"),
+            ("a live query's first result", async () => Assert.Single(await named.Next()).Id, "mia"),
+            ("a rank", async () => (await ann.Ask("getRank", mias))["currentRank"], "0"),
+            ("the players around", async () => ((List<object?>)(await ann.Ask("getAroundPlayers", mias))["aroundPlayers"]!).Count, "1"),
+            ("the top of a board", async () => Assert.Single(await ann.Top("leaderboard_user"))["uid"], "mia"),
+        ];
+        foreach (var (what, read, answer) in reads)
+            Assert.Equal((what, answer), (what, $"{await read()}"));
+        readsDone.SetResult();
+
+        await mail;
+        Assert.True(answeredInTurn);
     }
 
     [Fact]
