@@ -147,6 +147,45 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
         Assert.True(answeredInTurn);
     }
 
+    /// <summary>
+    /// Answers of megabytes made at once are refused one another's room, while the last quarter of the budget is kept for small
+    /// ones: of six players' documents of 290 KB each, two fit beside three and none beside all six, and a mailbox still fits
+    /// beside six. A refused answer gives back what it took, and an answer larger than the whole budget is made when it is alone.
+    /// </summary>
+    [Fact]
+    public async Task LargeAnswersMadeAtOnceStayWithinTheirBudgetWhichKeepsRoomForSmallOnes()
+    {
+        var players = await Task.WhenAll(Enumerable.Range(0, 6).Select(each => Guest($"eve{each}")));
+        await Task.WhenAll(players.Select(player => player.Write(new() { ["filler"] = new string('x', 145_000) })));
+        await players[1].Mail(players[0].Uid());
+        var (everyone, mailbox) = (new Query("User"), players[0].Mailbox());
+        var budget = new AnswerBudget(2 * 1024 * 1024);
+        using var first = Database.ForReading(Options, budget);
+        using var second = Database.ForReading(Options, budget);
+        (string What, Query First, Query Second, bool Served)[] beside =
+        [
+            ("a large answer beside one", everyone, everyone, false),
+            ("a small answer beside a large one", everyone, mailbox, true),
+            ("a large answer that begins beside a smaller one", everyone.Limit(3), everyone, false),
+        ];
+
+        foreach (var (what, held, next, served) in beside)
+        {
+            var (before, after, made) = first.InReadTransaction(() =>
+            {
+                Store(first).Find(held);
+                var before = budget.HeldBytes;
+                var made = Record.Exception(() => Find(second, next)) is not AnswerBudgetException;
+                return (before, budget.HeldBytes, made);
+            });
+            Assert.Equal((what, served, before), (what, made, after));
+        }
+
+        Assert.Equal(0, budget.HeldBytes);
+        using var alone = Database.ForReading(Options, new AnswerBudget(1024 * 1024));
+        Assert.Equal(6, Find(alone, everyone).Count);
+    }
+
     [Fact]
     public async Task NothingIsServedToAMissingOrMadeUpToken()
     {
@@ -188,6 +227,11 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
         Assert.NotEmpty(ValueJson.ReadMap(await answer.Content.ReadAsStringAsync()).Text("error"));
         return answer.StatusCode;
     }
+
+    /// <summary>The documents, read by one answer of its own on a connection that reads beside the server's.</summary>
+    private List<Document> Find(Database database, Query query) => database.InReadTransaction(() => Store(database).Find(query));
+
+    private DocumentStore Store(Database database) => new(database, new RequestClock(database, Clock));
 
     /// <summary>Every row of every table.</summary>
     private string Contents()
