@@ -48,15 +48,19 @@ public sealed partial class BackendService
             var live = new LiveQuery(reading.Modules.Tokens.Authenticate(request.IdToken), request.CallerAddress, query, onResult, onRefused);
             return (live, reading.Modules.LiveQueries.Run(live));
         });
-        if (modules.LiveQueries.TryOpen(live, first, announced))
+        if (!live.IsTold)
+        {
+            modules.LiveQueries.TryOpen(live, first, announced);
             return (live, first);
+        }
 
-        // A write came between, and a listener is told each result in order: its first is made again, in the writer's turn.
+        // A listener is told in the writer's turn, as it is of every change, so that its callbacks come one at a time and in order.
+        // When a write came between, its first result is made again there.
         lock (gate)
         {
             if (disposed)
                 throw BackendException.Unreachable();
-            return (live, modules.LiveQueries.Open(live));
+            return modules.LiveQueries.TryOpen(live, first, announced) ? (live, first) : (live, modules.LiveQueries.Open(live));
         }
     }
 

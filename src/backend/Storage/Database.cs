@@ -47,7 +47,8 @@ internal sealed class Database : IDisposable
             else
             {
                 // A read that would write is a fault, and fails at once rather than in a transaction of its own beside the writer's.
-                RunScript("PRAGMA query_only = ON; PRAGMA cache_size = -8192;");
+                // Each keeps SQLite's own small page cache: the system's file cache serves them all.
+                RunScript("PRAGMA query_only = ON");
             }
         }
         catch (Exception error)
