@@ -35,6 +35,13 @@ public sealed record BackendOptions(string Folder)
     /// </summary>
     public long LiveResultBudget { get; init; } = 64L * 1024 * 1024;
 
+    /// <summary>
+    /// The bytes of the answers to reads that are made at once beside the writer, counted as the stored text they have read so far,
+    /// two bytes a character. A quarter of it is kept for small answers; an answer that finds no room is refused as the server being
+    /// busy, and a followed live query's result waits for the next pass.
+    /// </summary>
+    public long AnswerBudget { get; init; } = 64L * 1024 * 1024;
+
     /// <summary>Told of faults that are the backend's own. Requests, and so tokens, never reach it.</summary>
     public Action<Exception>? OnFault { get; init; }
 }

@@ -2,16 +2,20 @@ using System.Net;
 
 namespace Marrowfen.Backend;
 
-/// <summary>The backend. Takes requests from any thread, one at a time, each in a transaction that commits before the answer.</summary>
-public sealed class BackendService : IDisposable
+/// <summary>
+/// The backend. Takes requests from any thread. Writes take turns, each in a transaction that commits before the answer; reads are
+/// answered beside them, each in a read transaction that sees the last commit before it.
+/// </summary>
+public sealed partial class BackendService : IDisposable
 {
     private readonly Lock gate = new();
     private readonly BackendOptions options;
     private readonly Database database;
     private readonly Modules modules;
     private readonly Router router;
+    private readonly ReadConnections readers;
     private readonly LiveQueryReader reader;
-    private long? minuteOfLastJobs;
+    private long minuteOfLastJobs = long.MinValue;
     private bool disposed;
 
     /// <exception cref="DamagedDatabaseException">The database cannot be read, and has been left as it was.</exception>
@@ -21,7 +25,8 @@ public sealed class BackendService : IDisposable
         database = new Database(options);
         modules = new Modules(options, database);
         router = new Router(options, modules);
-        reader = new LiveQueryReader(options);
+        readers = new ReadConnections(options);
+        reader = new LiveQueryReader(options, readers);
         try
         {
             Commit(SetUp);
@@ -35,11 +40,17 @@ public sealed class BackendService : IDisposable
         }
     }
 
+    /// <summary>Whether the request waits for the writer's turn; all others only read, and are answered beside it.</summary>
+    public static bool TakesWritersTurn(BackendRequest request) => !Router.OnlyReads(request);
+
     public BackendResponse Handle(BackendRequest request)
     {
         try
         {
-            return new(HttpStatusCode.OK, ValueJson.Write(Transact(() => router.Answer(request))), options.Clock.GetUtcNow());
+            var answer = TakesWritersTurn(request)
+                ? ValueJson.Write(Transact(() => router.Answer(request)))
+                : Read(reading => ValueJson.Write(reading.Router.Answer(request)));
+            return new(HttpStatusCode.OK, answer, options.Clock.GetUtcNow());
         }
         catch (Exception error)
         {
@@ -47,53 +58,8 @@ public sealed class BackendService : IDisposable
         }
     }
 
-    /// <summary>Opens a live query. Its first result, or its refusal, is delivered inside the call.</summary>
-    public IDisposable Listen(BackendRequest request, Action<string> onResult, Action<BackendException> onRefused)
-    {
-        LiveQuery? live = null;
-        lock (gate)
-        {
-            try
-            {
-                var caller = Transact(() => modules.Tokens.Authenticate(request.IdToken));
-                live = new LiveQuery(caller, request.CallerAddress, Query.From(Router.ReadBody(request)), onResult, onRefused);
-                modules.LiveQueries.Open(live);
-            }
-            catch (Exception error)
-            {
-                Close(live);
-                onRefused(ToRefusal(error));
-            }
-        }
-        return new Registration(() => Close(live));
-    }
-
-    /// <summary>
-    /// Opens a live query for a server, which has many readers and some of them slow. Its first result is made inside the call; the
-    /// others only when the feed is asked for them, and beside the writer rather than in its turn.
-    /// </summary>
-    public LiveFeed Follow(BackendRequest request)
-    {
-        lock (gate)
-        {
-            LiveQuery? live = null;
-            try
-            {
-                var caller = Transact(() => modules.Tokens.Authenticate(request.IdToken));
-                live = new LiveQuery(caller, request.CallerAddress, Query.From(Router.ReadBody(request)));
-                var first = modules.LiveQueries.Open(live);
-                return new LiveFeed(live, first, reader, new Registration(() => Close(live)));
-            }
-            catch (Exception error)
-            {
-                Close(live);
-                throw ToRefusal(error);
-            }
-        }
-    }
-
-    /// <summary>The bytes of the results that followed live queries hold now, made and not yet written out.</summary>
-    internal long LiveResultsHeld => reader.HeldBytes;
+    /// <summary>The bytes that the answers being made beside the writer hold now.</summary>
+    internal long AnswersHeld => readers.HeldBytes;
 
     /// <summary>
     /// Names the device that this backend runs on, so that losing its secret does not cost it its accounts. No route leads here: only
@@ -111,14 +77,16 @@ public sealed class BackendService : IDisposable
     /// <summary>Every request does this first. A server also calls it now and then, for the sake of the live queries.</summary>
     public void RunDueJobs()
     {
+        // Seasons end on a whole minute, so no push can slip into one that is over. A read waits for the writer once a minute.
+        var minute = options.Clock.GetUtcNow().UtcTicks / TimeSpan.TicksPerMinute;
+        if (Volatile.Read(ref minuteOfLastJobs) == minute)
+            return;
         lock (gate)
         {
-            // Seasons end on a whole minute, so no push can slip into one that is over.
-            var minute = options.Clock.GetUtcNow().UtcTicks / TimeSpan.TicksPerMinute;
             if (disposed || minute == minuteOfLastJobs)
                 return;
             Commit(new Jobs(options, modules).Run);
-            minuteOfLastJobs = minute;
+            Volatile.Write(ref minuteOfLastJobs, minute);
         }
     }
 
@@ -128,6 +96,7 @@ public sealed class BackendService : IDisposable
         {
             disposed = true;
             reader.Dispose();
+            readers.Dispose();
             database.Dispose();
         }
     }
@@ -165,19 +134,19 @@ public sealed class BackendService : IDisposable
         modules.LiveQueries.Announce([.. modules.Documents.Changes]);
     }
 
-    private void Close(LiveQuery? live)
+    /// <summary>Reads on a connection beside the writer, after the jobs that are due, as a request in the writer's turn would.</summary>
+    private T Read<T>(Func<Reading, T> work)
     {
-        lock (gate)
-        {
-            if (live is not null)
-                modules.LiveQueries.Close(live);
-        }
+        RunDueJobs();
+        return readers.Read(work);
     }
 
     private BackendException ToRefusal(Exception error)
     {
         if (error is BackendException refusal)
             return refusal;
+        if (error is AnswerBudgetException busy)
+            return new BackendException(HttpStatusCode.ServiceUnavailable, busy.Message);
         if (Database.IsDiskFault(error))
             return BackendException.Unreachable(error);
         options.OnFault?.Invoke(error);

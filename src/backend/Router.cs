@@ -6,7 +6,20 @@ namespace Marrowfen.Backend;
 /// <summary>Hands each request to its handler, and decides which of them need a signed-in caller.</summary>
 internal sealed class Router(BackendOptions options, Modules modules)
 {
+    /// <summary>The functions that change nothing, and so are answered beside the writer.</summary>
+    private static readonly HashSet<string> ReadingFunctions = ["getRank", "getAroundPlayers", "getTopRanks"];
+
     private readonly RemoteSettings settings = new(options);
+
+    /// <summary>
+    /// Whether the request only reads the documents or the boards. Its handler must write nothing, as its connection cannot.
+    /// </summary>
+    public static bool OnlyReads(BackendRequest request) => request.Path.Split('?')[0] switch
+    {
+        Routes.GetDocument or Routes.Query => true,
+        var path when path.StartsWith(Routes.Functions, StringComparison.Ordinal) => ReadingFunctions.Contains(path[Routes.Functions.Length..]),
+        _ => false,
+    };
 
     public static Map ReadBody(BackendRequest request)
     {

@@ -29,6 +29,8 @@ public sealed class BackendServer : IAsyncDisposable
     /// <summary>Where it listens, with the port that the system chose when the URL asked for port 0.</summary>
     public Uri Address => new(web.Urls.First());
 
+    internal BackendService Service => service;
+
     public static async Task<BackendServer> StartAsync(BackendOptions options, string url)
     {
         var server = new BackendServer(options, url);

@@ -11,7 +11,8 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Canc
 {
     private const string BearerPrefix = "Bearer ";
 
-    // The backend works on one request at a time. Waiting for it here, and not in its lock, holds no thread.
+    // The backend writes one request at a time. Waiting for the writer's turn here, and not in its lock, holds no thread. Reads are
+    // answered beside it, and wait for no one.
     private readonly SemaphoreSlim turn = new(1);
 
     public async Task ServeAsync(HttpContext http)
@@ -21,8 +22,10 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Canc
             var request = await ReadAsync(http);
             if (http.Request.Path == Routes.Listen)
                 await StreamAsync(request, http);
-            else
+            else if (BackendService.TakesWritersTurn(request))
                 await WriteAsync(await InTurn(() => service.Handle(request)), http);
+            else
+                await WriteAsync(service.Handle(request), http);
         }
         catch (BadHttpRequestException bad)
         {
@@ -67,7 +70,7 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Canc
     // sent the newest when it reads again. An empty line tells an idle reader that the line is still open.
     private async Task StreamAsync(BackendRequest request, HttpContext http)
     {
-        using var feed = await InTurn(() => service.Follow(request));
+        using var feed = service.Follow(request);
         using var ended = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted, stopping);
         http.Response.ContentType = "application/x-ndjson";
         while (true)

@@ -6,6 +6,10 @@ namespace Marrowfen.Backend;
 /// The open queries. The caller's rights are checked anew for every result, so a player who loses them hears no more. Sessions and
 /// guest accounts cost nothing to make, so the open queries are counted by account and by address as well.
 /// </summary>
+/// <remarks>
+/// Queries are opened beside the writer, and the writer announces its changes in its turn, so the open ones are kept under a lock
+/// of their own, which neither holds while a result is made.
+/// </remarks>
 internal sealed class LiveQueries(DocumentAccess access, Tokens tokens, BackendOptions options)
 {
     /// <summary>
@@ -18,30 +22,65 @@ internal sealed class LiveQueries(DocumentAccess access, Tokens tokens, BackendO
     private const int MaxPerAccount = 32;
     private const int MaxPerAddress = 64;
 
+    private readonly Lock gate = new();
     private readonly HashSet<LiveQuery> open = [];
+    private long announced;
 
-    /// <summary>Opens it and answers its first result, which a listener that is told has been told already.</summary>
+    /// <summary>How many writes have announced their changes; a result made beside the writer is as new as the count before it.</summary>
+    public long Announced
+    {
+        get
+        {
+            lock (gate)
+                return announced;
+        }
+    }
+
+    /// <summary>Opens it in the writer's turn, and answers its first result, which a listener that is told has been told already.</summary>
     public string Open(LiveQuery live)
     {
-        if (open.Count(each => each.Caller.Session == live.Caller.Session) >= MaxPerSession)
-            throw TooMany("The session has too many live queries.");
-        if (open.Count(each => each.Caller.Uid == live.Caller.Uid) >= MaxPerAccount)
-            throw TooMany("The account has too many live queries.");
-        if (open.Count(each => each.Address == live.Address) >= MaxPerAddress)
-            throw TooMany("Too many live queries are open from this address.");
         var first = Run(live);
-        open.Add(live);
-        live.Deliver(first);
+        lock (gate)
+            Add(live, first);
         return first;
     }
 
-    public void Close(LiveQuery live) => open.Remove(live);
+    /// <summary>
+    /// Opens it with a first result made beside the writer once <paramref name="announcedBefore"/> writes were announced. A feed
+    /// whose result a later write may have changed makes it again; a listener, who must be told each result in order, is not opened.
+    /// </summary>
+    public bool TryOpen(LiveQuery live, string first, long announcedBefore)
+    {
+        lock (gate)
+        {
+            if (announced != announcedBefore)
+            {
+                if (live.IsTold)
+                    return false;
+                live.MarkChanged();
+            }
+            Add(live, first);
+            return true;
+        }
+    }
+
+    public void Close(LiveQuery live)
+    {
+        lock (gate)
+            open.Remove(live);
+    }
 
     public void Announce(List<(string Collection, Map Fields)> changes)
     {
         if (changes.Count == 0)
             return;
-        foreach (var live in open.Where(each => changes.Any(change => each.MayInclude(change.Collection, change.Fields))).ToList())
+        List<LiveQuery> touched;
+        lock (gate)
+        {
+            announced++;
+            touched = [.. open.Where(each => changes.Any(change => each.MayInclude(change.Collection, change.Fields)))];
+        }
+        foreach (var live in touched)
         {
             if (live.IsTold)
                 Tell(live);
@@ -66,6 +105,18 @@ internal sealed class LiveQueries(DocumentAccess access, Tokens tokens, BackendO
 
     /// <summary>The result for anyone who passed <see cref="RequireMayRead"/>: it depends on the query alone.</summary>
     public string Make(Query query) => ValueJson.Write(access.FindChecked(query, MaxResultLength));
+
+    private void Add(LiveQuery live, string first)
+    {
+        if (open.Count(each => each.Caller.Session == live.Caller.Session) >= MaxPerSession)
+            throw TooMany("The session has too many live queries.");
+        if (open.Count(each => each.Caller.Uid == live.Caller.Uid) >= MaxPerAccount)
+            throw TooMany("The account has too many live queries.");
+        if (open.Count(each => each.Address == live.Address) >= MaxPerAddress)
+            throw TooMany("Too many live queries are open from this address.");
+        live.Deliver(first);
+        open.Add(live);
+    }
 
     private void Tell(LiveQuery live)
     {

@@ -1,7 +1,7 @@
 namespace Marrowfen.Backend;
 
 /// <summary>
-/// Makes the new results of followed live queries, in passes on a connection of its own: beside the writer and never in its turn.
+/// Makes the new results of followed live queries, in passes on the connections that read beside the writer, never in its turn.
 /// A pass makes each query once for all who asked for it, and a <see cref="Pause"/> follows each pass, so the changes of that time
 /// come in one result, and a result costs the same for one follower as for many.
 /// </summary>
@@ -10,9 +10,10 @@ namespace Marrowfen.Backend;
 /// <see cref="BackendOptions.LiveResultBudget"/>. A pass serves the smallest results first and puts off those that would go over
 /// it until others are written out, so followers who read what they are sent are served, and those who do not read hold up only
 /// the large results: the last quarter of the budget takes small ones alone. A pass makes at most an eighth of the budget anew, so
-/// that many large results cost the server a few of them a pass, and a small one waits for a short pass at most.
+/// that many large results cost the server a few of them a pass, and a small one waits for a short pass at most. A result that
+/// the answers being made have no room for is put off as well.
 /// </remarks>
-internal sealed class LiveQueryReader(BackendOptions options) : IDisposable
+internal sealed class LiveQueryReader(BackendOptions options, ReadConnections readers) : IDisposable
 {
     /// <summary>
     /// Only a change that follows another closely waits for it. A player hardly notices a quarter of a second in a chat; a server
@@ -31,7 +32,6 @@ internal sealed class LiveQueryReader(BackendOptions options) : IDisposable
     private readonly CancellationTokenSource stopping = new();
     private List<(LiveQuery Live, TaskCompletionSource<string> Result)> asked = [];
     private Task? passes;
-    private (Database Database, Modules Modules)? connection;
     private long held;
 
     /// <summary>The bytes of the results held now, made and not yet written out.</summary>
@@ -98,7 +98,6 @@ internal sealed class LiveQueryReader(BackendOptions options) : IDisposable
         passes?.Wait();
         foreach (var (_, result) in asked)
             result.TrySetException(BackendException.Unreachable());
-        connection?.Database.Dispose();
     }
 
     private async Task PassesAsync()
@@ -139,6 +138,7 @@ internal sealed class LiveQueryReader(BackendOptions options) : IDisposable
         var fresh = 0L;
         foreach (var (live, result) in pass.OrderBy(each => each.Live.ResultBytes))
         {
+            var isMade = made.ContainsKey(live.Key);
             lock (gate)
             {
                 if (live.IsClosed)
@@ -146,7 +146,6 @@ internal sealed class LiveQueryReader(BackendOptions options) : IDisposable
                     result.TrySetCanceled();
                     continue;
                 }
-                var isMade = made.ContainsKey(live.Key);
                 if (!HasRoom(live) || !isMade && fresh > 0 && fresh + live.ResultBytes > options.LiveResultBudget / PassShare)
                 {
                     putOff.Add((live, result));
@@ -155,11 +154,15 @@ internal sealed class LiveQueryReader(BackendOptions options) : IDisposable
             }
             try
             {
-                var queries = Connection().Modules.LiveQueries;
-                queries.RequireMayRead(live);
-                if (!made.TryGetValue(live.Key, out var one))
+                // The rights are the caller's own, and the result was made in this pass at most once for all who asked.
+                var one = readers.Read(reading =>
                 {
-                    made[live.Key] = one = Make(queries, live.Query);
+                    reading.Modules.LiveQueries.RequireMayRead(live);
+                    return isMade ? made[live.Key] : Make(reading.Modules.LiveQueries, live.Query);
+                });
+                if (!isMade)
+                {
+                    made[live.Key] = one;
                     fresh += one.Result is null ? 0 : BytesOf(one.Result);
                 }
                 if (one.Refusal is { } refusal)
@@ -178,6 +181,10 @@ internal sealed class LiveQueryReader(BackendOptions options) : IDisposable
             catch (BackendException refusal)
             {
                 result.SetException(refusal);
+            }
+            catch (AnswerBudgetException)
+            {
+                putOff.Add((live, result));
             }
             catch (Exception error)
             {
@@ -209,7 +216,7 @@ internal sealed class LiveQueryReader(BackendOptions options) : IDisposable
     /// <summary>A result is held as text in memory, two bytes a character, and then about as many in the line being written.</summary>
     private static long BytesOf(string result) => result.Length * 2L;
 
-    private static (string?, BackendException?) Make(LiveQueries queries, Query query)
+    private static (string? Result, BackendException? Refusal) Make(LiveQueries queries, Query query)
     {
         try
         {
@@ -219,15 +226,5 @@ internal sealed class LiveQueryReader(BackendOptions options) : IDisposable
         {
             return (null, refusal);
         }
-    }
-
-    private (Database Database, Modules Modules) Connection()
-    {
-        if (connection is null)
-        {
-            var database = new Database(options);
-            connection = (database, new Modules(options, database));
-        }
-        return connection.Value;
     }
 }

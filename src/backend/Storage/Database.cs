@@ -2,7 +2,10 @@ using Microsoft.Data.Sqlite;
 
 namespace Marrowfen.Backend;
 
-/// <summary>The SQLite file, for one thread at a time. Statements name their arguments ?1, ?2 and so on.</summary>
+/// <summary>
+/// The SQLite file, for one thread at a time. Statements name their arguments ?1, ?2 and so on. The backend writes on one
+/// connection and reads on others beside it, which the file's write-ahead log allows.
+/// </summary>
 internal sealed class Database : IDisposable
 {
     private const string FileName = "backend.db";
@@ -13,9 +16,17 @@ internal sealed class Database : IDisposable
 
     private readonly SqliteConnection connection;
     private readonly Dictionary<string, SqliteCommand> prepared = [];
+    private readonly AnswerBudget? budget;
+    private long held;
 
     public Database(BackendOptions options)
+        : this(options, budget: null)
     {
+    }
+
+    private Database(BackendOptions options, AnswerBudget? budget)
+    {
+        this.budget = budget;
         Directory.CreateDirectory(options.Folder);
         Location = Path.GetFullPath(Path.Combine(options.Folder, FileName));
         var source = new SqliteConnectionStringBuilder
@@ -28,8 +39,17 @@ internal sealed class Database : IDisposable
         try
         {
             connection.Open();
-            RunScript("PRAGMA journal_mode = WAL; PRAGMA cache_size = -65536;");
-            RunScript(options.FlushEveryCommit ? "PRAGMA synchronous = FULL" : "PRAGMA synchronous = NORMAL");
+            if (budget is null)
+            {
+                RunScript("PRAGMA journal_mode = WAL; PRAGMA cache_size = -65536;");
+                RunScript(options.FlushEveryCommit ? "PRAGMA synchronous = FULL" : "PRAGMA synchronous = NORMAL");
+            }
+            else
+            {
+                // A read that would write is a fault, and fails at once rather than in a transaction of its own beside the writer's.
+                // Each keeps SQLite's own small page cache: the system's file cache serves them all.
+                RunScript("PRAGMA query_only = ON");
+            }
         }
         catch (Exception error)
         {
@@ -39,6 +59,10 @@ internal sealed class Database : IDisposable
             throw;
         }
     }
+
+    /// <summary>A connection that reads and never writes, whose answers hold the <paramref name="budget"/>'s bytes.</summary>
+    /// <remarks>The file is the writer's: it is opened first, and has made the tables and the write-ahead log.</remarks>
+    public static Database ForReading(BackendOptions options, AnswerBudget budget) => new(options, budget);
 
     /// <summary>The file's full path.</summary>
     public string Location { get; }
@@ -84,6 +108,33 @@ internal sealed class Database : IDisposable
             if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
                 Execute("ROLLBACK");
         }
+    }
+
+    /// <summary>Sees the file as the last commit before it left it, whatever is committed while it reads.</summary>
+    public T InReadTransaction<T>(Func<T> work)
+    {
+        Execute("BEGIN");
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            budget?.Return(held);
+            held = 0;
+            if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
+                Execute("ROLLBACK");
+        }
+    }
+
+    /// <summary>Counts text that the answer in hand has read against the budget of a reading connection.</summary>
+    /// <exception cref="AnswerBudgetException">The budget has no room for it.</exception>
+    public void Hold(long characters)
+    {
+        if (budget is null)
+            return;
+        budget.Take(held, characters * 2);
+        held += characters * 2;
     }
 
     /// <summary>Answers how many rows were changed.</summary>

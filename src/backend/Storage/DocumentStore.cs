@@ -25,9 +25,10 @@ internal sealed class DocumentStore(Database database, RequestClock clock)
         {
             var json = row.GetString(1);
             length += json.Length;
-            return length <= maxLength
-                ? new(row.GetString(0), ValueJson.ReadMap(json))
-                : throw BackendException.TooLarge("The result is too large; ask for it in pages.");
+            if (length > maxLength)
+                throw BackendException.TooLarge("The result is too large; ask for it in pages.");
+            database.Hold(json.Length);
+            return new(row.GetString(0), ValueJson.ReadMap(json));
         }
     }
 

@@ -5,6 +5,9 @@ namespace Marrowfen.Backend.Tests;
 
 public sealed class HostileRequestTests() : BackendTest(Transport.Http)
 {
+    // Reached only by a test that fails.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
     [Fact]
     public async Task MalformedAndOversizedRequestsAreRefusedWithAReasonAndChangeNothing()
     {
@@ -100,6 +103,89 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
         Assert.Equal(50, (await players[0].QueryAsync(new Query("User").Limit(50))).Count);
     }
 
+    /// <summary>
+    /// Mia is told of her new mail inside the commit of the write that sent it, and so holds that write in the writer's turn until
+    /// every read below is answered: a player who reads waits for no write, and so, however large the answers, no write waits for
+    /// a reader.
+    /// </summary>
+    [Fact]
+    public async Task EveryKindOfReadIsAnsweredWhileAWriteHoldsTheWritersTurn()
+    {
+        var (ann, eve, mia) = (await Guest("ann"), await Guest("eve"), await Guest("mia"));
+        await mia.Write(Json("{'displayName':'Mia'}"));
+        await mia.Push("leaderboard_user", 7);
+        var (inTurn, readsDone) = (new TaskCompletionSource(), new TaskCompletionSource());
+        var answeredInTurn = false;
+        var mailbox = new BackendRequest("POST", Routes.Listen, ValueJson.Write(mia.Mailbox().ToMap()), await mia.GetIdTokenAsync());
+        using var told = Service.Listen(mailbox, result =>
+        {
+            if (result.Contains("eve", StringComparison.Ordinal))
+            {
+                inTurn.SetResult();
+                answeredInTurn = readsDone.Task.Wait(Patience);
+            }
+        }, _ => { });
+        var mail = eve.Mail("mia");
+        await inTurn.Task;
+
+        var mias = new Map { ["leaderboardId"] = "leaderboard_user", ["uid"] = "mia", ["count"] = 3 };
+        using var named = new Feed(ann, new Query("User").Where("displayName", "Mia"));
+        (string What, Func<Task<object?>> Read, string Answer)[] reads =
+        [
+            ("a document", async () => (await ann.Read("User", "mia"))!["displayName"], "Mia"),
+            ("a query", async () => await ann.Ids(new Query("User").Where("displayName", "Mia")), "mia"),
+            ("a live query's first result", async () => Assert.Single(await named.Next()).Id, "mia"),
+            ("a rank", async () => (await ann.Ask("getRank", mias))["currentRank"], "0"),
+            ("the players around", async () => ((List<object?>)(await ann.Ask("getAroundPlayers", mias))["aroundPlayers"]!).Count, "1"),
+            ("the top of a board", async () => Assert.Single(await ann.Top("leaderboard_user"))["uid"], "mia"),
+        ];
+        foreach (var (what, read, answer) in reads)
+            Assert.Equal((what, answer), (what, $"{await read()}"));
+        readsDone.SetResult();
+
+        await mail;
+        Assert.True(answeredInTurn);
+    }
+
+    /// <summary>
+    /// Answers of megabytes made at once are refused one another's room, while the last quarter of the budget is kept for small
+    /// ones: of six players' documents of 290 KB each, two fit beside three and none beside all six, and a mailbox still fits
+    /// beside six. A refused answer gives back what it took, and an answer larger than the whole budget is made when it is alone.
+    /// </summary>
+    [Fact]
+    public async Task LargeAnswersMadeAtOnceStayWithinTheirBudgetWhichKeepsRoomForSmallOnes()
+    {
+        var players = await Task.WhenAll(Enumerable.Range(0, 6).Select(each => Guest($"eve{each}")));
+        await Task.WhenAll(players.Select(player => player.Write(new() { ["filler"] = new string('x', 145_000) })));
+        await players[1].Mail(players[0].Uid());
+        var (everyone, mailbox) = (new Query("User"), players[0].Mailbox());
+        var budget = new AnswerBudget(2 * 1024 * 1024);
+        using var first = Database.ForReading(Options, budget);
+        using var second = Database.ForReading(Options, budget);
+        (string What, Query First, Query Second, bool Served)[] beside =
+        [
+            ("a large answer beside one", everyone, everyone, false),
+            ("a small answer beside a large one", everyone, mailbox, true),
+            ("a large answer that begins beside a smaller one", everyone.Limit(3), everyone, false),
+        ];
+
+        foreach (var (what, held, next, served) in beside)
+        {
+            var (before, after, made) = first.InReadTransaction(() =>
+            {
+                Store(first).Find(held);
+                var before = budget.HeldBytes;
+                var made = Record.Exception(() => Find(second, next)) is not AnswerBudgetException;
+                return (before, budget.HeldBytes, made);
+            });
+            Assert.Equal((what, served, before), (what, made, after));
+        }
+
+        Assert.Equal(0, budget.HeldBytes);
+        using var alone = Database.ForReading(Options, new AnswerBudget(1024 * 1024));
+        Assert.Equal(6, Find(alone, everyone).Count);
+    }
+
     [Fact]
     public async Task NothingIsServedToAMissingOrMadeUpToken()
     {
@@ -141,6 +227,11 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
         Assert.NotEmpty(ValueJson.ReadMap(await answer.Content.ReadAsStringAsync()).Text("error"));
         return answer.StatusCode;
     }
+
+    /// <summary>The documents, read by one answer of its own on a connection that reads beside the server's.</summary>
+    private List<Document> Find(Database database, Query query) => database.InReadTransaction(() => Store(database).Find(query));
+
+    private DocumentStore Store(Database database) => new(database, new RequestClock(database, Clock));
 
     /// <summary>Every row of every table.</summary>
     private string Contents()
