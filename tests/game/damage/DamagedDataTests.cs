@@ -56,6 +56,23 @@ public sealed class DamagedDataTests(DamagedDataTests.PlayedFolder played) : ICl
         folder => DamageFiles(folder, damage, file => Path.GetExtension(file) is not (".bak" or ".xml")),
         $"{ShortLevels}\n{WinALevel}\nexpect-pref level 29");
 
+    // A folder where a file should be is no file that is missing: every save to its place would fail.
+    [Theory]
+    [InlineData("prefs.json")]
+    [InlineData("GameEventSystem/collectobject.json")]
+    public void With_a_folder_in_place_of_a_stored_file_it_is_kept_aside_and_what_is_won_afterwards_is_saved(string file)
+    {
+        using var copy = CopyOfPlayed();
+        var path = Path.Combine(copy.Path, file);
+        File.Delete(path);
+        Directory.CreateDirectory(Path.Combine(path, "inside"));
+
+        Play(copy.Path, $"clock +2d\n{ShortLevels}\n{WinALevel}\nrelaunch\nhome\nexpect-pref level 29");
+
+        Assert.True(File.Exists(path));
+        Assert.True(Directory.Exists(Path.Combine(path + ".damaged-1", "inside")));
+    }
+
     [Theory]
     [InlineData(Damage.Empty, "on")]
     [InlineData(Damage.CutShort, "on")]
