@@ -60,6 +60,7 @@ public sealed class DamagedDataTests(DamagedDataTests.PlayedFolder played) : ICl
     [Theory]
     [InlineData("prefs.json")]
     [InlineData("GameEventSystem/collectobject.json")]
+    [InlineData("backend/backend.db")]
     public void With_a_folder_in_place_of_a_stored_file_it_is_kept_aside_and_what_is_won_afterwards_is_saved(string file)
     {
         using var copy = CopyOfPlayed();
@@ -71,6 +72,22 @@ public sealed class DamagedDataTests(DamagedDataTests.PlayedFolder played) : ICl
 
         Assert.True(File.Exists(path));
         Assert.True(Directory.Exists(Path.Combine(path + ".damaged-1", "inside")));
+    }
+
+    [Fact]
+    public void With_the_backend_s_folder_closed_to_changes_the_game_plays_on_and_keeps_the_database_for_a_later_launch()
+    {
+        using var copy = CopyOfPlayed();
+        var folder = Path.Combine(copy.Path, "backend");
+        var database = File.ReadAllBytes(Path.Combine(folder, "backend.db"));
+
+        using (new ClosedFolder(folder))
+            Play(copy.Path, $"clock +2d\n{ShortLevels}\n{WinALevel}\nexpect-pref level 29");
+
+        Assert.Equal(database, File.ReadAllBytes(Path.Combine(folder, "backend.db")));
+        Play(copy.Path, "home\nwait 5");
+        Assert.NotEqual(database, File.ReadAllBytes(Path.Combine(folder, "backend.db")));
+        Assert.Empty(Directory.GetFileSystemEntries(folder, "*damaged*"));
     }
 
     [Theory]
