@@ -73,6 +73,8 @@ internal sealed class Database : IDisposable
             else
                 File.Move(location + ending, aside + ending);
         }
+
+        options.OnSetAside?.Invoke($"{FileName} is damaged; it was kept as {Path.GetFileName(aside)}.");
     }
 
     // SQLite cannot open a folder that stands where the file or a journal goes, and nothing but setting it aside will change that.

@@ -50,7 +50,7 @@ public static class AtomicFile
                 Directory.Move(path, aside);
             else
                 File.Move(path, aside);
-            Log.Warning($"{Path.GetFileName(path)} is damaged; it was kept as {Path.GetFileName(aside)}.");
+            Log.Error($"{Path.GetFileName(path)} is damaged; it was kept as {Path.GetFileName(aside)}.");
             return true;
         }
         catch (Exception exception) when (IsDiskFault(exception))

@@ -75,6 +75,20 @@ public sealed class DamagedDataTests(DamagedDataTests.PlayedFolder played) : ICl
     }
 
     [Fact]
+    public void Each_file_set_aside_is_named_once_in_the_log()
+    {
+        string[] files = ["prefs.json", "device-id", "GameEventSystem/missionpass.json", "backend/backend.db"];
+        using var copy = CopyOfPlayed();
+        DamageFiles(copy.Path, Damage.Garbage, file => files.Contains(Path.GetRelativePath(copy.Path, file)));
+
+        Play(copy.Path, $"clock +2d\n{WinALevel}");
+
+        var log = File.ReadAllLines(Path.Combine(copy.Path, "log.txt"));
+        Assert.All(files.Select(Path.GetFileName), name =>
+            Assert.Single(log, line => line.EndsWith($"Error: {name} is damaged; it was kept as {name}.damaged-1.", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void With_the_backend_s_folder_closed_to_changes_the_game_plays_on_and_keeps_the_database_for_a_later_launch()
     {
         using var copy = CopyOfPlayed();
