@@ -44,4 +44,7 @@ public sealed record BackendOptions(string Folder)
 
     /// <summary>Told of faults that are the backend's own. Requests, and so tokens, never reach it.</summary>
     public Action<Exception>? OnFault { get; init; }
+
+    /// <summary>Told, in a sentence, of a damaged database that the backend in the game set aside to begin a new one.</summary>
+    public Action<string>? OnSetAside { get; init; }
 }

@@ -11,6 +11,9 @@ internal sealed class Database : IDisposable
     private const string FileName = "backend.db";
     private const int SchemaVersion = 1;
 
+    // What follows the file's name in its own name and in those of the journals that SQLite keeps beside it.
+    private static readonly string[] NameEndings = ["", "-wal", "-shm", "-journal"];
+
     // Callers choose the shapes of their queries, so there is no natural end to the statements.
     private const int MaxPreparedStatements = 256;
 
@@ -54,7 +57,7 @@ internal sealed class Database : IDisposable
         catch (Exception error)
         {
             connection.Dispose();
-            if (IsDamage(error))
+            if (IsDamage(error) || IsBlocked(error, Location))
                 throw new DamagedDatabaseException(Location, error);
             throw;
         }
@@ -70,16 +73,38 @@ internal sealed class Database : IDisposable
     public static bool IsDamage(Exception error) =>
         error is SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB };
 
-    /// <summary>Whether the disk failed the database, being full or failing to write: the machine's doing and not the backend's.</summary>
-    public static bool IsDiskFault(Exception error) =>
-        error is IOException or SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_FULL or SQLitePCL.raw.SQLITE_IOERR };
+    /// <summary>
+    /// Whether the disk failed the database, being full, failing to write, or refusing to open it (a read-only folder, too many files
+    /// open): the machine's doing and not the backend's, and one that may pass.
+    /// </summary>
+    public static bool IsDiskFault(Exception error) => error is IOException
+        or SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_FULL or SQLitePCL.raw.SQLITE_IOERR or SQLitePCL.raw.SQLITE_CANTOPEN };
 
-    /// <summary>Renames the closed database and its journals, so that the next one starts empty and nothing is thrown away.</summary>
+    /// <summary>
+    /// Renames the closed database and its journals, a folder in their place among them, so that the next one starts empty and nothing is
+    /// thrown away. Each is kept as "backend.db.damaged-N" (its journals with their endings after that), under the first number that no
+    /// earlier one took, so that a database set aside is never overwritten and still opens with its journals.
+    /// </summary>
     public static void SetAside(BackendOptions options)
     {
-        foreach (var file in Directory.GetFiles(options.Folder, FileName + "*"))
-            File.Move(file, Path.Combine(options.Folder, $"damaged-{Path.GetFileName(file)}"), overwrite: true);
+        var location = Path.Combine(options.Folder, FileName);
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{location}.damaged-{number}")
+            .First(name => !NameEndings.Any(ending => Path.Exists(name + ending)));
+        foreach (var ending in NameEndings.Where(ending => Path.Exists(location + ending)))
+        {
+            if (Directory.Exists(location + ending))
+                Directory.Move(location + ending, aside + ending);
+            else
+                File.Move(location + ending, aside + ending);
+        }
+
+        options.OnSetAside?.Invoke($"{FileName} is damaged; it was kept as {Path.GetFileName(aside)}.");
     }
+
+    // SQLite cannot open a folder that stands where the file or a journal goes, and nothing but setting it aside will change that.
+    private static bool IsBlocked(Exception error, string location) =>
+        error is SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_CANTOPEN }
+        && NameEndings.Any(ending => Directory.Exists(location + ending));
 
     /// <summary>Makes the tables of a new file; false when they were there already.</summary>
     public bool CreateSchema()

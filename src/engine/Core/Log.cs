@@ -3,6 +3,13 @@ namespace Marrowfen.Engine;
 /// <summary>The engine log. It may be written from any thread.</summary>
 public static class Log
 {
+    /// <summary>What is kept for a log file that has not opened yet: the newest entries.</summary>
+    private const int MostHeld = 100;
+
+    private static readonly Lock Gate = new();
+    private static readonly Queue<LogEntry> Held = [];
+    private static Action<LogEntry>? _files;
+
     /// <summary>Raised, on the writer's thread, for every entry that passes the filter.</summary>
     public static event Action<LogEntry>? Written;
 
@@ -19,10 +26,38 @@ public static class Log
     /// <summary>A failure that nothing expected. It fails the test or the playtest that causes it.</summary>
     public static void Exception(Exception exception) => Write(new LogEntry(LogLevel.Exception, exception.ToString()));
 
+    /// <summary>
+    /// Gives a file every entry from now on, after those that came while no file was open (a file read before the log opened, and
+    /// set aside as damaged, is among them), so that each reaches a file once.
+    /// </summary>
+    internal static void OpenFile(Action<LogEntry> file)
+    {
+        lock (Gate)
+        {
+            while (Held.TryDequeue(out var entry))
+                file(entry);
+            _files += file;
+        }
+    }
+
+    internal static void CloseFile(Action<LogEntry> file)
+    {
+        lock (Gate)
+            _files -= file;
+    }
+
     private static void Write(LogEntry entry)
     {
-        if (entry.Level >= Level)
-            Written?.Invoke(entry);
+        if (entry.Level < Level)
+            return;
+        Written?.Invoke(entry);
+        lock (Gate)
+        {
+            if (_files is not null)
+                _files(entry);
+            else if (Held.Count < MostHeld || Held.TryDequeue(out _))
+                Held.Enqueue(entry);
+        }
     }
 }
 

@@ -37,14 +37,20 @@ public static class AtomicFile
     public static bool TryWrite(string path, string text, string? backupPath = null) =>
         TryWrite(path, Encoding.UTF8.GetBytes(text), backupPath);
 
-    /// <summary>Moves a file that cannot be read out of the way, under a name of its own, so that nothing overwrites it.</summary>
+    /// <summary>
+    /// Moves a file that cannot be read, or a folder that stands in its place, out of the way under a name of its own, so that nothing
+    /// overwrites it.
+    /// </summary>
     public static bool TrySetAside(string path)
     {
         var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
         try
         {
-            File.Move(path, aside);
-            Log.Warning($"{Path.GetFileName(path)} is damaged; it was kept as {Path.GetFileName(aside)}.");
+            if (Directory.Exists(path))
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside);
+            Log.Error($"{Path.GetFileName(path)} is damaged; it was kept as {Path.GetFileName(aside)}.");
             return true;
         }
         catch (Exception exception) when (IsDiskFault(exception))

@@ -46,6 +46,13 @@ public sealed class KeptFile<T>(string path, Func<byte[], T?> read, Action<Excep
 
     private (T Value, byte[] Bytes)? Read(string file)
     {
+        // A folder in the file's place would fail every save, so it is damage like any other and not a file that is missing.
+        if (Directory.Exists(file))
+        {
+            _damaged.Add(file);
+            return null;
+        }
+
         if (!File.Exists(file))
             return null;
         try

@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Marrowfen.Engine;
 
-/// <summary>Copies the log to a file. A full file becomes the previous one, so the log never takes more than twice the limit.</summary>
+/// <summary>
+/// Copies the log to a file, beginning with what was logged before it opened. A full file becomes the previous one, so the log never takes
+/// more than twice the limit.
+/// </summary>
 public sealed class LogFile : IDisposable
 {
     public const string Name = "log.txt";
@@ -17,12 +20,12 @@ public sealed class LogFile : IDisposable
     public LogFile(string path, int limitInBytes = DefaultLimit)
     {
         (_path, _limit) = (path, limitInBytes);
-        Log.Written += Append;
+        Log.OpenFile(Append);
     }
 
     public void Dispose()
     {
-        Log.Written -= Append;
+        Log.CloseFile(Append);
         lock (_gate)
             Close();
     }

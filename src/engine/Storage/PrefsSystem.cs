@@ -5,13 +5,16 @@ internal sealed class PrefsSystem : EngineSystem
 {
     /// <summary>Changes come in bursts; one write takes the whole burst.</summary>
     private const float SaveDelay = 0.5f;
-    private const float RetryDelay = 10;
 
     private readonly PrefsFile _file = new(DataFolder.PathOf(PrefsFile.Name));
     private readonly Dictionary<string, object> _values;
-    private float? _secondsUntilSave;
+    private readonly ScheduledSave _save;
 
-    public PrefsSystem() => _values = _file.Load();
+    public PrefsSystem()
+    {
+        _values = _file.Load();
+        _save = new(() => _file.TrySave(_values));
+    }
 
     public IReadOnlyCollection<string> Keys => _values.Keys;
 
@@ -22,30 +25,14 @@ internal sealed class PrefsSystem : EngineSystem
         if (value.Equals(Get(key)))
             return;
         _values[key] = value;
-        _secondsUntilSave ??= SaveDelay;
+        _save.Within(SaveDelay);
     }
 
     public void Delete(string key)
     {
         if (_values.Remove(key))
-            _secondsUntilSave ??= SaveDelay;
+            _save.Within(SaveDelay);
     }
 
-    public bool Save()
-    {
-        if (_secondsUntilSave is not null)
-            _secondsUntilSave = _file.TrySave(_values) ? null : RetryDelay;
-        return _secondsUntilSave is null;
-    }
-
-    protected internal override void Step()
-    {
-        _secondsUntilSave -= Time.RealDelta;
-        if (_secondsUntilSave <= 0)
-            Save();
-    }
-
-    protected internal override void OnPause(bool paused) => Save();
-
-    protected internal override void Dispose() => Save();
+    public bool Save() => _save.IfOwed();
 }

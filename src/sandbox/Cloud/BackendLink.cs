@@ -23,7 +23,12 @@ public sealed class BackendLink : IDisposable
     public BackendLink(Uri? server, ICredentialStore credentials)
     {
         _credentials = credentials;
-        var options = new BackendOptions(DataFolder.PathOf("backend")) { Clock = Clock.Provider, OnFault = Log.Exception };
+        var options = new BackendOptions(DataFolder.PathOf("backend"))
+        {
+            Clock = Clock.Provider,
+            OnFault = Log.Exception,
+            OnSetAside = Log.Error,
+        };
         // Opened by the first request, which like every other already runs off the main thread; one that fails leaves it to the next.
         _open = () => server is null ? InProcessConnection.Open(options, inline: true) : new HttpConnection(server);
     }

@@ -36,6 +36,23 @@ public sealed class DataFolderTests : RuntimeTest
     }
 
     [Fact]
+    public void What_is_logged_before_the_log_file_opens_is_written_to_it_once_it_does_and_only_once()
+    {
+        var damaged = DataFolder.PathOf("progress");
+        File.WriteAllText(damaged, "unreadable");
+        AtomicFile.TrySetAside(damaged);
+
+        using (new LogFile(DataFolder.PathOf(LogFile.Name)))
+            Log.Info("open");
+        using (new LogFile(DataFolder.PathOf(LogFile.Name)))
+            Log.Info("open again");
+
+        var lines = File.ReadAllLines(DataFolder.PathOf(LogFile.Name));
+        Assert.Single(lines, line => line.EndsWith("Error: progress is damaged; it was kept as progress.damaged-1.", StringComparison.Ordinal));
+        Assert.EndsWith("open again", lines[^1], StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_save_that_fails_leaves_the_old_file_and_no_draft_behind()
     {
         // A folder where the file should be makes the last step of the save fail, after its draft is written.

@@ -54,6 +54,26 @@ public sealed class PrefsTests : RuntimeTest
         Assert.Equal([damage, damage], Directory.GetFiles(Folder, "*.damaged-*").Select(File.ReadAllText));
     }
 
+    [Fact]
+    public void A_folder_in_place_of_the_file_is_kept_aside_whole_and_the_saves_after_it_reach_the_disk()
+    {
+        Prefs.SetInt("coins", 10);
+        Prefs.Save();
+        Restart(() =>
+        {
+            File.Delete(MainFile);
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(MainFile).FullName, "inside"), "kept");
+        });
+
+        Assert.Equal(10, Prefs.GetInt("coins"));
+        Prefs.SetInt("coins", 20);
+        Assert.True(Prefs.Save());
+        Restart();
+
+        Assert.Equal(20, Prefs.GetInt("coins"));
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(MainFile + ".damaged-1", "inside")));
+    }
+
     [Theory]
     [InlineData("full")]
     [InlineData("closed to new files")]

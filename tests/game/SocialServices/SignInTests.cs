@@ -89,13 +89,38 @@ public sealed class SignInTests : LibraryTest
     }
 
     [Fact]
-    public void A_damaged_database_is_set_aside_and_the_guest_starts_anew()
+    public void Each_damaged_database_is_set_aside_under_a_name_of_its_own_and_the_guest_starts_anew()
     {
-        var folder = Directory.CreateDirectory(DataFolder.PathOf("backend")).FullName;
-        File.WriteAllText(Path.Combine(folder, "backend.db"), "These are not the pages of a database.");
-
+        var database = Path.Combine(Directory.CreateDirectory(DataFolder.PathOf("backend")).FullName, "backend.db");
+        File.WriteAllText(database, "These are not the pages of a database.");
         Assert.True(SignIn());
-        Assert.True(File.Exists(Path.Combine(folder, "damaged-backend.db")));
+
+        Relaunch(() =>
+        {
+            File.WriteAllText(database, "Nor are these.");
+            Assert.True(SignIn());
+            Assert.Equal(
+                ["These are not the pages of a database.", "Nor are these."],
+                [File.ReadAllText(database + ".damaged-1"), File.ReadAllText(database + ".damaged-2")]);
+        });
+    }
+
+    // SQLite cannot open what is not a file, and a folder will not go away by itself.
+    [Theory]
+    [InlineData("backend.db")]
+    [InlineData("backend.db-wal")]
+    public void A_folder_in_place_of_the_database_or_its_journal_is_set_aside_and_the_guest_starts_anew(string name)
+    {
+        Assert.True(SignIn());
+
+        Relaunch(() =>
+        {
+            var path = DataFolder.PathOf(Path.Combine("backend", name));
+            File.Delete(path);
+            Directory.CreateDirectory(path);
+            Assert.True(SignIn());
+            Assert.True(Directory.Exists(DataFolder.PathOf("backend/backend.db.damaged-1" + name["backend.db".Length..])));
+        });
     }
 
     [Fact]

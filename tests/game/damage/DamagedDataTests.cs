@@ -56,6 +56,54 @@ public sealed class DamagedDataTests(DamagedDataTests.PlayedFolder played) : ICl
         folder => DamageFiles(folder, damage, file => Path.GetExtension(file) is not (".bak" or ".xml")),
         $"{ShortLevels}\n{WinALevel}\nexpect-pref level 29");
 
+    // A folder where a file should be is no file that is missing: every save to its place would fail.
+    [Theory]
+    [InlineData("prefs.json")]
+    [InlineData("GameEventSystem/collectobject.json")]
+    [InlineData("backend/backend.db")]
+    public void With_a_folder_in_place_of_a_stored_file_it_is_kept_aside_and_what_is_won_afterwards_is_saved(string file)
+    {
+        using var copy = CopyOfPlayed();
+        var path = Path.Combine(copy.Path, file);
+        File.Delete(path);
+        Directory.CreateDirectory(Path.Combine(path, "inside"));
+
+        Play(copy.Path, $"clock +2d\n{ShortLevels}\n{WinALevel}\nrelaunch\nhome\nexpect-pref level 29");
+
+        Assert.True(File.Exists(path));
+        Assert.True(Directory.Exists(Path.Combine(path + ".damaged-1", "inside")));
+    }
+
+    [Fact]
+    public void Each_file_set_aside_is_named_once_in_the_log()
+    {
+        string[] files = ["prefs.json", "device-id", "GameEventSystem/missionpass.json", "backend/backend.db"];
+        using var copy = CopyOfPlayed();
+        DamageFiles(copy.Path, Damage.Garbage, file => files.Contains(Path.GetRelativePath(copy.Path, file)));
+
+        Play(copy.Path, $"clock +2d\n{WinALevel}");
+
+        var log = File.ReadAllLines(Path.Combine(copy.Path, "log.txt"));
+        Assert.All(files.Select(Path.GetFileName), name =>
+            Assert.Single(log, line => line.EndsWith($"Error: {name} is damaged; it was kept as {name}.damaged-1.", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void With_the_backend_s_folder_closed_to_changes_the_game_plays_on_and_keeps_the_database_for_a_later_launch()
+    {
+        using var copy = CopyOfPlayed();
+        var folder = Path.Combine(copy.Path, "backend");
+        var database = File.ReadAllBytes(Path.Combine(folder, "backend.db"));
+
+        using (new ClosedFolder(folder))
+            Play(copy.Path, $"clock +2d\n{ShortLevels}\n{WinALevel}\nexpect-pref level 29");
+
+        Assert.Equal(database, File.ReadAllBytes(Path.Combine(folder, "backend.db")));
+        Play(copy.Path, "home\nwait 5");
+        Assert.NotEqual(database, File.ReadAllBytes(Path.Combine(folder, "backend.db")));
+        Assert.Empty(Directory.GetFileSystemEntries(folder, "*damaged*"));
+    }
+
     [Theory]
     [InlineData(Damage.Empty, "on")]
     [InlineData(Damage.CutShort, "on")]

@@ -57,6 +57,29 @@ public sealed class EventStoreTests : EngineTest
         Assert.Equal("""{"early":1,"late":2}""", saver.FileWhilePaused);
     }
 
+    [Theory]
+    [InlineData("waits")]
+    [InlineData("quits")]
+    public void A_change_that_a_full_disk_refused_is_written_once_there_is_room_without_another_change(string player)
+    {
+        // A folder where the draft goes fails the write as a full disk does.
+        var draft = Directory.CreateDirectory(FilePath + ".tmp");
+        Store.SetInt("count", 5);
+        Wait(1);
+        Assert.False(File.Exists(FilePath));
+
+        draft.Delete();
+        if (player == "waits")
+        {
+            Wait(10);
+            Assert.Equal("""{"count":5}""", File.ReadAllText(FilePath));
+        }
+        else
+        {
+            Relaunch(() => Assert.Equal(5, Store.GetInt("count")));
+        }
+    }
+
     public static TheoryData<string> Damages => ["{\"count\":4", "[4]", ""];
 
     [Theory]

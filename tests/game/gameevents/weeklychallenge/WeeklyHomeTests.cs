@@ -31,6 +31,29 @@ public sealed class WeeklyHomeTests : WeeklyTest
     }
 
     [Fact]
+    public void Objects_won_while_the_disk_is_full_are_on_the_bar_after_room_returns_and_a_relaunch()
+    {
+        BeAtLevel(12);
+        Home();
+        Win(3);
+        Claim();
+        Expect("0/6");
+        // A folder where each file's draft goes fails every save as a full disk does.
+        var drafts = Directory.GetFiles(DataFolder.Root, "*", SearchOption.AllDirectories)
+            .Select(file => Directory.CreateDirectory(file + ".tmp")).ToList();
+
+        Win(5);
+        Until("5/6");
+        drafts.ForEach(draft => draft.Delete());
+
+        Relaunch(() =>
+        {
+            Home();
+            Expect("5/6");
+        });
+    }
+
+    [Fact]
     public void One_win_pays_every_checkpoint_it_fills_and_the_booster_doubles_the_next_until_it_runs_out()
     {
         BeAtLevel(12);

@@ -2,7 +2,10 @@ using System.Text;
 
 namespace PVKGameEvent;
 
-/// <summary>Owns the events' stores and their files. A burst of changes is written once, when all stores have gone quiet.</summary>
+/// <summary>
+/// Owns the events' stores and their files. A burst of changes is written once, when all stores have gone quiet; a write that the disk
+/// refuses is owed, and made again as the preferences' are, until the disk takes it, at the latest on quit.
+/// </summary>
 public sealed class GameEventPlayerPrefsManager : Component
 {
     private const float WriteDelay = 0.2f;
@@ -11,6 +14,7 @@ public sealed class GameEventPlayerPrefsManager : Component
     private static readonly Dictionary<string, GameEventPlayerPrefs> Handles = [];
     private static readonly Dictionary<string, OrderedDictionary<string, object>> Maps = [];
     private static readonly Dictionary<string, KeptFile<OrderedDictionary<string, object>>> Files = [];
+    private static readonly Dictionary<string, ScheduledSave> Saves = [];
 
     private readonly List<string> _pending = [];
     private float _quietTime;
@@ -95,12 +99,17 @@ public sealed class GameEventPlayerPrefsManager : Component
             bytes => ConvertFromString(new StreamReader(new MemoryStream(bytes)).ReadToEnd()),
             exception => Log.Error($"{LogPrefix}Error loading string from file: {exception.Message}")));
 
-    private static void Write(string eventId)
+    private static void Write(string eventId) =>
+        (Saves.GetValueOrDefault(eventId) ?? (Saves[eventId] = new(() => TryWrite(eventId)))).Now();
+
+    private static bool TryWrite(string eventId)
     {
         var path = FilePath(eventId);
-        if (FileOf(eventId).TrySave(Encoding.UTF8.GetBytes(ConvertToString(MapOf(eventId)))))
+        var saved = FileOf(eventId).TrySave(Encoding.UTF8.GetBytes(ConvertToString(MapOf(eventId))));
+        if (saved)
             Log.Info($"{LogPrefix}String saved to file: {path}");
         else
             Log.Error($"{LogPrefix}Error saving string to file: {path}");
+        return saved;
     }
 }
