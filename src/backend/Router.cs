@@ -6,8 +6,6 @@ namespace Marrowfen.Backend;
 /// <summary>Hands each request to its handler, and decides which of them need a signed-in caller.</summary>
 internal sealed class Router(BackendOptions options, Modules modules)
 {
-    private readonly RemoteSettings settings = new(options);
-
     public static Map ReadBody(BackendRequest request)
     {
         if (request.Method != "POST")
@@ -19,7 +17,7 @@ internal sealed class Router(BackendOptions options, Modules modules)
 
     public Map Answer(BackendRequest request) => request.Path.Split('?')[0] switch
     {
-        Routes.RemoteSettings => settings.Current(),
+        Routes.RemoteSettings => modules.Settings.Current(),
         Routes.Time => Lookups.Time(modules.Clock.Now),
         Routes.Country => Lookups.Country(request, options),
         var path => AnswerAnyone(path, ReadBody(request), request.IdToken),

@@ -1,7 +1,8 @@
 namespace Marrowfen.Backend;
 
 /// <summary>Sending and claiming mail.</summary>
-internal sealed class Mailboxes(DocumentStore documents, AccountStore accounts, UserDocuments users, Donations donations)
+internal sealed class Mailboxes(
+    DocumentStore documents, AccountStore accounts, UserDocuments users, Donations donations, RemoteSettings settings, RequestClock clock)
 {
     private const int MaxMailLength = 8 * 1024;
 
@@ -19,6 +20,8 @@ internal sealed class Mailboxes(DocumentStore documents, AccountStore accounts, 
             donations.CountGift(sender, recipient, gifts);
             // The recipient reads who helped from this name, so it is the one that the sender goes by, whatever the mail said.
             mail["name"] = users.DisplayNameOf(sender) ?? "";
+            // A gift that expired before it could be claimed would count its donor for nothing, so its lifetime is the server's.
+            mail["ttl"] = clock.Now + settings.GiftLifetime();
         }
         mail["createdAt"] = FieldSentinel.ServerTimestamp;
         return documents.Add(Collections.Mail, DocumentFields.WithinSize(mail, MaxMailLength));
