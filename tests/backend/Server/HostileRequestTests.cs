@@ -76,6 +76,47 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
     }
 
     [Fact]
+    public async Task AChatMessageHasTheSameRoomInEveryScript()
+    {
+        var (team, members) = await Team("eve", "mia");
+        string[] pieces = ["x", "\u0645", "\u0928", "\u0301", "\U0001F600"];
+
+        foreach (var piece in pieces)
+        {
+            string Text(int length) => string.Concat(Enumerable.Repeat(piece, length / piece.Length));
+            await members[0].Say(team, more: new() { ["message"] = Text(15_000) });
+            Assert.Equal((piece, RequestEntityTooLarge), (piece, await Status(members[0].Say(team, more: new() { ["message"] = Text(17_000) }))));
+        }
+    }
+
+    [Fact]
+    public async Task NamesAreCountedInCharactersAndADisplayNameIsCappedAsAProfilesIs()
+    {
+        var (_, members) = await Team("eve", "mia");
+        var eve = members[0];
+        const string Outside = "\U0001D49C";
+        static string Repeat(string piece, int count) => string.Concat(Enumerable.Repeat(piece, count));
+        Task Name(string name) => eve.Write(new() { ["displayName"] = name });
+        Task Profile(string name) => eve.SetDisplayNameAsync(name);
+        Task TeamName(string name) => eve.CallAsync("updateGuildInfo", new() { ["name"] = name });
+
+        (string Case, Func<Task> Request, HttpStatusCode Status)[] cases =
+        [
+            ("256 letters", () => Name(Repeat("x", 256)), OK),
+            ("256 letters outside the basic plane", () => Name(Repeat(Outside, 256)), OK),
+            ("257 letters", () => Name(Repeat("x", 257)), RequestEntityTooLarge),
+            ("a letter under 2,700 marks", () => Name("a" + Repeat("\u0301", 2_700)), RequestEntityTooLarge),
+            ("a profile of 256 letters outside the basic plane", () => Profile(Repeat(Outside, 256)), OK),
+            ("a profile of 257 letters", () => Profile(Repeat("x", 257)), RequestEntityTooLarge),
+            ("a team of 50 letters outside the basic plane", () => TeamName(Repeat(Outside, 50)), OK),
+            ("a team of 51 letters outside the basic plane", () => TeamName(Repeat(Outside, 51)), BadRequest),
+        ];
+
+        foreach (var (name, request, status) in cases)
+            Assert.Equal((name, status), (name, await Status(request())));
+    }
+
+    [Fact]
     public async Task TheBearerSchemeIsReadInAnyCase()
     {
         var eve = await Guest("eve");
@@ -130,6 +171,19 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
         Assert.Contains(session.Child("account").Text("uid"), stored);
         foreach (var secret in new[] { DeviceSecret, providerToken, session.Text("idToken"), session.Text("refreshToken") })
             Assert.DoesNotContain(secret, stored);
+    }
+
+    private static async Task<HttpStatusCode> Status(Task request)
+    {
+        try
+        {
+            await request;
+            return OK;
+        }
+        catch (BackendException refusal)
+        {
+            return refusal.Status;
+        }
     }
 
     private async Task<HttpStatusCode> Post(string path, string body, string token)
