@@ -6,7 +6,7 @@ namespace Marrowfen.Backend;
 internal sealed class Database : IDisposable
 {
     private const string FileName = "backend.db";
-    private const int SchemaVersion = 1;
+    private const int SchemaVersion = 2;
 
     // Callers choose the shapes of their queries, so there is no natural end to the statements.
     private const int MaxPreparedStatements = 256;
@@ -57,7 +57,7 @@ internal sealed class Database : IDisposable
             File.Move(file, Path.Combine(options.Folder, $"damaged-{Path.GetFileName(file)}"), overwrite: true);
     }
 
-    /// <summary>Makes the tables of a new file; false when they were there already.</summary>
+    /// <summary>Makes the tables of a new file, or adds those of later versions to an older one; false when the file was not new.</summary>
     public bool CreateSchema()
     {
         var version = Number("PRAGMA user_version");
@@ -65,8 +65,9 @@ internal sealed class Database : IDisposable
             throw new InvalidDataException("The database was written by a newer version.");
         if (version == SchemaVersion)
             return false;
-        RunScript($"{EmbeddedData.Read("schema.sql")} PRAGMA user_version = {SchemaVersion};");
-        return true;
+        string[] steps = ["schema.sql", "field-pairs.sql"];
+        RunScript($"{string.Concat(steps.Skip((int)version!).Select(EmbeddedData.Read))} PRAGMA user_version = {SchemaVersion};");
+        return version == 0;
     }
 
     /// <summary>Commits the work before it returns, or undoes all of it when it throws.</summary>

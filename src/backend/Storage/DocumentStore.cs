@@ -59,6 +59,23 @@ internal sealed class DocumentStore(Database database, RequestClock clock)
             Delete(query.Collection, document.Id);
     }
 
+    /// <summary>Gives a pair with no rows those of the documents that were stored before it was kept, as in a file of an older version.</summary>
+    public void FillPairs()
+    {
+        foreach (var pair in FieldPair.All.Where(pair => database.Number("SELECT 1 FROM field_pairs WHERE pair = ?1", pair.Name) is null))
+        {
+            var (ord, source) = pair.Order is null ? ("d.id", "documents d ON d.key = f.document") : ("o.value", "field_index o ON o.document = f.document AND o.path = ?4");
+            database.Execute(
+                $"INSERT INTO field_pairs SELECT f.document, ?1, f.value, {ord} FROM field_index f JOIN {source} WHERE f.collection = ?2 AND f.path = ?3",
+                pair.Name, pair.Collection, pair.Filter, pair.Order);
+        }
+    }
+
+    /// <summary>How many documents of the collection hold the value at the path, counted up to <paramref name="most"/>.</summary>
+    public int CountUpTo(string collection, string path, object? value, int most) => (int)database.Number(
+        "SELECT count(*) FROM (SELECT 1 FROM field_index WHERE collection = ?1 AND path = ?2 AND value = ?3 LIMIT ?4)",
+        collection, path, SortKey.Of(value), most)!.Value;
+
     private static Document Read(SqliteDataReader row) => new(row.GetString(0), ValueJson.ReadMap(row.GetString(1)));
 
     private void Write(string collection, string id, Map fields)
@@ -70,8 +87,11 @@ internal sealed class DocumentStore(Database database, RequestClock clock)
 
         Delete(collection, id);
         var key = database.Number("INSERT INTO documents (collection, id, fields) VALUES (?1, ?2, ?3) RETURNING key", collection, id, json);
-        foreach (var (path, value) in indexed)
-            database.Execute("INSERT INTO field_index VALUES (?1, ?2, ?3, ?4)", key, path, collection, SortKey.Of(value));
+        var keys = indexed.ToDictionary(field => field.Path, field => SortKey.Of(field.Value));
+        foreach (var (path, value) in keys)
+            database.Execute("INSERT INTO field_index VALUES (?1, ?2, ?3, ?4)", key, path, collection, value);
+        foreach (var (pair, filter, ord) in FieldPair.RowsOf(collection, id, keys))
+            database.Execute("INSERT INTO field_pairs VALUES (?1, ?2, ?3, ?4)", key, pair, filter, ord);
         Changes.Add((collection, fields));
     }
 }
