@@ -24,8 +24,8 @@ internal sealed class Modules
         AccountRemoval = new AccountRemoval(Accounts, Tokens, Documents, Membership, Scores);
 
         var donations = new Donations(options, database, Documents, users, Clock);
-        var mail = new Mailboxes(Documents, Accounts, users, donations, Settings, Clock);
-        Access = new DocumentAccess(Documents, users, mail, new TeamChat(Documents, users, departures, donations));
+        var mail = new Mailboxes(options, Documents, Accounts, users, donations, Settings, Clock);
+        Access = new DocumentAccess(options, Documents, users, mail, new TeamChat(Documents, users, departures, donations));
         LiveQueries = new LiveQueries(Access, Tokens, options);
     }
 

@@ -2,15 +2,23 @@ namespace Marrowfen.Backend;
 
 /// <summary>Sending and claiming mail.</summary>
 internal sealed class Mailboxes(
-    DocumentStore documents, AccountStore accounts, UserDocuments users, Donations donations, RemoteSettings settings, RequestClock clock)
+    BackendOptions options, DocumentStore documents, AccountStore accounts, UserDocuments users, Donations donations,
+    RemoteSettings settings, RequestClock clock)
 {
     private const int MaxMailLength = 8 * 1024;
+
+    // Kept in memory: a restart forgives the minute in hand, and nothing more.
+    private readonly Dictionary<string, int> sentThisMinute = [];
+    private long minute;
 
     public string Send(string sender, Map mail)
     {
         var recipient = mail.Text("uid");
         if (!accounts.Exists(recipient))
             throw BackendException.NotFound("There is no such recipient.");
+        RequireWithinRate(sender);
+        if (documents.CountUpTo(Collections.Mail, "uid", recipient, options.MaxMailsHeld) == options.MaxMailsHeld)
+            throw BackendException.Conflict($"The recipient's mailbox is full: it holds {options.MaxMailsHeld} mails.");
         mail.Require<string>("name", "message");
         mail.Require<DateTimeOffset?>("ttl");
 
@@ -24,7 +32,20 @@ internal sealed class Mailboxes(
             mail["ttl"] = clock.Now + settings.GiftLifetime();
         }
         mail["createdAt"] = FieldSentinel.ServerTimestamp;
-        return documents.Add(Collections.Mail, DocumentFields.WithinSize(mail, MaxMailLength));
+        var id = documents.Add(Collections.Mail, DocumentFields.WithinSize(mail, MaxMailLength));
+        sentThisMinute[sender] = sentThisMinute.GetValueOrDefault(sender) + 1;
+        return id;
+    }
+
+    private void RequireWithinRate(string sender)
+    {
+        if (clock.Now.ToUnixTimeSeconds() / 60 is var now && now != minute)
+        {
+            minute = now;
+            sentThisMinute.Clear();
+        }
+        if (sentThisMinute.GetValueOrDefault(sender) >= options.MailsPerMinute)
+            throw BackendException.TooMany($"A player sends at most {options.MailsPerMinute} mails a minute.");
     }
 
     /// <summary>Deleting a mail claims its gift, so it must succeed only once.</summary>

@@ -15,10 +15,18 @@ internal sealed class DocumentStore(Database database, RequestClock clock)
     public Document? Get(string collection, string id) =>
         database.Rows("SELECT id, fields FROM documents WHERE collection = ?1 AND id = ?2", Read, collection, id).SingleOrDefault();
 
-    /// <summary>Gives up as soon as the documents' stored texts add up to more than <paramref name="maxLength"/>.</summary>
-    public List<Document> Find(Query query, long maxLength = long.MaxValue)
+    /// <summary>
+    /// Gives up as soon as the documents' stored texts add up to more than <paramref name="maxLength"/>, and before it begins when it
+    /// would read and sort more than <paramref name="maxSorted"/> documents.
+    /// </summary>
+    public List<Document> Find(Query query, long maxLength = long.MaxValue, int? maxSorted = null)
     {
         var (sql, length) = (new QuerySql(query), 0L);
+        if (sql.Leader is { } leader && maxSorted is { } most && CountUpTo(query.Collection, leader.Field, leader.Value, most + 1) > most)
+        {
+            throw BackendException.Malformed(
+                $"The query would sort more than {most} documents: lead it with an equality that fewer of them share.");
+        }
         return database.Rows(sql.Text, ReadWithinLimit, sql.Arguments);
 
         Document ReadWithinLimit(SqliteDataReader row)

@@ -76,6 +76,52 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
     }
 
     [Fact]
+    public async Task AMailboxHoldsItsCapAndASenderSendsItsRateAMinute()
+    {
+        await Restart(Options with { MaxMailsHeld = 3, MailsPerMinute = 4 });
+        var (eve, mia) = (await Guest("eve"), await Guest("mia"));
+
+        var first = await eve.Mail("mia");
+        await Task.WhenAll(eve.Mail("mia"), eve.Mail("mia"));
+        await Refused(Conflict, eve.Mail("mia"));
+        await mia.DeleteAsync("UserMail", first);
+        await eve.Mail("mia");
+        await Refused(TooManyRequests, eve.Mail("eve"));
+        Clock.Now += TimeSpan.FromMinutes(1);
+        await eve.Mail("eve");
+
+        Assert.Equal(3, (await mia.QueryAsync(mia.Mailbox())).Count);
+    }
+
+    [Fact]
+    public async Task AQueryThatWouldSortMoreThanTheCapIsRefusedButTheGamesOwnAreNot()
+    {
+        await Restart(Options with { MaxSortedDocuments = 3 });
+        var (team, members) = await Team("eve", "mia");
+        var eve = members[0];
+        for (var count = 0; count < 4; count++)
+        {
+            await eve.Say(team);
+            await eve.Mail("eve");
+            await (await Guest($"pile{count}")).Write(new() { ["a"] = 1 });
+        }
+
+        (Query Query, HttpStatusCode Status)[] queries =
+        [
+            (PlayerActions.Chat(team), OK),
+            (PlayerActions.Chat(team).Where("updatedAt", FilterOperator.Greater, Clock.Now.AddDays(-1)), OK),
+            (eve.Mailbox().Limit(10), OK),
+            (new Query("User").Where("guild", team), OK),
+            (new Query("UserChat").Where("channel", team).OrderBy("createdAt").Limit(1), BadRequest),
+            (eve.Mailbox().OrderBy("createdAt").OrderBy("name").Limit(1), BadRequest),
+            (new Query("User").Where("a", 1).Limit(1), BadRequest),
+        ];
+
+        foreach (var (query, status) in queries)
+            Assert.Equal((ValueJson.Write(query.ToMap()), status), (ValueJson.Write(query.ToMap()), await Status(eve.QueryAsync(query))));
+    }
+
+    [Fact]
     public async Task AChatMessageHasTheSameRoomInEveryScript()
     {
         var (team, members) = await Team("eve", "mia");
