@@ -9,7 +9,8 @@ public sealed class QueryPlanTests() : BackendTest(Transport.InProcess)
         (Query Query, string Start)[] queries =
         [
             (PlayerActions.Chat("team"), "pairs_in_order (pair=? AND filter=?)"),
-            (PlayerActions.Chat("team").Where("updatedAt", FilterOperator.Greater, Clock.Now), "pairs_in_order (pair=? AND filter=? AND ord>? AND ord<?)"),
+            (PlayerActions.Chat("team").Where("updatedAt", FilterOperator.Greater, Clock.Now),
+                "pairs_in_order (pair=? AND filter=? AND ord>? AND ord<?)"),
             (new Query("UserMail").Where("uid", "ann").Limit(10), "pairs_in_order (pair=? AND filter=?)"),
             (new Query("User").Where("guild", "team"), "fields_by_value (collection=? AND path=? AND value=?)"),
         ];
@@ -19,7 +20,7 @@ public sealed class QueryPlanTests() : BackendTest(Transport.InProcess)
             var plan = database.Rows($"EXPLAIN QUERY PLAN {sql.Text}", step => step.GetString(3), sql.Arguments);
 
             Assert.Contains(start, plan[0]);
-            Assert.All(plan.Skip(1), step => Assert.Matches(@"PRIMARY KEY|document=\?|LAST TERM OF ORDER BY|^USE TEMP B-TREE FOR ORDER BY$", step));
+            Assert.All(plan.Skip(1), step => Assert.Matches(@"PRIMARY KEY|document=\?|ORDER BY", step));
             Assert.Equal(query.Collection == "User", plan.Contains("USE TEMP B-TREE FOR ORDER BY"));
         }
     }

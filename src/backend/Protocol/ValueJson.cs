@@ -20,7 +20,8 @@ public static class ValueJson
     private const string TimestampKey = "$timestamp";
     private const string SentinelKey = "$sentinel";
 
-    private static readonly SearchValues<char> MustEscape = SearchValues.Create([.. Enumerable.Range(0, 0x20).Select(code => (char)code), '"', '\\']);
+    private static readonly SearchValues<char> MustEscape =
+        SearchValues.Create([.. Enumerable.Range(0, 0x20).Select(code => (char)code), '"', '\\']);
 
     public static string Write(object? value)
     {

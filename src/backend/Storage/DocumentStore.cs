@@ -67,14 +67,17 @@ internal sealed class DocumentStore(Database database, RequestClock clock)
             Delete(query.Collection, document.Id);
     }
 
-    /// <summary>Gives a pair with no rows those of the documents that were stored before it was kept, as in a file of an older version.</summary>
+    /// <summary>Gives a pair with no rows those of the documents stored before it was kept, as a file of the former version has.</summary>
     public void FillPairs()
     {
         foreach (var pair in FieldPair.All.Where(pair => database.Number("SELECT 1 FROM field_pairs WHERE pair = ?1", pair.Name) is null))
         {
-            var (ord, source) = pair.Order is null ? ("d.id", "documents d ON d.key = f.document") : ("o.value", "field_index o ON o.document = f.document AND o.path = ?4");
+            var (ord, source) = pair.Order is null
+                ? ("d.id", "documents d ON d.key = f.document")
+                : ("o.value", "field_index o ON o.document = f.document AND o.path = ?4");
             database.Execute(
-                $"INSERT INTO field_pairs SELECT f.document, ?1, f.value, {ord} FROM field_index f JOIN {source} WHERE f.collection = ?2 AND f.path = ?3",
+                $"INSERT INTO field_pairs SELECT f.document, ?1, f.value, {ord} FROM field_index f JOIN {source} "
+                    + "WHERE f.collection = ?2 AND f.path = ?3",
                 pair.Name, pair.Collection, pair.Filter, pair.Order);
         }
     }

@@ -21,7 +21,8 @@ internal sealed record FieldPair(string Collection, string Filter, string? Order
         All.FirstOrDefault(pair => pair.Collection == collection && pair.Order == firstOrder && equalities.Contains(pair.Filter));
 
     /// <summary>The rows of a document of <paramref name="collection"/> that has both fields of a pair.</summary>
-    public static IEnumerable<(string Name, byte[] Filter, object Ord)> RowsOf(string collection, string id, Dictionary<string, byte[]> keys)
+    public static IEnumerable<(string Name, byte[] Filter, object Ord)> RowsOf(
+        string collection, string id, Dictionary<string, byte[]> keys)
     {
         foreach (var pair in All.Where(pair => pair.Collection == collection))
         {

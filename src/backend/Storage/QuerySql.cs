@@ -60,7 +60,8 @@ internal sealed class QuerySql
         if (pair is not null)
         {
             var filter = query.Filters.First(each => each.Operator == FilterOperator.Equal && each.Field == pair.Filter);
-            yield return $"p.pair = {Argument(pair.Name)} AND p.filter = {Argument(SortKey.Of(filter.Value))} AND {first}.document = p.document";
+            yield return $"p.pair = {Argument(pair.Name)} AND p.filter = {Argument(SortKey.Of(filter.Value))}";
+            yield return $"{first}.document = p.document";
         }
         for (var index = 0; index < paths.Count; index++)
         {

@@ -38,12 +38,14 @@ internal sealed class RemoteSettings(BackendOptions options)
         return defaults.With(offer).With(overrides);
     }
 
-    /// <summary>How long a gift waits for its receiver: "ExpireTimeDonate" days, or the built-in days when the operator's are no number.</summary>
+    /// <summary>How long a gift waits for its receiver: "ExpireTimeDonate" days, or the built-in ones if the operator's are none.</summary>
     public TimeSpan GiftLifetime() =>
         TimeSpan.FromDays(Days(Current()) ?? Days(defaults) ?? throw new InvalidDataException($"{GiftLifetimeSetting} has no default."));
 
+    // Ten years at most, so that no setting can overflow a time stamp.
     private static double? Days(Map settings) =>
-        double.TryParse(settings.GetValueOrDefault(GiftLifetimeSetting) as string, CultureInfo.InvariantCulture, out var days) && days is > 0 and < 3650
+        double.TryParse(settings.GetValueOrDefault(GiftLifetimeSetting) as string, CultureInfo.InvariantCulture, out var days)
+        && days is > 0 and < 3650
             ? days
             : null;
 

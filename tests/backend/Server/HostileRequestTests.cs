@@ -131,7 +131,8 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
         {
             string Text(int length) => string.Concat(Enumerable.Repeat(piece, length / piece.Length));
             await members[0].Say(team, more: new() { ["message"] = Text(15_000) });
-            Assert.Equal((piece, RequestEntityTooLarge), (piece, await Status(members[0].Say(team, more: new() { ["message"] = Text(17_000) }))));
+            var refused = await Status(members[0].Say(team, more: new() { ["message"] = Text(17_000) }));
+            Assert.Equal((piece, RequestEntityTooLarge), (piece, refused));
         }
     }
 
