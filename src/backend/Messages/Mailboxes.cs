@@ -7,7 +7,8 @@ internal sealed class Mailboxes(
 {
     private const int MaxMailLength = 8 * 1024;
 
-    // Kept in memory: a restart forgives the minute in hand, and nothing more.
+    // Refused mails count too, as a gift's search for its request costs as much either way. Kept in memory: a restart forgives the
+    // minute in hand, and nothing more.
     private readonly Dictionary<string, int> sentThisMinute = [];
     private long minute;
 
@@ -32,9 +33,7 @@ internal sealed class Mailboxes(
             mail["ttl"] = clock.Now + settings.GiftLifetime();
         }
         mail["createdAt"] = FieldSentinel.ServerTimestamp;
-        var id = documents.Add(Collections.Mail, DocumentFields.WithinSize(mail, MaxMailLength));
-        sentThisMinute[sender] = sentThisMinute.GetValueOrDefault(sender) + 1;
-        return id;
+        return documents.Add(Collections.Mail, DocumentFields.WithinSize(mail, MaxMailLength));
     }
 
     private void RequireWithinRate(string sender)
@@ -44,8 +43,10 @@ internal sealed class Mailboxes(
             minute = now;
             sentThisMinute.Clear();
         }
-        if (sentThisMinute.GetValueOrDefault(sender) >= options.MailsPerMinute)
+        var sent = sentThisMinute.GetValueOrDefault(sender);
+        if (sent >= options.MailsPerMinute)
             throw BackendException.TooMany($"A player sends at most {options.MailsPerMinute} mails a minute.");
+        sentThisMinute[sender] = sent + 1;
     }
 
     /// <summary>Deleting a mail claims its gift, so it must succeed only once.</summary>

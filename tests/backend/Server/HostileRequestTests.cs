@@ -85,10 +85,9 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
         await Task.WhenAll(eve.Mail("mia"), eve.Mail("mia"));
         await Refused(Conflict, eve.Mail("mia"));
         await mia.DeleteAsync("UserMail", first);
-        await eve.Mail("mia");
-        await Refused(TooManyRequests, eve.Mail("eve"));
+        await Refused(TooManyRequests, eve.Mail("mia"));
         Clock.Now += TimeSpan.FromMinutes(1);
-        await eve.Mail("eve");
+        await eve.Mail("mia");
 
         Assert.Equal(3, (await mia.QueryAsync(mia.Mailbox())).Count);
     }
