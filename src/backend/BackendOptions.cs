@@ -23,6 +23,18 @@ public sealed record BackendOptions(string Folder)
     /// <summary>The lives in one gift; as <see cref="CoinsPerGift"/>.</summary>
     public int LivesPerGift { get; init; } = 1;
 
+    /// <summary>The most mails that a mailbox holds: past it, mail to that player is refused until some is claimed or expires.</summary>
+    public int MaxMailsHeld { get; init; } = 500;
+
+    /// <summary>The most mails that one player sends in a minute of the backend's clock.</summary>
+    public int MailsPerMinute { get; init; } = 30;
+
+    /// <summary>
+    /// The most documents that one query reads and sorts whole, which is all of those that match its first equality unless the rows
+    /// it reads come in its order. A query past it is refused; a mailbox holds fewer, and the chat is read in its order.
+    /// </summary>
+    public int MaxSortedDocuments { get; init; } = 1000;
+
     /// <summary>What the country lookup answers; the backend carries no table of addresses.</summary>
     public string CountryCode { get; init; } = "US";
 

@@ -104,6 +104,7 @@ public sealed partial class BackendService : IDisposable
     private void SetUp()
     {
         var isNew = database.CreateSchema();
+        modules.Documents.FillPairs();
         foreach (var board in options.Boards)
         {
             modules.Documents.Set(Collections.Boards, board.Id, board.ToFields());

@@ -6,6 +6,7 @@ internal sealed class Modules
     public Modules(BackendOptions options, Database database)
     {
         Clock = new RequestClock(database, options.Clock);
+        Settings = new RemoteSettings(options);
         Documents = new DocumentStore(database, Clock);
         Accounts = new AccountStore(database, Clock);
         Tokens = new Tokens(database, Clock);
@@ -23,12 +24,13 @@ internal sealed class Modules
         AccountRemoval = new AccountRemoval(Accounts, Tokens, Documents, Membership, Scores);
 
         var donations = new Donations(options, database, Documents, users, Clock);
-        var mail = new Mailboxes(Documents, Accounts, users, donations);
-        Access = new DocumentAccess(Documents, users, mail, new TeamChat(Documents, users, departures, donations));
+        var mail = new Mailboxes(options, Documents, Accounts, users, donations, Settings, Clock);
+        Access = new DocumentAccess(options, Documents, users, mail, new TeamChat(Documents, users, departures, donations));
         LiveQueries = new LiveQueries(Access, Tokens, options);
     }
 
     public RequestClock Clock { get; }
+    public RemoteSettings Settings { get; }
     public DocumentStore Documents { get; }
     public AccountStore Accounts { get; }
     public Tokens Tokens { get; }

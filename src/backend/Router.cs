@@ -9,8 +9,6 @@ internal sealed class Router(BackendOptions options, Modules modules)
     /// <summary>The functions that change nothing, and so are answered beside the writer.</summary>
     private static readonly HashSet<string> ReadingFunctions = ["getRank", "getAroundPlayers", "getTopRanks"];
 
-    private readonly RemoteSettings settings = new(options);
-
     /// <summary>
     /// Whether the request only reads the documents or the boards. Its handler must write nothing, as its connection cannot.
     /// </summary>
@@ -32,7 +30,7 @@ internal sealed class Router(BackendOptions options, Modules modules)
 
     public Map Answer(BackendRequest request) => request.Path.Split('?')[0] switch
     {
-        Routes.RemoteSettings => settings.Current(),
+        Routes.RemoteSettings => modules.Settings.Current(),
         Routes.Time => Lookups.Time(modules.Clock.Now),
         Routes.Country => Lookups.Country(request, options),
         var path => AnswerAnyone(path, ReadBody(request), request.IdToken),

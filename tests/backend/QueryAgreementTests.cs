@@ -3,26 +3,38 @@ namespace Marrowfen.Backend.Tests;
 /// <summary>Random queries over documents of mixed kinds, each answered by the store and by a plain reading of the rules.</summary>
 public sealed class QueryAgreementTests() : BackendTest(Transport.InProcess)
 {
-    private const string Things = "Things";
-    private static readonly string[] Paths = ["a", "m.c"];
     private static readonly DateTimeOffset Day = new(2031, 3, 10, 0, 0, 0, TimeSpan.Zero);
 
     private static readonly object?[] Values =
         [null, false, true, -1L, 0L, 2L, 2.0, 2.5, 10L, "", "B", "a", "ab", "b", "é", Day, Day.AddMilliseconds(1)];
 
-    [Fact]
-    public void TheStoreFiltersOrdersAndPagesAsTheRulesSay()
+    // The mails' and the chat's pairs of fields lead some of the queries, and are filled anew for a file that had none.
+    [Theory]
+    [InlineData("Things", "a", "m.c", false)]
+    [InlineData("UserMail", "uid", "m.c", false)]
+    [InlineData("UserChat", "channel", "updatedAt", false)]
+    [InlineData("UserChat", "channel", "updatedAt", true)]
+    public void TheStoreFiltersOrdersAndPagesAsTheRulesSay(string collection, string first, string second, bool refilled)
     {
         var random = new Random(5);
-        var documents = Enumerable.Range(0, 40).Select(number => new Document($"d{number:D2}", RandomFields(random))).ToList();
+        string[] paths = [first, second];
+        var documents = Enumerable.Range(0, 40).Select(number => new Document($"d{number:D2}", RandomFields(random, paths))).ToList();
         using var database = new Database(Options);
         database.CreateSchema();
         var store = new DocumentStore(database, new RequestClock(database, Clock));
-        database.InTransaction(() => documents.ForEach(document => store.Set(Things, document.Id, document.Fields)));
+        database.InTransaction(() => documents.ForEach(document => store.Set(collection, document.Id, document.Fields)));
+        if (refilled)
+        {
+            database.InTransaction(() =>
+            {
+                database.Execute("DELETE FROM field_pairs");
+                store.FillPairs();
+            });
+        }
 
         for (var asked = 0; asked < 400; asked++)
         {
-            var query = RandomQuery(random);
+            var query = RandomQuery(random, collection, paths);
             var whole = Answer(documents, query);
             if (whole.Count > 0 && random.Next(3) == 0)
                 query = query.StartAfter(whole[random.Next(whole.Count)]);
@@ -33,23 +45,26 @@ public sealed class QueryAgreementTests() : BackendTest(Transport.InProcess)
         }
     }
 
-    private static Map RandomFields(Random random)
+    private static Map RandomFields(Random random, string[] paths)
     {
         var fields = new Map();
-        if (random.Next(5) > 0)
-            fields["a"] = random.GetItems(Values, 1)[0];
-        if (random.Next(5) > 0)
-            fields["m"] = random.Next(5) > 0 ? new Map { ["c"] = random.GetItems(Values, 1)[0] } : "not a map";
+        foreach (var path in paths.Where(_ => random.Next(5) > 0))
+        {
+            if (path.Split('.') is [var outer, var inner])
+                fields[outer] = random.Next(5) > 0 ? new Map { [inner] = random.GetItems(Values, 1)[0] } : "not a map";
+            else
+                fields[path] = random.GetItems(Values, 1)[0];
+        }
         return fields;
     }
 
-    private static Query RandomQuery(Random random)
+    private static Query RandomQuery(Random random, string collection, string[] paths)
     {
-        var query = new Query(Things);
+        var query = new Query(collection);
         for (var count = random.Next(3); count > 0; count--)
-            query = query.Where(random.GetItems(Paths, 1)[0], (FilterOperator)random.Next(6), random.GetItems(Values, 1)[0]);
+            query = query.Where(random.GetItems(paths, 1)[0], (FilterOperator)random.Next(6), random.GetItems(Values, 1)[0]);
         for (var count = random.Next(3); count > 0; count--)
-            query = query.OrderBy(random.GetItems(Paths, 1)[0], descending: random.Next(2) == 0);
+            query = query.OrderBy(random.GetItems(paths, 1)[0], descending: random.Next(2) == 0);
         return query;
     }
 

@@ -3,21 +3,25 @@ namespace Marrowfen.Backend.Tests;
 public sealed class QueryPlanTests() : BackendTest(Transport.InProcess)
 {
     [Fact]
-    public void ChatAndMailQueriesStartFromTheirEqualityAndScanNothing()
+    public void TheGamesChatAndMailQueriesReadTheirRowsInOrderAndSortOnlyTies()
     {
         using var database = new Database(Options);
-        Query[] queries =
+        (Query Query, string Start)[] queries =
         [
-            PlayerActions.Chat("team"),
-            PlayerActions.Chat("team").Where("updatedAt", FilterOperator.Greater, Clock.Now),
-            new Query("UserMail").Where("uid", "ann").Limit(10),
+            (PlayerActions.Chat("team"), "pairs_in_order (pair=? AND filter=?)"),
+            (PlayerActions.Chat("team").Where("updatedAt", FilterOperator.Greater, Clock.Now),
+                "pairs_in_order (pair=? AND filter=? AND ord>? AND ord<?)"),
+            (new Query("UserMail").Where("uid", "ann").Limit(10), "pairs_in_order (pair=? AND filter=?)"),
+            (new Query("User").Where("guild", "team"), "fields_by_value (collection=? AND path=? AND value=?)"),
         ];
-        foreach (var sql in queries.Select(query => new QuerySql(query)))
+        foreach (var (query, start) in queries)
         {
+            var sql = new QuerySql(query);
             var plan = database.Rows($"EXPLAIN QUERY PLAN {sql.Text}", step => step.GetString(3), sql.Arguments);
 
-            Assert.Contains("fields_by_value (collection=? AND path=? AND value=?)", plan[0]);
-            Assert.All(plan.Skip(1), step => Assert.Matches("PRIMARY KEY|ORDER BY", step));
+            Assert.Contains(start, plan[0]);
+            Assert.All(plan.Skip(1), step => Assert.Matches(@"PRIMARY KEY|document=\?|ORDER BY", step));
+            Assert.Equal(query.Collection == "User", plan.Contains("USE TEMP B-TREE FOR ORDER BY"));
         }
     }
 }

@@ -7,7 +7,6 @@ internal sealed class AccountRemoval(
     private static readonly (string Collection, string Field)[] Belongings =
     [
         (Collections.Mail, "uid"),
-        (Collections.Mail, "sender"),
         (Collections.Chat, "sender"),
         (Collections.Applications, "uid"),
         (Collections.Invitations, "uid"),
@@ -20,10 +19,15 @@ internal sealed class AccountRemoval(
         scores.RemoveRowsOf(uid);
         foreach (var (collection, field) in Belongings)
             documents.DeleteAll(new Query(collection).Where(field, uid));
+        // A gift that was sent is its receiver's, and the request it helped still counts its donor.
+        foreach (var sent in documents.Find(new Query(Collections.Mail).Where("sender", uid)).Where(mail => !IsGift(mail)))
+            documents.Delete(Collections.Mail, sent.Id);
         foreach (var season in documents.Find(new Query(Collections.History)))
             documents.DeleteAll(new Query(Collections.TopItems(season.Id)).Where("uid", uid));
         documents.Delete(Collections.Users, uid);
         tokens.RevokeAll(uid);
         accounts.Delete(uid);
     }
+
+    private static bool IsGift(Document mail) => mail.Fields.Items<Map>("GiftMails").Count > 0;
 }

@@ -3,6 +3,13 @@ namespace Marrowfen.Backend;
 /// <summary>The accounts, the devices that may enter them and the outside identities that they own.</summary>
 internal sealed class AccountStore(Database database, RequestClock clock)
 {
+    /// <summary>The most characters of a display name, in the account and in its User document alike, which the game keeps equal.</summary>
+    public const int MaxNameLength = 256;
+
+    public static string FitName(string name) => Characters.Count(name) <= MaxNameLength
+        ? name
+        : throw BackendException.TooLarge($"A display name has at most {MaxNameLength} characters.");
+
     public bool Exists(string uid) => database.Number("SELECT 1 FROM accounts WHERE uid = ?1", uid) is not null;
 
     public Account Get(string uid)

@@ -4,7 +4,6 @@ namespace Marrowfen.Backend;
 internal sealed class SignIn(BackendOptions options, AccountStore accounts, Tokens tokens, DocumentStore documents)
 {
     private const int MinSecretLength = 16;
-    private const int MaxNameLength = 256;
     private const string HostDeviceId = "hostDevice";
     private const string SecretHashField = "secretHash";
 
@@ -61,7 +60,7 @@ internal sealed class SignIn(BackendOptions options, AccountStore accounts, Toke
     public Map SetDisplayName(string uid, Map body)
     {
         var name = body.OptionalText("displayName") ?? "";
-        accounts.Rename(uid, name.Length <= MaxNameLength ? name : throw BackendException.TooLarge("The name is too long."));
+        accounts.Rename(uid, AccountStore.FitName(name));
         return accounts.Get(uid).ToMap();
     }
 

@@ -27,6 +27,9 @@ internal sealed class UserDocuments(DocumentStore documents, AccountStore accoun
     {
         if (fields.ContainsKey("guild"))
             throw BackendException.Denied("A player's guild changes only through the guild functions.");
+        // Every team-mate's game reads this name, with the rest of the document, whenever it opens the team.
+        if (fields.GetValueOrDefault("displayName") is string name)
+            AccountStore.FitName(name);
 
         var identities = accounts.Get(uid).Identities;
         foreach (var field in UidFields)

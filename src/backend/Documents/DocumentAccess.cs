@@ -1,7 +1,7 @@
 namespace Marrowfen.Backend;
 
 /// <summary>The documents as a signed-in player may use them. What is not allowed here is denied.</summary>
-internal sealed class DocumentAccess(DocumentStore documents, UserDocuments users, Mailboxes mail, TeamChat chat)
+internal sealed class DocumentAccess(BackendOptions options, DocumentStore documents, UserDocuments users, Mailboxes mail, TeamChat chat)
 {
     /// <summary>The most documents in one answer; a longer result is read in pages.</summary>
     private const int MaxResultCount = 1000;
@@ -38,7 +38,7 @@ internal sealed class DocumentAccess(DocumentStore documents, UserDocuments user
     public Map FindChecked(Query query, long maxLength)
     {
         var count = Math.Min(query.MaxCount ?? MaxResultCount, MaxResultCount);
-        return Document.ToResult(documents.Find(query.Limit(count), Math.Min(maxLength, MaxResultLength)));
+        return Document.ToResult(documents.Find(query.Limit(count), Math.Min(maxLength, MaxResultLength), options.MaxSortedDocuments));
     }
 
     public Map Add(string uid, Map body) => new()

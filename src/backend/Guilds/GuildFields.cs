@@ -39,7 +39,7 @@ internal sealed class GuildFields(RequestClock clock)
     }
 
     private static bool IsFitName(string name) =>
-        name.Length <= MaxNameLength && !name.Any(char.IsControl) && name.EnumerateRunes().Any(Shows);
+        Characters.Count(name) <= MaxNameLength && !name.Any(char.IsControl) && name.EnumerateRunes().Any(Shows);
 
     // Spaces, marks with nothing to sit on, and format characters such as the zero-width ones draw nothing by themselves, and neither do
     // the Hangul fillers, which are letters only by category. A character that is newer than this runtime's tables may well show.

@@ -1,15 +1,25 @@
 namespace Marrowfen.Backend;
 
 /// <summary>Sending and claiming mail.</summary>
-internal sealed class Mailboxes(DocumentStore documents, AccountStore accounts, UserDocuments users, Donations donations)
+internal sealed class Mailboxes(
+    BackendOptions options, DocumentStore documents, AccountStore accounts, UserDocuments users, Donations donations,
+    RemoteSettings settings, RequestClock clock)
 {
     private const int MaxMailLength = 8 * 1024;
+
+    // Refused mails count too, as a gift's search for its request costs as much either way. Kept in memory: a restart forgives the
+    // minute in hand, and nothing more.
+    private readonly Dictionary<string, int> sentThisMinute = [];
+    private long minute;
 
     public string Send(string sender, Map mail)
     {
         var recipient = mail.Text("uid");
         if (!accounts.Exists(recipient))
             throw BackendException.NotFound("There is no such recipient.");
+        RequireWithinRate(sender);
+        if (documents.CountUpTo(Collections.Mail, "uid", recipient, options.MaxMailsHeld) == options.MaxMailsHeld)
+            throw BackendException.Conflict($"The recipient's mailbox is full: it holds {options.MaxMailsHeld} mails.");
         mail.Require<string>("name", "message");
         mail.Require<DateTimeOffset?>("ttl");
 
@@ -19,9 +29,24 @@ internal sealed class Mailboxes(DocumentStore documents, AccountStore accounts, 
             donations.CountGift(sender, recipient, gifts);
             // The recipient reads who helped from this name, so it is the one that the sender goes by, whatever the mail said.
             mail["name"] = users.DisplayNameOf(sender) ?? "";
+            // A gift that expired before it could be claimed would count its donor for nothing, so its lifetime is the server's.
+            mail["ttl"] = clock.Now + settings.GiftLifetime();
         }
         mail["createdAt"] = FieldSentinel.ServerTimestamp;
         return documents.Add(Collections.Mail, DocumentFields.WithinSize(mail, MaxMailLength));
+    }
+
+    private void RequireWithinRate(string sender)
+    {
+        if (clock.Now.ToUnixTimeSeconds() / 60 is var now && now != minute)
+        {
+            minute = now;
+            sentThisMinute.Clear();
+        }
+        var sent = sentThisMinute.GetValueOrDefault(sender);
+        if (sent >= options.MailsPerMinute)
+            throw BackendException.TooMany($"A player sends at most {options.MailsPerMinute} mails a minute.");
+        sentThisMinute[sender] = sent + 1;
     }
 
     /// <summary>Deleting a mail claims its gift, so it must succeed only once.</summary>

@@ -19,6 +19,8 @@ public sealed class BackendException(HttpStatusCode status, string message, Exce
 
     internal static BackendException TooLarge(string why) => new(HttpStatusCode.RequestEntityTooLarge, why);
 
+    internal static BackendException TooMany(string why) => new(HttpStatusCode.TooManyRequests, why);
+
     internal static BackendException Unreachable(Exception? cause = null) =>
         new(HttpStatusCode.ServiceUnavailable, "The backend cannot be reached.", cause);
 

@@ -20,6 +20,9 @@ public static class ValueJson
     private const string TimestampKey = "$timestamp";
     private const string SentinelKey = "$sentinel";
 
+    private static readonly SearchValues<char> MustEscape =
+        SearchValues.Create([.. Enumerable.Range(0, 0x20).Select(code => (char)code), '"', '\\']);
+
     public static string Write(object? value)
     {
         var buffer = new ArrayBufferWriter<byte>();
@@ -60,7 +63,7 @@ public static class ValueJson
                 json.WriteRawValue(FloatText(Convert.ToDouble(value)));
                 break;
             case string text:
-                json.WriteStringValue(text);
+                WriteText(json, text);
                 break;
             case DateTimeOffset time:
                 WriteMarked(json, TimestampKey, time.UtcDateTime.ToString("O"));
@@ -80,6 +83,45 @@ public static class ValueJson
             default:
                 throw BackendException.Malformed($"A {value.GetType().Name} cannot be stored.");
         }
+    }
+
+    // Only what JSON itself requires is escaped, so that a text takes as much room, stored and sent, in any script as it has letters.
+    // A broken surrogate pair is left to the writer, which escapes it, so that the reader refuses it as before.
+    private static void WriteText(Utf8JsonWriter json, string text)
+    {
+        if (!IsWellFormed(text))
+        {
+            json.WriteStringValue(text);
+            return;
+        }
+        if (!text.AsSpan().ContainsAny(MustEscape))
+        {
+            json.WriteRawValue($"\"{text}\"", skipInputValidation: true);
+            return;
+        }
+        var quoted = new StringBuilder(text.Length + 8).Append('"');
+        foreach (var letter in text)
+        {
+            _ = letter switch
+            {
+                '"' or '\\' => quoted.Append('\\').Append(letter),
+                < ' ' => quoted.Append(CultureInfo.InvariantCulture, $"\\u{(int)letter:X4}"),
+                _ => quoted.Append(letter),
+            };
+        }
+        json.WriteRawValue(quoted.Append('"').ToString(), skipInputValidation: true);
+    }
+
+    private static bool IsWellFormed(string text)
+    {
+        var rest = text.AsSpan();
+        while (rest.IndexOfAnyInRange('\uD800', '\uDFFF') is var at and >= 0)
+        {
+            if (Rune.DecodeFromUtf16(rest[at..], out _, out var length) != OperationStatus.Done)
+                return false;
+            rest = rest[(at + length)..];
+        }
+        return true;
     }
 
     // A whole double keeps its ".0", or it would come back as an integer.

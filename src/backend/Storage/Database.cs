@@ -9,7 +9,7 @@ namespace Marrowfen.Backend;
 internal sealed class Database : IDisposable
 {
     private const string FileName = "backend.db";
-    private const int SchemaVersion = 1;
+    private const int SchemaVersion = 2;
 
     // What follows the file's name in its own name and in those of the journals that SQLite keeps beside it.
     private static readonly string[] NameEndings = ["", "-wal", "-shm", "-journal"];
@@ -106,7 +106,7 @@ internal sealed class Database : IDisposable
         error is SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_CANTOPEN }
         && NameEndings.Any(ending => Directory.Exists(location + ending));
 
-    /// <summary>Makes the tables of a new file; false when they were there already.</summary>
+    /// <summary>Makes the tables of a new file, or adds those of later versions to an older one; false when the file was not new.</summary>
     public bool CreateSchema()
     {
         var version = Number("PRAGMA user_version");
@@ -114,8 +114,9 @@ internal sealed class Database : IDisposable
             throw new InvalidDataException("The database was written by a newer version.");
         if (version == SchemaVersion)
             return false;
-        RunScript($"{EmbeddedData.Read("schema.sql")} PRAGMA user_version = {SchemaVersion};");
-        return true;
+        string[] steps = ["schema.sql", "field-pairs.sql"];
+        RunScript($"{string.Concat(steps.Skip((int)version!).Select(EmbeddedData.Read))} PRAGMA user_version = {SchemaVersion};");
+        return version == 0;
     }
 
     /// <summary>Commits the work before it returns, or undoes all of it when it throws.</summary>

@@ -15,10 +15,18 @@ internal sealed class DocumentStore(Database database, RequestClock clock)
     public Document? Get(string collection, string id) =>
         database.Rows("SELECT id, fields FROM documents WHERE collection = ?1 AND id = ?2", Read, collection, id).SingleOrDefault();
 
-    /// <summary>Gives up as soon as the documents' stored texts add up to more than <paramref name="maxLength"/>.</summary>
-    public List<Document> Find(Query query, long maxLength = long.MaxValue)
+    /// <summary>
+    /// Gives up as soon as the documents' stored texts add up to more than <paramref name="maxLength"/>, and before it begins when it
+    /// would read and sort more than <paramref name="maxSorted"/> documents.
+    /// </summary>
+    public List<Document> Find(Query query, long maxLength = long.MaxValue, int? maxSorted = null)
     {
         var (sql, length) = (new QuerySql(query), 0L);
+        if (sql.Leader is { } leader && maxSorted is { } most && CountUpTo(query.Collection, leader.Field, leader.Value, most + 1) > most)
+        {
+            throw BackendException.Malformed(
+                $"The query would sort more than {most} documents: lead it with an equality that fewer of them share.");
+        }
         return database.Rows(sql.Text, ReadWithinLimit, sql.Arguments);
 
         Document ReadWithinLimit(SqliteDataReader row)
@@ -60,6 +68,26 @@ internal sealed class DocumentStore(Database database, RequestClock clock)
             Delete(query.Collection, document.Id);
     }
 
+    /// <summary>Gives a pair with no rows those of the documents stored before it was kept, as a file of the former version has.</summary>
+    public void FillPairs()
+    {
+        foreach (var pair in FieldPair.All.Where(pair => database.Number("SELECT 1 FROM field_pairs WHERE pair = ?1", pair.Name) is null))
+        {
+            var (ord, source) = pair.Order is null
+                ? ("d.id", "documents d ON d.key = f.document")
+                : ("o.value", "field_index o ON o.document = f.document AND o.path = ?4");
+            database.Execute(
+                $"INSERT INTO field_pairs SELECT f.document, ?1, f.value, {ord} FROM field_index f JOIN {source} "
+                    + "WHERE f.collection = ?2 AND f.path = ?3",
+                pair.Name, pair.Collection, pair.Filter, pair.Order);
+        }
+    }
+
+    /// <summary>How many documents of the collection hold the value at the path, counted up to <paramref name="most"/>.</summary>
+    public int CountUpTo(string collection, string path, object? value, int most) => (int)database.Number(
+        "SELECT count(*) FROM (SELECT 1 FROM field_index WHERE collection = ?1 AND path = ?2 AND value = ?3 LIMIT ?4)",
+        collection, path, SortKey.Of(value), most)!.Value;
+
     private static Document Read(SqliteDataReader row) => new(row.GetString(0), ValueJson.ReadMap(row.GetString(1)));
 
     private void Write(string collection, string id, Map fields)
@@ -71,8 +99,11 @@ internal sealed class DocumentStore(Database database, RequestClock clock)
 
         Delete(collection, id);
         var key = database.Number("INSERT INTO documents (collection, id, fields) VALUES (?1, ?2, ?3) RETURNING key", collection, id, json);
-        foreach (var (path, value) in indexed)
-            database.Execute("INSERT INTO field_index VALUES (?1, ?2, ?3, ?4)", key, path, collection, SortKey.Of(value));
+        var keys = indexed.ToDictionary(field => field.Path, field => SortKey.Of(field.Value));
+        foreach (var (path, value) in keys)
+            database.Execute("INSERT INTO field_index VALUES (?1, ?2, ?3, ?4)", key, path, collection, value);
+        foreach (var (pair, filter, ord) in FieldPair.RowsOf(collection, id, keys))
+            database.Execute("INSERT INTO field_pairs VALUES (?1, ?2, ?3, ?4)", key, pair, filter, ord);
         Changes.Add((collection, fields));
     }
 }

@@ -7,6 +7,7 @@ internal sealed class QuerySql
 
     private readonly List<object?> arguments = [];
     private readonly List<string> paths;
+    private readonly FieldPair? pair;
 
     public QuerySql(Query query)
     {
@@ -21,11 +22,15 @@ internal sealed class QuerySql
         // The first path leads the search, and an equality narrows it most.
         var equalities = query.Filters.Where(each => each.Operator == FilterOperator.Equal).Select(each => each.Field);
         paths = [.. equalities.Union(orders.Select(order => order.Field))];
+        pair = FieldPair.Leading(query.Collection, equalities, orders.FirstOrDefault()?.Field);
+        Leader = pair is null ? query.Filters.FirstOrDefault(each => each.Operator == FilterOperator.Equal) : null;
 
-        List<string> conditions = [.. Joins(query.Collection), .. query.Filters.Select(Condition)];
+        List<string> conditions = [.. Joins(query), .. query.Filters.Select(Condition)];
         if (query.Cursor is { } cursor)
             conditions.Add(Behind(cursor, orders));
         var ordering = orders.Select(order => Column(order.Field) + (order.Descending ? " DESC" : "")).Append("d.id");
+        if (pair is { Order: null })
+            ordering = ordering.Prepend("p.ord");
 
         Text = $"SELECT d.id, d.fields FROM {Tables()} WHERE {string.Join(" AND ", conditions)} "
             + $"ORDER BY {string.Join(", ", ordering)} LIMIT {Argument(query.MaxCount ?? -1)}";
@@ -35,12 +40,29 @@ internal sealed class QuerySql
 
     public object?[] Arguments => [.. arguments];
 
-    // CROSS JOIN makes SQLite keep this order.
-    private string Tables() => string.Join(" CROSS JOIN ", paths.Select((_, index) => $"field_index f{index}").Append("documents d"));
+    /// <summary>
+    /// The equality whose matches the query reads and sorts all of, as no pair of fields leads it; null when the query is led by a
+    /// pair, or by its first ordering, whose rows come in its order.
+    /// </summary>
+    public QueryFilter? Leader { get; }
 
-    private IEnumerable<string> Joins(string collection)
+    // CROSS JOIN makes SQLite keep this order.
+    private string Tables()
     {
-        yield return paths.Count == 0 ? $"d.collection = {Argument(collection)}" : $"f0.collection = {Argument(collection)}";
+        var tables = paths.Select((_, index) => $"field_index f{index}").Append("documents d");
+        return string.Join(" CROSS JOIN ", pair is null ? tables : tables.Prepend("field_pairs p"));
+    }
+
+    private IEnumerable<string> Joins(Query query)
+    {
+        var first = paths.Count == 0 ? "d" : "f0";
+        yield return $"{first}.collection = {Argument(query.Collection)}";
+        if (pair is not null)
+        {
+            var filter = query.Filters.First(each => each.Operator == FilterOperator.Equal && each.Field == pair.Filter);
+            yield return $"p.pair = {Argument(pair.Name)} AND p.filter = {Argument(SortKey.Of(filter.Value))}";
+            yield return $"{first}.document = p.document";
+        }
         for (var index = 0; index < paths.Count; index++)
         {
             yield return $"f{index}.path = {Argument(paths[index])}";
@@ -79,7 +101,8 @@ internal sealed class QuerySql
         return condition;
     }
 
-    private string Column(string path) => $"f{paths.IndexOf(path)}.value";
+    // The pair's "ord" holds the same key as its field's own row, and comes in its order.
+    private string Column(string path) => path == pair?.Order ? "p.ord" : $"f{paths.IndexOf(path)}.value";
 
     private string Argument(object value)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -9,6 +10,7 @@ namespace Marrowfen.Backend;
 internal sealed class RemoteSettings(BackendOptions options)
 {
     private const string FileName = "remote-settings.json";
+    private const string GiftLifetimeSetting = "ExpireTimeDonate";
 
     private static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
@@ -35,6 +37,17 @@ internal sealed class RemoteSettings(BackendOptions options)
         var offer = new Map { [Campaigns.Setting] = campaigns.OfferOn(DateOnly.FromDateTime(options.Clock.GetLocalNow().DateTime)) };
         return defaults.With(offer).With(overrides);
     }
+
+    /// <summary>How long a gift waits for its receiver: "ExpireTimeDonate" days, or the built-in ones if the operator's are none.</summary>
+    public TimeSpan GiftLifetime() =>
+        TimeSpan.FromDays(Days(Current()) ?? Days(defaults) ?? throw new InvalidDataException($"{GiftLifetimeSetting} has no default."));
+
+    // Ten years at most, so that no setting can overflow a time stamp.
+    private static double? Days(Map settings) =>
+        double.TryParse(settings.GetValueOrDefault(GiftLifetimeSetting) as string, CultureInfo.InvariantCulture, out var days)
+        && days is > 0 and < 3650
+            ? days
+            : null;
 
     private static Map Parse(string json)
     {

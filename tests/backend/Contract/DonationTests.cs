@@ -101,6 +101,40 @@ public abstract class DonationTests(Transport transport) : BackendTest(transport
         Assert.Equal("1 bob", await Tally(members[0], request));
     }
 
+    [Fact]
+    public async Task AGiftWaitsForItsReceiverAsLongAsTheServerSaysWhateverItsDonorWrote()
+    {
+        File.WriteAllText(Path.Combine(Folder, "remote-settings.json"), "{\"ExpireTimeDonate\": 2}");
+        var (team, members) = await Team("ann", "bob");
+        var (ann, bob) = (members[0], members[1]);
+        await ann.Say(team, "donate_coin");
+        var sentAt = Clock.Now;
+
+        await bob.Mail("ann", Json("{'ttl':{'$timestamp':'2000-01-01T00:00:00Z'},'GiftMails':[{'nameGift':'coin','countGift':10}]}"));
+        Clock.Now += TimeSpan.FromMinutes(1);
+
+        var gift = Assert.Single(await ann.QueryAsync(ann.Mailbox()));
+        Assert.Equal(sentAt.AddDays(2), gift.Fields["ttl"]);
+        Clock.Now = sentAt.AddDays(2);
+        Assert.Empty(await ann.QueryAsync(ann.Mailbox()));
+    }
+
+    [Fact]
+    public async Task AGiftStaysWithItsReceiverWhenItsDonorDeletesTheAccount()
+    {
+        var (team, members) = await Team("ann", "bob");
+        var (ann, bob) = (members[0], members[1]);
+        var request = await ann.Say(team, "donate_coin");
+        var gift = await bob.Gift("ann");
+        await bob.Mail("ann", Json("{'message':'hello'}"));
+
+        await bob.CallAsync("deleteAccount");
+
+        Assert.Equal(gift, await ann.Ids(ann.Mailbox()));
+        Assert.Equal("1 bob", await Tally(ann, request));
+        await ann.DeleteAsync("UserMail", gift);
+    }
+
     private static async Task<string> Tally(BackendClient reader, string request)
     {
         var fields = (await reader.Read("UserChat", request))!;

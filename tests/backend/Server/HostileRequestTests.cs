@@ -79,6 +79,93 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
     }
 
     [Fact]
+    public async Task AMailboxHoldsItsCapAndASenderSendsItsRateAMinute()
+    {
+        await Restart(Options with { MaxMailsHeld = 3, MailsPerMinute = 4 });
+        var (eve, mia) = (await Guest("eve"), await Guest("mia"));
+
+        var first = await eve.Mail("mia");
+        await Task.WhenAll(eve.Mail("mia"), eve.Mail("mia"));
+        await Refused(Conflict, eve.Mail("mia"));
+        await mia.DeleteAsync("UserMail", first);
+        await Refused(TooManyRequests, eve.Mail("mia"));
+        Clock.Now += TimeSpan.FromMinutes(1);
+        await eve.Mail("mia");
+
+        Assert.Equal(3, (await mia.QueryAsync(mia.Mailbox())).Count);
+    }
+
+    [Fact]
+    public async Task AQueryThatWouldSortMoreThanTheCapIsRefusedButTheGamesOwnAreNot()
+    {
+        await Restart(Options with { MaxSortedDocuments = 3 });
+        var (team, members) = await Team("eve", "mia");
+        var eve = members[0];
+        for (var count = 0; count < 4; count++)
+        {
+            await eve.Say(team);
+            await eve.Mail("eve");
+            await (await Guest($"pile{count}")).Write(new() { ["a"] = 1 });
+        }
+
+        (Query Query, HttpStatusCode Status)[] queries =
+        [
+            (PlayerActions.Chat(team), OK),
+            (PlayerActions.Chat(team).Where("updatedAt", FilterOperator.Greater, Clock.Now.AddDays(-1)), OK),
+            (eve.Mailbox().Limit(10), OK),
+            (new Query("User").Where("guild", team), OK),
+            (new Query("UserChat").Where("channel", team).OrderBy("createdAt").Limit(1), BadRequest),
+            (eve.Mailbox().OrderBy("createdAt").OrderBy("name").Limit(1), BadRequest),
+            (new Query("User").Where("a", 1).Limit(1), BadRequest),
+        ];
+
+        foreach (var (query, status) in queries)
+            Assert.Equal((ValueJson.Write(query.ToMap()), status), (ValueJson.Write(query.ToMap()), await Status(eve.QueryAsync(query))));
+    }
+
+    [Fact]
+    public async Task AChatMessageHasTheSameRoomInEveryScript()
+    {
+        var (team, members) = await Team("eve", "mia");
+        string[] pieces = ["x", "\u0645", "\u0928", "\u0301", "\U0001F600"];
+
+        foreach (var piece in pieces)
+        {
+            string Text(int length) => string.Concat(Enumerable.Repeat(piece, length / piece.Length));
+            await members[0].Say(team, more: new() { ["message"] = Text(15_000) });
+            var refused = await Status(members[0].Say(team, more: new() { ["message"] = Text(17_000) }));
+            Assert.Equal((piece, RequestEntityTooLarge), (piece, refused));
+        }
+    }
+
+    [Fact]
+    public async Task NamesAreCountedInCharactersAndADisplayNameIsCappedAsAProfilesIs()
+    {
+        var (_, members) = await Team("eve", "mia");
+        var eve = members[0];
+        const string Outside = "\U0001D49C";
+        static string Repeat(string piece, int count) => string.Concat(Enumerable.Repeat(piece, count));
+        Task Name(string name) => eve.Write(new() { ["displayName"] = name });
+        Task Profile(string name) => eve.SetDisplayNameAsync(name);
+        Task TeamName(string name) => eve.CallAsync("updateGuildInfo", new() { ["name"] = name });
+
+        (string Case, Func<Task> Request, HttpStatusCode Status)[] cases =
+        [
+            ("256 letters", () => Name(Repeat("x", 256)), OK),
+            ("256 letters outside the basic plane", () => Name(Repeat(Outside, 256)), OK),
+            ("257 letters", () => Name(Repeat("x", 257)), RequestEntityTooLarge),
+            ("a letter under 2,700 marks", () => Name("a" + Repeat("\u0301", 2_700)), RequestEntityTooLarge),
+            ("a profile of 256 letters outside the basic plane", () => Profile(Repeat(Outside, 256)), OK),
+            ("a profile of 257 letters", () => Profile(Repeat("x", 257)), RequestEntityTooLarge),
+            ("a team of 50 letters outside the basic plane", () => TeamName(Repeat(Outside, 50)), OK),
+            ("a team of 51 letters outside the basic plane", () => TeamName(Repeat(Outside, 51)), BadRequest),
+        ];
+
+        foreach (var (name, request, status) in cases)
+            Assert.Equal((name, status), (name, await Status(request())));
+    }
+
+    [Fact]
     public async Task TheBearerSchemeIsReadInAnyCase()
     {
         var eve = await Guest("eve");
@@ -216,6 +303,19 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
         Assert.Contains(session.Child("account").Text("uid"), stored);
         foreach (var secret in new[] { DeviceSecret, providerToken, session.Text("idToken"), session.Text("refreshToken") })
             Assert.DoesNotContain(secret, stored);
+    }
+
+    private static async Task<HttpStatusCode> Status(Task request)
+    {
+        try
+        {
+            await request;
+            return OK;
+        }
+        catch (BackendException refusal)
+        {
+            return refusal.Status;
+        }
     }
 
     private async Task<HttpStatusCode> Post(string path, string body, string token)

@@ -26,6 +26,28 @@ public sealed class SharedServerTests() : BackendTest(Transport.Http)
     }
 
     [Fact]
+    public async Task AFileOfTheFormerVersionOpensWithItsChatAndMailInOrder()
+    {
+        var (team, members) = await Team("ann", "bob");
+        var (ann, bob) = (members[0], members[1]);
+        foreach (var kind in new[] { "normal", "donate_coin", "normal" })
+            await ann.Say(team, kind);
+        await Task.WhenAll(bob.Mail("ann"), bob.Mail("ann"), ann.Mail("bob"));
+        var (chat, mail) = (await bob.Ids(PlayerActions.Chat(team)), await ann.Ids(ann.Mailbox().Limit(10)));
+
+        using (var database = new Database(Options))
+        {
+            database.Execute("DROP TABLE field_pairs");
+            database.Execute("PRAGMA user_version = 1");
+        }
+        await Restart();
+
+        Assert.Equal((chat, mail), (await bob.Ids(PlayerActions.Chat(team)), await ann.Ids(ann.Mailbox().Limit(10))));
+        Assert.Equal(2, mail.Split(' ').Length);
+        Assert.Equal(3, chat.Split(' ').Length);
+    }
+
+    [Fact]
     public async Task AKilledServerLosesNoWriteThatItAnsweredAndWritesNoSecretOut()
     {
         var data = Path.Combine(Folder, "killed");
