@@ -2,12 +2,11 @@ using System.Net;
 using System.Buffers;
 using System.Text;
 using Marrowfen.Backend;
-using Microsoft.AspNetCore.Http.Features;
 
 namespace Marrowfen.Server;
 
 /// <summary>Carries HTTP requests to the backend and its answers back. It has no rules of its own.</summary>
-internal sealed class HttpFront(BackendService service, TimeProvider clock, CancellationToken stopping)
+internal sealed class HttpFront(BackendService service, TimeProvider clock, TimeSpan bodyTimeout, CancellationToken stopping)
 {
     private const string BearerPrefix = "Bearer ";
 
@@ -38,11 +37,18 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Canc
         }
     }
 
-    private static async Task<BackendRequest> ReadAsync(HttpContext http)
+    /// <summary>Writes a whole answer, a refusal's too.</summary>
+    public static Task WriteAsync(BackendResponse response, HttpContext http)
     {
-        http.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = Routes.MaxBodyBytes;
-        using var reader = new StreamReader(http.Request.Body);
-        var body = await reader.ReadToEndAsync(http.RequestAborted);
+        http.Response.StatusCode = (int)response.Status;
+        http.Response.ContentType = "application/json";
+        http.Response.Headers.Date = response.Date.ToString("r");
+        return http.Response.WriteAsync(response.Body, http.RequestAborted);
+    }
+
+    private async Task<BackendRequest> ReadAsync(HttpContext http)
+    {
+        var body = await RequestBody.ReadAsync(http, bodyTimeout);
         var authorization = http.Request.Headers.Authorization.ToString();
         var idToken =
             authorization.StartsWith(BearerPrefix, StringComparison.OrdinalIgnoreCase) ? authorization[BearerPrefix.Length..] : null;
@@ -50,14 +56,6 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Canc
         {
             CallerAddress = http.Connection.RemoteIpAddress?.ToString() ?? "",
         };
-    }
-
-    private static Task WriteAsync(BackendResponse response, HttpContext http)
-    {
-        http.Response.StatusCode = (int)response.Status;
-        http.Response.ContentType = "application/json";
-        http.Response.Headers.Date = response.Date.ToString("r");
-        return http.Response.WriteAsync(response.Body, http.RequestAborted);
     }
 
     private Task RefuseAsync(BackendException refusal, HttpContext http) =>

@@ -1,5 +1,7 @@
 using System.Net;
+using System.Net.Sockets;
 using System.Text;
+using Marrowfen.Server;
 
 namespace Marrowfen.Backend.Tests;
 
@@ -132,6 +134,66 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
             Assert.DoesNotContain(secret, stored);
     }
 
+    /// <summary>
+    /// Three requests from <paramref name="filled"/> stay open, as live queries do; then one more comes from
+    /// <paramref name="next"/>. A whole IPv6 /64 is one subscriber's, so it counts as one address.
+    /// </summary>
+    [Theory]
+    [InlineData("203.0.113.1", "203.0.113.1", TooManyRequests)]
+    [InlineData("203.0.113.1", "198.51.100.2", OK)]
+    [InlineData("2001:db8:1:2::1", "2001:db8:1:2:ffff::1", TooManyRequests)]
+    public async Task AnAddressHoldsOnlyItsShareOfTheConnections(string filled, string next, HttpStatusCode status)
+    {
+        await Restart(limits: new() { MaxConnectionsPerAddress = 3 });
+        var ann = await Guest("ann");
+        using var proxy = new HttpClient { BaseAddress = Address };
+        var held = new List<HttpResponseMessage>();
+        for (var each = 0; each < 3; each++)
+            held.Add(await Through(proxy, filled, Routes.Listen, "{\"collection\":\"User\"}", ann));
+
+        using var answer = await Through(proxy, next, Routes.GetDocument, "{\"collection\":\"User\",\"id\":\"ann\"}", ann);
+
+        Assert.All(held, each => Assert.Equal(OK, each.StatusCode));
+        Assert.Equal(status, answer.StatusCode);
+        if (status != OK)
+            Assert.NotEmpty(ValueJson.ReadMap(await answer.Content.ReadAsStringAsync()).Text("error"));
+        held.ForEach(each => each.Dispose());
+    }
+
+    [Fact]
+    public async Task AFullServerSaysSoToTheNextConnectionAndGoesOnServingThoseItHolds()
+    {
+        await Restart(limits: new() { MaxConnections = 3 });
+        var players = Enumerable.Range(0, 4).Select(_ => new HttpClient { BaseAddress = Address }).ToList();
+        foreach (var player in players[..3])
+            Assert.Equal(OK, (await player.GetAsync(Routes.Time)).StatusCode);
+
+        using var refused = await players[3].GetAsync(Routes.Time);
+
+        Assert.Equal(ServiceUnavailable, refused.StatusCode);
+        Assert.NotEmpty(ValueJson.ReadMap(await refused.Content.ReadAsStringAsync()).Text("error"));
+        Assert.Equal(OK, (await players[0].GetAsync(Routes.Time)).StatusCode);
+        players.ForEach(player => player.Dispose());
+    }
+
+    [Fact]
+    public async Task ABodyThatStopsHalfWayIsRefusedAtItsTimeLimitAndItsConnectionClosed()
+    {
+        await Restart(limits: new() { BodyTimeout = TimeSpan.FromSeconds(1) });
+        using var socket = new TcpClient();
+        await socket.ConnectAsync(Address.Host, Address.Port);
+        var stream = socket.GetStream();
+        var head = $"POST {Routes.MergeDocument} HTTP/1.1\r\nHost: backend\r\nContent-Length: 200000\r\n\r\n{{\"fields\":\"";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head + new string('x', 100_000)));
+
+        // Read to the end: the server closes the connection once it has answered.
+        using var answer = new StreamReader(stream);
+        var text = await answer.ReadToEndAsync().WaitAsync(TimeSpan.FromSeconds(30));
+
+        Assert.StartsWith("HTTP/1.1 408", text);
+        Assert.Contains("{\"error\":\"", text);
+    }
+
     private async Task<HttpStatusCode> Post(string path, string body, string token)
     {
         using var http = new HttpClient { BaseAddress = Address };
@@ -140,6 +202,15 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
         using var answer = await http.PostAsync(path, new StringContent(body.Replace('\'', '"')));
         Assert.NotEmpty(ValueJson.ReadMap(await answer.Content.ReadAsStringAsync()).Text("error"));
         return answer.StatusCode;
+    }
+
+    /// <summary>A request sent by a proxy on the server's machine, which names the player's address.</summary>
+    private static async Task<HttpResponseMessage> Through(HttpClient proxy, string address, string path, string body, BackendClient player)
+    {
+        var request = new HttpRequestMessage(HttpMethod.Post, path) { Content = new StringContent(body) };
+        request.Headers.Authorization = new("Bearer", await player.GetIdTokenAsync());
+        request.Headers.Add("X-Forwarded-For", address);
+        return await proxy.SendAsync(request, HttpCompletionOption.ResponseHeadersRead);
     }
 
     /// <summary>Every row of every table.</summary>
