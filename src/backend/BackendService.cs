@@ -12,6 +12,7 @@ public sealed class BackendService : IDisposable
     private readonly Router router;
     private readonly LiveQueryReader reader;
     private long? minuteOfLastJobs;
+    private bool isCleanupDue;
     private bool disposed;
 
     /// <exception cref="DamagedDatabaseException">The database cannot be read, and has been left as it was.</exception>
@@ -108,17 +109,26 @@ public sealed class BackendService : IDisposable
         }
     }
 
-    /// <summary>Every request does this first. A server also calls it now and then, for the sake of the live queries.</summary>
-    public void RunDueJobs()
+    /// <summary>
+    /// Every request does this first, and a server now and then, for the sake of the live queries. It closes the seasons that are
+    /// over and removes a batch of what has expired, each in a transaction of its own; true when there may be more to remove.
+    /// </summary>
+    public bool RunDueJobs()
     {
         lock (gate)
         {
+            if (disposed)
+                return false;
             // Seasons end on a whole minute, so no push can slip into one that is over.
             var minute = options.Clock.GetUtcNow().UtcTicks / TimeSpan.TicksPerMinute;
-            if (disposed || minute == minuteOfLastJobs)
-                return;
-            Commit(new Jobs(options, modules).Run);
-            minuteOfLastJobs = minute;
+            if (minute != minuteOfLastJobs)
+            {
+                Commit(modules.Jobs.CloseSeasons);
+                (minuteOfLastJobs, isCleanupDue) = (minute, true);
+            }
+            if (isCleanupDue)
+                Commit(() => isCleanupDue = modules.Jobs.RemoveExpired());
+            return isCleanupDue;
         }
     }
 

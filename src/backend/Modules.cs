@@ -26,6 +26,7 @@ internal sealed class Modules
         var mail = new Mailboxes(Documents, Accounts, users, donations);
         Access = new DocumentAccess(Documents, users, mail, new TeamChat(Documents, users, departures, donations));
         LiveQueries = new LiveQueries(Access, Tokens, options);
+        Jobs = new Jobs(options, this);
     }
 
     public RequestClock Clock { get; }
@@ -42,4 +43,5 @@ internal sealed class Modules
     public AccountRemoval AccountRemoval { get; }
     public DocumentAccess Access { get; }
     public LiveQueries LiveQueries { get; }
+    public Jobs Jobs { get; }
 }

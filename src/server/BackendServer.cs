@@ -10,12 +10,12 @@ public sealed class BackendServer : IAsyncDisposable
 
     private readonly WebApplication web;
     private readonly BackendService service;
+    private readonly HttpFront front;
     private readonly ITimer jobs;
 
     private BackendServer(BackendOptions options, string url, ServerLimits limits)
     {
         service = new BackendService(options);
-        jobs = options.Clock.CreateTimer(_ => RunJobs(options), null, JobInterval, JobInterval);
 
         // The empty builder brings no request logging: headers carry tokens, and query strings keys.
         var caps = new ConnectionCaps(limits, options.Clock);
@@ -32,7 +32,9 @@ public sealed class BackendServer : IAsyncDisposable
         // is counted by it.
         web.UseForwardedHeaders(new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor });
         web.Use(caps.AdmitAsync);
-        web.Run(new HttpFront(service, options.Clock, limits.BodyTimeout, web.Lifetime.ApplicationStopping).ServeAsync);
+        front = new HttpFront(service, options.Clock, limits.BodyTimeout, web.Lifetime.ApplicationStopping);
+        web.Run(front.ServeAsync);
+        jobs = options.Clock.CreateTimer(_ => _ = RunJobsAsync(options), null, JobInterval, JobInterval);
     }
 
     /// <summary>Where it listens, with the port that the system chose when the URL asked for port 0.</summary>
@@ -63,11 +65,11 @@ public sealed class BackendServer : IAsyncDisposable
         service.Dispose();
     }
 
-    private void RunJobs(BackendOptions options)
+    private async Task RunJobsAsync(BackendOptions options)
     {
         try
         {
-            service.RunDueJobs();
+            await front.RunDueJobsAsync();
         }
         catch (Exception fault)
         {

@@ -10,6 +10,9 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Time
 {
     private const string BearerPrefix = "Bearer ";
 
+    // Enough for what expires in a busy day, well within the time between two runs.
+    private const int MaxJobBatchesARun = 2000;
+
     // The backend works on one request at a time. Waiting for it here, and not in its lock, holds no thread.
     private readonly SemaphoreSlim turn = new(1);
 
@@ -34,6 +37,16 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Time
         catch (Exception error) when (error is BackendException or OperationCanceledException)
         {
             // The live query is over. A client that asks again is told why.
+        }
+    }
+
+    /// <summary>Runs what is due a batch at a time, each waiting its turn as a request does, so that a request waits for one at most.</summary>
+    public async Task RunDueJobsAsync()
+    {
+        for (var batch = 0; batch < MaxJobBatchesARun; batch++)
+        {
+            if (!await InTurn(service.RunDueJobs))
+                return;
         }
     }
 

@@ -204,6 +204,24 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
         return answer.StatusCode;
     }
 
+    [Fact]
+    public async Task AWriteWaitsForOneBatchOfTheMinutesCleanupAndTheCleanupStillEnds()
+    {
+        var ann = await Guest("ann");
+        var guests = await Task.WhenAll(Enumerable.Range(0, 40).Select(each => Guest($"empty{each}")));
+        await Task.WhenAll(guests.Select(guest => guest.Write(new() { ["ttl"] = Clock.Now.AddDays(30) })));
+        await ann.Write(Json("{'displayName':'Ann'}"));
+        Clock.Now += TimeSpan.FromDays(30);
+
+        await ann.Write(Json("{'level':2}"));
+        var left = (await ann.QueryAsync(new Query("User"))).Count - 1;
+
+        Assert.InRange(left, 1, guests.Length - 1);
+        for (var write = 0; write < guests.Length && left > 0; write++)
+            left = (await ann.QueryAsync(new Query("User"))).Count - 1;
+        Assert.Equal(0, left);
+    }
+
     /// <summary>A request sent by a proxy on the server's machine, which names the player's address.</summary>
     private static async Task<HttpResponseMessage> Through(HttpClient proxy, string address, string path, string body, BackendClient player)
     {
