@@ -11,7 +11,7 @@ internal sealed class Modules
         Tokens = new Tokens(database, Clock);
         Scores = new ScoreStore(database, Clock);
         Seasons = new Seasons(database, Documents, Scores, Clock);
-        SignIn = new SignIn(options, Accounts, Tokens, Documents);
+        SignIn = new SignIn(options, Accounts, Tokens, Documents, new NewAccounts(options));
 
         var users = new UserDocuments(Documents, Accounts);
         var departures = new Departures(database, Clock);

@@ -222,6 +222,45 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
         Assert.Equal(0, left);
     }
 
+    /// <summary>An address may make two accounts an hour here, in any of the ways that make one.</summary>
+    [Theory]
+    [InlineData("guest")]
+    [InlineData("anonymous")]
+    [InlineData("provider")]
+    public async Task AnAddressMakesOnlyItsShareOfNewAccountsAndIsToldWhyPastIt(string way)
+    {
+        await Restart(Options with { NewAccountsPerHour = 2 });
+        using var proxy = new HttpClient { BaseAddress = Address };
+        var made = 0;
+        async Task<HttpStatusCode> Make(string address, string how)
+        {
+            var (path, body) = how switch
+            {
+                "guest" => (Routes.Functions + "generateAccessToken", new Map { ["uid"] = $"new{made}" }),
+                "anonymous" => (Routes.SignInAnonymously, []),
+                _ => (Routes.SignInWithProvider, new Map
+                {
+                    ["providerId"] = SampleIdentity.ProviderId,
+                    ["token"] = await Device("any").IssueSampleTokenAsync(SampleIdentity.All[made].UserId),
+                }),
+            };
+            made++;
+            body["deviceSecret"] = "a-secret-of-sixteen";
+            var request = new HttpRequestMessage(HttpMethod.Post, path) { Content = new StringContent(ValueJson.Write(body)) };
+            request.Headers.Add("X-Forwarded-For", address);
+            using var answer = await proxy.SendAsync(request);
+            if (answer.StatusCode != OK)
+                Assert.NotEmpty(ValueJson.ReadMap(await answer.Content.ReadAsStringAsync()).Text("error"));
+            return answer.StatusCode;
+        }
+
+        HttpStatusCode[] answers = [await Make("203.0.113.1", way), await Make("203.0.113.1", way), await Make("203.0.113.1", way)];
+        Assert.Equal([OK, OK, TooManyRequests], answers);
+        Assert.Equal(OK, await Make("198.51.100.2", "guest"));
+        Clock.Now += TimeSpan.FromMinutes(30);
+        Assert.Equal([OK, TooManyRequests], [await Make("203.0.113.1", "guest"), await Make("203.0.113.1", "guest")]);
+    }
+
     /// <summary>A request sent by a proxy on the server's machine, which names the player's address.</summary>
     private static async Task<HttpResponseMessage> Through(HttpClient proxy, string address, string path, string body, BackendClient player)
     {
