@@ -7,7 +7,7 @@ namespace Marrowfen.Backend;
 internal sealed class Jobs(BackendOptions options, Modules modules)
 {
     /// <summary>The work of one batch, in rows removed: a few milliseconds.</summary>
-    private const int BatchCost = 200;
+    private const int BatchCost = 100;
 
     // A document takes its rows of the field index with it, and an account everything that is the player's.
     private const int DocumentCost = 4;
