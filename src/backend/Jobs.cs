@@ -43,7 +43,7 @@ internal sealed class Jobs(BackendOptions options, Modules modules)
         batch.Remove(1, modules.Tokens.RemoveExpired);
         batch.Remove(DocumentCost, count => RemoveAll(Expired(Collections.Mail).Limit(count)));
         batch.Remove(DocumentCost, count => RemoveAll(Expired(Collections.Chat).Limit(count)));
-        batch.Remove(DocumentCost, RemoveExpiredSeason);
+        batch.Remove(DocumentCost, RemoveExpiredSeasons);
         batch.Remove(AccountCost, RemoveExpiredUsers);
         RemoveSilentGuests(batch);
         return batch.MayHaveMore;
@@ -58,14 +58,19 @@ internal sealed class Jobs(BackendOptions options, Modules modules)
     }
 
     /// <summary>The rows of a past season go first, then the season itself.</summary>
-    private int RemoveExpiredSeason(int count)
+    private int RemoveExpiredSeasons(int count)
     {
-        if (modules.Documents.Find(Expired(Collections.History).Limit(1)) is not [var season])
-            return 0;
-        var removed = RemoveAll(new Query(Collections.TopItems(season.Id)).Limit(count));
-        if (removed < count)
+        var removed = 0;
+        foreach (var season in modules.Documents.Find(Expired(Collections.History).Limit(count)))
+        {
+            removed += RemoveAll(new Query(Collections.TopItems(season.Id)).Limit(count - removed));
+            if (removed == count)
+                break;
             modules.Documents.Delete(Collections.History, season.Id);
-        return removed + 1;
+            if (++removed == count)
+                break;
+        }
+        return removed;
     }
 
     private int RemoveExpiredUsers(int count)

@@ -17,8 +17,8 @@ public sealed class BackendServer : IAsyncDisposable
     {
         service = new BackendService(options);
 
-        // The empty builder brings no request logging: headers carry tokens, and query strings keys.
         var caps = new ConnectionCaps(limits, options.Clock);
+        // The empty builder brings no request logging: headers carry tokens, and query strings keys.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrel(kestrel =>
         {

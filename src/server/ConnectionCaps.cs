@@ -89,19 +89,18 @@ internal sealed class ConnectionCaps(ServerLimits limits, TimeProvider clock)
         var body = BackendResponse.Refusing(refusal, clock.GetUtcNow()).Body;
         var answer = $"HTTP/1.1 503 Service Unavailable\r\nContent-Type: application/json\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}"
             + $"\r\nConnection: close\r\n\r\n{body}";
-        await connection.Transport.Output.WriteAsync(Encoding.UTF8.GetBytes(answer));
-        await connection.Transport.Output.CompleteAsync();
-
         using var farewell = new CancellationTokenSource(Farewell, clock);
         try
         {
+            await connection.Transport.Output.WriteAsync(Encoding.UTF8.GetBytes(answer), farewell.Token);
+            await connection.Transport.Output.CompleteAsync();
             var input = connection.Transport.Input;
             for (var read = await input.ReadAsync(farewell.Token); !read.IsCompleted; read = await input.ReadAsync(farewell.Token))
                 input.AdvanceTo(read.Buffer.End);
         }
-        catch (Exception error) when (error is OperationCanceledException or ConnectionResetException)
+        catch (Exception error) when (error is OperationCanceledException or ConnectionResetException or IOException)
         {
-            // The caller did not close its end in time, or reset it.
+            // The caller did not close its end in time, or went away first.
         }
     }
 }

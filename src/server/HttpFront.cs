@@ -10,7 +10,7 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Time
 {
     private const string BearerPrefix = "Bearer ";
 
-    // Enough for what expires in a busy day, well within the time between two runs.
+    // So that a run ends well within the time between two runs; what is left waits for the next.
     private const int MaxJobBatchesARun = 2000;
 
     // The backend works on one request at a time. Waiting for it here, and not in its lock, holds no thread.

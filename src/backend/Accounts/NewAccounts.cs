@@ -4,7 +4,8 @@ namespace Marrowfen.Backend;
 
 /// <summary>
 /// Counts the accounts made from each address against <see cref="BackendOptions.NewAccountsPerHour"/>. An address's share fills
-/// again steadily, so that it may make all of it at once and then one more in each part of an hour that the share divides.
+/// again steadily through the hour: it may make all of it at once, and then one more as each hundredth of an hour passes, when the
+/// share is a hundred.
 /// </summary>
 internal sealed class NewAccounts(BackendOptions options)
 {

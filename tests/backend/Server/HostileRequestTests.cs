@@ -217,7 +217,7 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
         var left = (await ann.QueryAsync(new Query("User"))).Count - 1;
 
         Assert.InRange(left, 1, guests.Length - 1);
-        for (var write = 0; write < guests.Length && left > 0; write++)
+        for (var request = 0; request < guests.Length && left > 0; request++)
             left = (await ann.QueryAsync(new Query("User"))).Count - 1;
         Assert.Equal(0, left);
     }
