@@ -54,6 +54,12 @@ public sealed record BackendOptions(string Folder)
     /// </summary>
     public long AnswerBudget { get; init; } = 64L * 1024 * 1024;
 
+    /// <summary>
+    /// The accounts that one address may make in an hour, counted as the live queries' addresses are; null for no limit, as the
+    /// backend inside the game has one player. The share comes back through the hour, not all at once at its end.
+    /// </summary>
+    public int? NewAccountsPerHour { get; init; }
+
     /// <summary>Told of faults that are the backend's own. Requests, and so tokens, never reach it.</summary>
     public Action<Exception>? OnFault { get; init; }
 

@@ -16,6 +16,7 @@ public sealed partial class BackendService : IDisposable
     private readonly ReadConnections readers;
     private readonly LiveQueryReader reader;
     private long minuteOfLastJobs = long.MinValue;
+    private bool isCleanupDue;
     private bool disposed;
 
     /// <exception cref="DamagedDatabaseException">The database cannot be read, and has been left as it was.</exception>
@@ -74,21 +75,11 @@ public sealed partial class BackendService : IDisposable
         }
     }
 
-    /// <summary>Every request does this first. A server also calls it now and then, for the sake of the live queries.</summary>
-    public void RunDueJobs()
-    {
-        // Seasons end on a whole minute, so no push can slip into one that is over. A read waits for the writer once a minute.
-        var minute = options.Clock.GetUtcNow().UtcTicks / TimeSpan.TicksPerMinute;
-        if (Volatile.Read(ref minuteOfLastJobs) == minute)
-            return;
-        lock (gate)
-        {
-            if (disposed || minute == minuteOfLastJobs)
-                return;
-            Commit(new Jobs(options, modules).Run);
-            Volatile.Write(ref minuteOfLastJobs, minute);
-        }
-    }
+    /// <summary>
+    /// Every request does this first, and a server now and then, for the sake of the live queries. It closes the seasons that are
+    /// over and removes a batch of what has expired, each in a transaction of its own; true when there may be more to remove.
+    /// </summary>
+    public bool RunDueJobs() => RunDueJobs(onlyAtNewMinute: false);
 
     public void Dispose()
     {
@@ -135,10 +126,36 @@ public sealed partial class BackendService : IDisposable
         modules.LiveQueries.Announce([.. modules.Documents.Changes]);
     }
 
-    /// <summary>Reads on a connection beside the writer, after the jobs that are due, as a request in the writer's turn would.</summary>
+    // Seasons end on a whole minute, so no push can slip into one that is over. A read waits for the writer only when it is the first
+    // request of a minute, which closes the seasons and removes the first batch of what has expired; the batches after it are left
+    // to the writers' turns, so that a long cleanup holds up no reader.
+    private bool RunDueJobs(bool onlyAtNewMinute)
+    {
+        var minute = options.Clock.GetUtcNow().UtcTicks / TimeSpan.TicksPerMinute;
+        if (Volatile.Read(ref minuteOfLastJobs) == minute && (onlyAtNewMinute || !Volatile.Read(ref isCleanupDue)))
+            return false;
+        lock (gate)
+        {
+            if (disposed)
+                return false;
+            if (minute != minuteOfLastJobs)
+            {
+                Commit(modules.Jobs.CloseSeasons);
+                isCleanupDue = true;
+                Volatile.Write(ref minuteOfLastJobs, minute);
+            }
+            else if (onlyAtNewMinute)
+                return isCleanupDue;
+            if (isCleanupDue)
+                Commit(() => isCleanupDue = modules.Jobs.RemoveExpired());
+            return isCleanupDue;
+        }
+    }
+
+    /// <summary>Reads on a connection beside the writer, after the jobs of a new minute.</summary>
     private T Read<T>(Func<Reading, T> work)
     {
-        RunDueJobs();
+        RunDueJobs(onlyAtNewMinute: true);
         return readers.Read(work);
     }
 

@@ -1,30 +1,139 @@
 namespace Marrowfen.Backend;
 
-/// <summary>The work that falls due with time.</summary>
+/// <summary>
+/// The work that falls due with time. The seasons that are over close at once; what has expired is removed a batch at a time, each
+/// batch a transaction of its own, so that a write waits for one batch at most however much has piled up.
+/// </summary>
 internal sealed class Jobs(BackendOptions options, Modules modules)
 {
-    public void Run()
+    /// <summary>The work of one batch, in rows removed: a few milliseconds.</summary>
+    private const int BatchCost = 100;
+
+    // A document takes its rows of the field index with it, and an account everything that is the player's.
+    private const int DocumentCost = 4;
+    private const int AccountCost = 40;
+
+    // Accounts looked over in a batch for guests who never wrote their User document.
+    private const int AccountsLookedOver = 200;
+    private const int LookingOverCost = AccountsLookedOver / 10;
+
+    /// <summary>As long as an empty player's "ttl" gives it.</summary>
+    private static readonly TimeSpan SilentGuestLife = TimeSpan.FromDays(30);
+
+    // A guest who never wrote its document is found by looking over every account, so that is done once an hour at most.
+    private static readonly TimeSpan LookOverInterval = TimeSpan.FromHours(1);
+
+    private string? lookedOverUpTo;
+    private DateTimeOffset nextLookOver;
+
+    public void CloseSeasons()
     {
         foreach (var board in options.Boards)
         {
             if (modules.Seasons.CloseIfOver(board) && options.SampleData)
                 new SampleData(options, modules).EnterRivals(board);
         }
+    }
 
-        modules.Scores.RemoveExpired();
-        modules.Tokens.RemoveExpired();
-        modules.Documents.DeleteAll(Expired(Collections.Mail));
-        modules.Documents.DeleteAll(Expired(Collections.Chat));
-        foreach (var season in modules.Documents.Find(Expired(Collections.History)))
+    /// <summary>Removes a batch of what has expired; true when there may be more.</summary>
+    public bool RemoveExpired()
+    {
+        var batch = new Batch(BatchCost);
+        batch.Remove(1, modules.Scores.RemoveExpired);
+        batch.Remove(1, modules.Tokens.RemoveExpired);
+        batch.Remove(DocumentCost, count => RemoveAll(Expired(Collections.Mail).Limit(count)));
+        batch.Remove(DocumentCost, count => RemoveAll(Expired(Collections.Chat).Limit(count)));
+        batch.Remove(DocumentCost, RemoveExpiredSeasons);
+        batch.Remove(AccountCost, RemoveExpiredUsers);
+        RemoveSilentGuests(batch);
+        return batch.MayHaveMore;
+    }
+
+    private int RemoveAll(Query query)
+    {
+        var found = modules.Documents.Find(query);
+        foreach (var document in found)
+            modules.Documents.Delete(query.Collection, document.Id);
+        return found.Count;
+    }
+
+    /// <summary>The rows of a past season go first, then the season itself.</summary>
+    private int RemoveExpiredSeasons(int count)
+    {
+        var removed = 0;
+        foreach (var season in modules.Documents.Find(Expired(Collections.History).Limit(count)))
         {
-            modules.Documents.DeleteAll(new Query(Collections.TopItems(season.Id)));
+            removed += RemoveAll(new Query(Collections.TopItems(season.Id)).Limit(count - removed));
+            if (removed == count)
+                break;
             modules.Documents.Delete(Collections.History, season.Id);
+            if (++removed == count)
+                break;
         }
+        return removed;
+    }
 
-        // The game lifts a "ttl" only at the next sign-in, so a player who has a name by now may still carry one.
-        foreach (var user in modules.Documents.Find(Expired(Collections.Users)).Where(user => UserDocuments.IsEmpty(user.Fields)))
-            modules.AccountRemoval.Remove(user.Id);
+    private int RemoveExpiredUsers(int count)
+    {
+        var expired = modules.Documents.Find(Expired(Collections.Users).Limit(count));
+        foreach (var user in expired)
+        {
+            // The game lifts a "ttl" only at the next sign-in, so a player who has a name by now may still carry one. It is lifted here
+            // as the game would, so that the player is not looked at again.
+            if (UserDocuments.IsEmpty(user.Fields))
+                modules.AccountRemoval.Remove(user.Id);
+            else
+                modules.Documents.Merge(Collections.Users, user.Id, new() { ["ttl"] = FieldSentinel.Delete });
+        }
+        return expired.Count;
+    }
+
+    /// <summary>Goes on looking over the accounts, in the order of their uids, from where the last batch stopped.</summary>
+    private void RemoveSilentGuests(Batch batch)
+    {
+        if (lookedOverUpTo is null && modules.Clock.Now >= nextLookOver)
+            (lookedOverUpTo, nextLookOver) = ("", modules.Clock.Now + LookOverInterval);
+        if (lookedOverUpTo is null)
+            return;
+        batch.MayHaveMore = true;
+        if (!batch.TrySpend(LookingOverCost))
+            return;
+
+        var accounts = modules.Accounts.LookOver(lookedOverUpTo, AccountsLookedOver, modules.Clock.Now - SilentGuestLife);
+        foreach (var (uid, isSilentGuest) in accounts)
+        {
+            if (isSilentGuest && !batch.TrySpend(AccountCost))
+                return;
+            if (isSilentGuest)
+                modules.AccountRemoval.Remove(uid);
+            lookedOverUpTo = uid;
+        }
+        if (accounts.Count < AccountsLookedOver)
+            lookedOverUpTo = null;
     }
 
     private Query Expired(string collection) => new Query(collection).Where("ttl", FilterOperator.LessOrEqual, modules.Clock.Now);
+
+    /// <summary>What is left of a batch's work, given out step by step.</summary>
+    private sealed class Batch(int cost)
+    {
+        public bool MayHaveMore { get; set; }
+
+        /// <summary>Gives a step as many as the batch has room for; a step that removes as many as it may have left some.</summary>
+        public void Remove(int costOfOne, Func<int, int> step)
+        {
+            var count = cost / costOfOne;
+            var removed = count == 0 ? 0 : step(count);
+            MayHaveMore |= removed >= count;
+            cost -= removed * costOfOne;
+        }
+
+        public bool TrySpend(int some)
+        {
+            if (some > cost)
+                return false;
+            cost -= some;
+            return true;
+        }
+    }
 }

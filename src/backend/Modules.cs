@@ -12,7 +12,7 @@ internal sealed class Modules
         Tokens = new Tokens(database, Clock);
         Scores = new ScoreStore(database, Clock);
         Seasons = new Seasons(database, Documents, Scores, Clock);
-        SignIn = new SignIn(options, Accounts, Tokens, Documents);
+        SignIn = new SignIn(options, Accounts, Tokens, Documents, new NewAccounts(options));
 
         var users = new UserDocuments(Documents, Accounts);
         var departures = new Departures(database, Clock);
@@ -27,6 +27,7 @@ internal sealed class Modules
         var mail = new Mailboxes(options, Documents, Accounts, users, donations, Settings, Clock);
         Access = new DocumentAccess(options, Documents, users, mail, new TeamChat(Documents, users, departures, donations));
         LiveQueries = new LiveQueries(Access, Tokens, options);
+        Jobs = new Jobs(options, this);
     }
 
     public RequestClock Clock { get; }
@@ -44,4 +45,5 @@ internal sealed class Modules
     public AccountRemoval AccountRemoval { get; }
     public DocumentAccess Access { get; }
     public LiveQueries LiveQueries { get; }
+    public Jobs Jobs { get; }
 }

@@ -33,7 +33,7 @@ internal sealed class Router(BackendOptions options, Modules modules)
         Routes.RemoteSettings => modules.Settings.Current(),
         Routes.Time => Lookups.Time(modules.Clock.Now),
         Routes.Country => Lookups.Country(request, options),
-        var path => AnswerAnyone(path, ReadBody(request), request.IdToken),
+        var path => AnswerAnyone(path, ReadBody(request), request),
     };
 
     private static Map Done(Action work)
@@ -42,16 +42,16 @@ internal sealed class Router(BackendOptions options, Modules modules)
         return new() { ["success"] = true };
     }
 
-    private Map AnswerAnyone(string path, Map body, string? idToken) => path switch
+    private Map AnswerAnyone(string path, Map body, BackendRequest request) => path switch
     {
-        Routes.SignInAnonymously => modules.SignIn.Anonymously(body),
+        Routes.SignInAnonymously => modules.SignIn.Anonymously(body, request.CallerAddress),
         Routes.SignInWithCustomToken => modules.SignIn.WithCustomToken(body),
-        Routes.SignInWithProvider => modules.SignIn.WithProvider(body),
+        Routes.SignInWithProvider => modules.SignIn.WithProvider(body, request.CallerAddress),
         Routes.IssueSampleToken => modules.SignIn.IssueSampleToken(body),
         Routes.RefreshIdToken => modules.SignIn.RefreshIdToken(body),
         Routes.SignOut => Done(() => modules.SignIn.SignOut(body)),
-        Routes.Functions + "generateAccessToken" => new() { ["result"] = modules.SignIn.GenerateAccessToken(body) },
-        _ => AnswerPlayer(path, modules.Tokens.Authenticate(idToken).Uid, body),
+        Routes.Functions + "generateAccessToken" => new() { ["result"] = modules.SignIn.GenerateAccessToken(body, request.CallerAddress) },
+        _ => AnswerPlayer(path, modules.Tokens.Authenticate(request.IdToken).Uid, body),
     };
 
     private Map AnswerPlayer(string path, string uid, Map body) => path switch

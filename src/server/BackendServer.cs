@@ -10,20 +10,31 @@ public sealed class BackendServer : IAsyncDisposable
 
     private readonly WebApplication web;
     private readonly BackendService service;
+    private readonly HttpFront front;
     private readonly ITimer jobs;
 
-    private BackendServer(BackendOptions options, string url)
+    private BackendServer(BackendOptions options, string url, ServerLimits limits)
     {
         service = new BackendService(options);
-        jobs = options.Clock.CreateTimer(_ => RunJobs(options), null, JobInterval, JobInterval);
 
+        var caps = new ConnectionCaps(limits, options.Clock);
         // The empty builder brings no request logging: headers carry tokens, and query strings keys.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrel(kestrel => kestrel.AddServerHeader = false).UseUrls(url);
+        builder.WebHost.UseKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            // Room for the largest body and its head; a connection reads no further ahead than that.
+            kestrel.Limits.MaxRequestBufferSize = Routes.MaxBodyBytes + kestrel.Limits.MaxRequestHeadersTotalSize;
+            kestrel.ConfigureEndpointDefaults(listener => listener.Use(caps.Guard));
+        }).UseUrls(url);
         web = builder.Build();
-        // A proxy on this machine, the usual way beyond loopback, passes each player's own address on; live queries are counted by it.
+        // A proxy on this machine, the usual way beyond loopback, passes each player's own address on; what one address may hold
+        // is counted by it.
         web.UseForwardedHeaders(new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor });
-        web.Run(new HttpFront(service, options.Clock, web.Lifetime.ApplicationStopping).ServeAsync);
+        web.Use(caps.AdmitAsync);
+        front = new HttpFront(service, options.Clock, limits.BodyTimeout, web.Lifetime.ApplicationStopping);
+        web.Run(front.ServeAsync);
+        jobs = options.Clock.CreateTimer(_ => _ = RunJobsAsync(options), null, JobInterval, JobInterval);
     }
 
     /// <summary>Where it listens, with the port that the system chose when the URL asked for port 0.</summary>
@@ -31,9 +42,9 @@ public sealed class BackendServer : IAsyncDisposable
 
     internal BackendService Service => service;
 
-    public static async Task<BackendServer> StartAsync(BackendOptions options, string url)
+    public static async Task<BackendServer> StartAsync(BackendOptions options, string url, ServerLimits? limits = null)
     {
-        var server = new BackendServer(options, url);
+        var server = new BackendServer(options, url, limits ?? new());
         try
         {
             await server.web.StartAsync();
@@ -56,11 +67,11 @@ public sealed class BackendServer : IAsyncDisposable
         service.Dispose();
     }
 
-    private void RunJobs(BackendOptions options)
+    private async Task RunJobsAsync(BackendOptions options)
     {
         try
         {
-            service.RunDueJobs();
+            await front.RunDueJobsAsync();
         }
         catch (Exception fault)
         {

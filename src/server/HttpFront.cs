@@ -2,14 +2,16 @@ using System.Net;
 using System.Buffers;
 using System.Text;
 using Marrowfen.Backend;
-using Microsoft.AspNetCore.Http.Features;
 
 namespace Marrowfen.Server;
 
 /// <summary>Carries HTTP requests to the backend and its answers back. It has no rules of its own.</summary>
-internal sealed class HttpFront(BackendService service, TimeProvider clock, CancellationToken stopping)
+internal sealed class HttpFront(BackendService service, TimeProvider clock, TimeSpan bodyTimeout, CancellationToken stopping)
 {
     private const string BearerPrefix = "Bearer ";
+
+    // So that a run ends well within the time between two runs; what is left waits for the next.
+    private const int MaxJobBatchesARun = 2000;
 
     // The backend writes one request at a time. Waiting for the writer's turn here, and not in its lock, holds no thread. Reads are
     // answered beside it, and wait for no one.
@@ -41,11 +43,28 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Canc
         }
     }
 
-    private static async Task<BackendRequest> ReadAsync(HttpContext http)
+    /// <summary>Runs what is due a batch at a time, each waiting its turn as a request does, so that a request waits for one at most.</summary>
+    public async Task RunDueJobsAsync()
     {
-        http.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = Routes.MaxBodyBytes;
-        using var reader = new StreamReader(http.Request.Body);
-        var body = await reader.ReadToEndAsync(http.RequestAborted);
+        for (var batch = 0; batch < MaxJobBatchesARun; batch++)
+        {
+            if (!await InTurn(service.RunDueJobs))
+                return;
+        }
+    }
+
+    /// <summary>Writes a whole answer, a refusal's too.</summary>
+    public static Task WriteAsync(BackendResponse response, HttpContext http)
+    {
+        http.Response.StatusCode = (int)response.Status;
+        http.Response.ContentType = "application/json";
+        http.Response.Headers.Date = response.Date.ToString("r");
+        return http.Response.WriteAsync(response.Body, http.RequestAborted);
+    }
+
+    private async Task<BackendRequest> ReadAsync(HttpContext http)
+    {
+        var body = await RequestBody.ReadAsync(http, bodyTimeout);
         var authorization = http.Request.Headers.Authorization.ToString();
         var idToken =
             authorization.StartsWith(BearerPrefix, StringComparison.OrdinalIgnoreCase) ? authorization[BearerPrefix.Length..] : null;
@@ -53,14 +72,6 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Canc
         {
             CallerAddress = http.Connection.RemoteIpAddress?.ToString() ?? "",
         };
-    }
-
-    private static Task WriteAsync(BackendResponse response, HttpContext http)
-    {
-        http.Response.StatusCode = (int)response.Status;
-        http.Response.ContentType = "application/json";
-        http.Response.Headers.Date = response.Date.ToString("r");
-        return http.Response.WriteAsync(response.Body, http.RequestAborted);
     }
 
     private Task RefuseAsync(BackendException refusal, HttpContext http) =>

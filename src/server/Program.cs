@@ -7,7 +7,7 @@ var settings = new ConfigurationBuilder().AddEnvironmentVariables("MARROWFEN_").
 BackendServer server;
 try
 {
-    server = await BackendServer.StartAsync(settings.ToBackendOptions(), settings.Url);
+    server = await BackendServer.StartAsync(settings.ToBackendOptions(), settings.Url, settings.ToLimits());
 }
 catch (DamagedDatabaseException damage)
 {

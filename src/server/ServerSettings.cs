@@ -15,6 +15,14 @@ internal sealed class ServerSettings
 
     public string? CountryKey { get; set; }
 
+    public int NewAccountsPerHour { get; set; } = 100;
+
+    public int MaxConnections { get; set; } = new ServerLimits().MaxConnections;
+
+    public int MaxConnectionsPerAddress { get; set; } = new ServerLimits().MaxConnectionsPerAddress;
+
+    public double BodyTimeoutSeconds { get; set; } = new ServerLimits().BodyTimeout.TotalSeconds;
+
     public BackendOptions ToBackendOptions() => new(Data)
     {
         SampleData = false,
@@ -22,6 +30,14 @@ internal sealed class ServerSettings
         FlushEveryCommit = true,
         CountryCode = Country,
         CountryLookupKey = CountryKey,
+        NewAccountsPerHour = NewAccountsPerHour,
         OnFault = Console.Error.WriteLine,
+    };
+
+    public ServerLimits ToLimits() => new()
+    {
+        MaxConnections = MaxConnections,
+        MaxConnectionsPerAddress = MaxConnectionsPerAddress,
+        BodyTimeout = TimeSpan.FromSeconds(BodyTimeoutSeconds),
     };
 }

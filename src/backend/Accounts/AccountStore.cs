@@ -34,6 +34,17 @@ internal sealed class AccountStore(Database database, RequestClock clock)
         return uid;
     }
 
+    /// <summary>
+    /// The accounts whose uids follow <paramref name="after"/>, in order, each with whether it is a guest made before
+    /// <paramref name="madeBefore"/> that never wrote its User document.
+    /// </summary>
+    public List<(string Uid, bool IsSilentGuest)> LookOver(string after, int count, DateTimeOffset madeBefore) => database.Rows(
+        "SELECT uid, created_at <= ?3 AND NOT EXISTS (SELECT 1 FROM identities i WHERE i.uid = a.uid) "
+            + "AND NOT EXISTS (SELECT 1 FROM documents d WHERE d.collection = ?4 AND d.id = a.uid) "
+            + "FROM accounts a WHERE uid > ?1 ORDER BY uid LIMIT ?2",
+        row => (row.GetString(0), row.GetBoolean(1)),
+        after, count, madeBefore, Collections.Users);
+
     public void Delete(string uid) => database.Execute("DELETE FROM accounts WHERE uid = ?1", uid);
 
     public void Rename(string uid, string name) => database.Execute("UPDATE accounts SET display_name = ?2 WHERE uid = ?1", uid, name);

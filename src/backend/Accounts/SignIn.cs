@@ -1,14 +1,15 @@
 namespace Marrowfen.Backend;
 
 /// <summary>The ways into an account, and what its owner can change about it.</summary>
-internal sealed class SignIn(BackendOptions options, AccountStore accounts, Tokens tokens, DocumentStore documents)
+internal sealed class SignIn(
+    BackendOptions options, AccountStore accounts, Tokens tokens, DocumentStore documents, NewAccounts newAccounts)
 {
     private const int MinSecretLength = 16;
     private const string HostDeviceId = "hostDevice";
     private const string SecretHashField = "secretHash";
 
     /// <summary>Uids are public, so only a device that made the account, or has signed in to it, gets a token for it.</summary>
-    public Map GenerateAccessToken(Map body)
+    public Map GenerateAccessToken(Map body, string address)
     {
         var (uid, secret) = (body.Text("uid"), DeviceSecret(body));
         if (!Collections.IsValidId(uid))
@@ -16,7 +17,7 @@ internal sealed class SignIn(BackendOptions options, AccountStore accounts, Toke
 
         // Players and guilds share the rows' "uid", so a guild's id is not free to claim.
         if (!accounts.Exists(uid) && documents.Get(Collections.Guilds, uid) is null)
-            accounts.TrustDevice(accounts.Create(uid), secret);
+            accounts.TrustDevice(Create(uid, address), secret);
         if (!accounts.TrustsDevice(uid, secret))
             throw BackendException.Denied(accounts.Exists(uid) ? "The account belongs to another device." : "There is no such account.");
         return new() { ["accessToken"] = tokens.Issue(TokenKind.Custom, uid) };
@@ -33,16 +34,16 @@ internal sealed class SignIn(BackendOptions options, AccountStore accounts, Toke
         documents.Set(Collections.Private, HostDeviceId, new() { [SecretHashField] = current });
     }
 
-    public Map Anonymously(Map body) => OpenSession(accounts.Create(Secrets.NewId(), isAnonymous: true), body);
+    public Map Anonymously(Map body, string address) => OpenSession(Create(Secrets.NewId(), address, isAnonymous: true), body);
 
     public Map WithCustomToken(Map body) => OpenSession(tokens.Redeem(TokenKind.Custom, body.Text("token")), body);
 
-    public Map WithProvider(Map body)
+    public Map WithProvider(Map body, string address)
     {
         var identity = Verify(body);
         if (accounts.OwnerOf(identity.ProviderId, identity.UserId) is not { } uid)
         {
-            uid = accounts.Create(Secrets.NewId());
+            uid = Create(Secrets.NewId(), address);
             accounts.TryLink(uid, identity);
             accounts.Rename(uid, identity.DisplayName);
         }
@@ -81,6 +82,12 @@ internal sealed class SignIn(BackendOptions options, AccountStore accounts, Toke
     private static string DeviceSecret(Map body) => body.Text("deviceSecret") is { Length: >= MinSecretLength } secret
         ? secret
         : throw BackendException.Malformed("The device secret is too short.");
+
+    private string Create(string uid, string address, bool isAnonymous = false)
+    {
+        newAccounts.Take(address);
+        return accounts.Create(uid, isAnonymous);
+    }
 
     private Map OpenSession(string uid, Map body)
     {

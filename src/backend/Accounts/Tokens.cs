@@ -60,7 +60,9 @@ internal sealed class Tokens(Database database, RequestClock clock)
     public void RevokeAll(string uid) =>
         database.Execute("DELETE FROM tokens WHERE subject = ?1 AND kind <> ?2", uid, (int)TokenKind.SampleProvider);
 
-    public void RemoveExpired() => database.Execute("DELETE FROM tokens WHERE expires_at <= ?1", clock.Now);
+    /// <summary>Removes up to <paramref name="count"/> tokens that have expired, and answers how many it removed.</summary>
+    public int RemoveExpired(int count) => database.Execute(
+        "DELETE FROM tokens WHERE hash IN (SELECT hash FROM tokens WHERE expires_at <= ?1 LIMIT ?2)", clock.Now, count);
 
     private DateTimeOffset Expiry(TokenKind kind) => clock.Now + kind switch
     {

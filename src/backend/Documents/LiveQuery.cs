@@ -1,6 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
-
 namespace Marrowfen.Backend;
 
 /// <summary>
@@ -17,17 +14,14 @@ internal sealed class LiveQuery
 
     public LiveQuery(Caller caller, string address, Query query, Action<string>? onResult = null, Action<BackendException>? onRefused = null)
     {
-        (Caller, Address, Query, this.onResult, this.onRefused) = (caller, Network(address), query, onResult, onRefused);
+        (Caller, Address, Query, this.onResult, this.onRefused) = (caller, CallerNetwork.Of(address), query, onResult, onRefused);
         Key = ValueJson.Write(query.ToMap());
         equalities = [.. query.Filters.Where(each => each.Operator == FilterOperator.Equal).Select(each => (each.Field, SortKey.Of(each.Value)))];
     }
 
     public Caller Caller { get; }
 
-    /// <summary>
-    /// Where it was opened from, as the server saw it. An IPv6 caller is known by the /64 network alone, as one subscriber is given a
-    /// whole /64 and may take any address in it; an IPv4 address in IPv6 form is the IPv4 address.
-    /// </summary>
+    /// <summary>Where it was opened from, as the server saw it: the <see cref="CallerNetwork"/>.</summary>
     public string Address { get; }
 
     public Query Query { get; }
@@ -68,17 +62,4 @@ internal sealed class LiveQuery
 
     /// <summary>Waits until it was changed since the last wait ended.</summary>
     public Task WaitForChange(CancellationToken stop) => changed.WaitAsync(stop);
-
-    private static string Network(string address)
-    {
-        if (!IPAddress.TryParse(address, out var ip))
-            return address;
-        if (ip.IsIPv4MappedToIPv6)
-            return ip.MapToIPv4().ToString();
-        if (ip.AddressFamily != AddressFamily.InterNetworkV6)
-            return address;
-        var bytes = ip.GetAddressBytes();
-        bytes.AsSpan(8).Clear();
-        return $"{new IPAddress(bytes)}/64";
-    }
 }

@@ -46,7 +46,9 @@ internal sealed class ScoreStore(Database database, RequestClock clock)
 
     public void Clear(Board board) => database.Execute("DELETE FROM scores WHERE board = ?1", board.Id);
 
-    public void RemoveExpired() => database.Execute("DELETE FROM scores WHERE expires_at <= ?1", clock.Now);
+    /// <summary>Removes up to <paramref name="count"/> rows that have expired, and answers how many it removed.</summary>
+    public int RemoveExpired(int count) => database.Execute(
+        "DELETE FROM scores WHERE rowid IN (SELECT rowid FROM scores WHERE expires_at <= ?1 LIMIT ?2)", clock.Now, count);
 
     private static long Standing(Board board, ScoreRow row) => board.Ascending ? row.Value : -row.Value;
 

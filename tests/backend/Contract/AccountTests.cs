@@ -129,6 +129,29 @@ public abstract class AccountTests(Transport transport) : BackendTest(transport)
         Assert.Equal("fresh member named", await players[1].Ids(new Query("User")));
     }
 
+    [Fact]
+    public async Task AGuestThatNeverWritesItsDocumentGoesThirtyDaysAfterItWasMadeAsAnEmptyOneDoes()
+    {
+        var made = Clock.Now;
+        var ada = await Device("ada").SignInWithProviderAsync(Facebook, await Device("ada").IssueSampleTokenAsync(Ada.UserId));
+        await Guest("silent");
+        await (await Guest("writer")).Write(Json("{'level':3}"));
+        Clock.Now += TimeSpan.FromDays(1);
+        await Guest("younger");
+
+        Clock.Now = made + TimeSpan.FromDays(30);
+
+        var token = await Device("ada").IssueSampleTokenAsync(Ada.UserId);
+        Assert.Equal(ada.CreatedAt, (await Device("ada").SignInWithProviderAsync(Facebook, token)).CreatedAt);
+        var madeAnew = new List<string>();
+        foreach (var uid in new[] { "silent", "writer", "younger" })
+        {
+            if ((await Guest(uid)).Account!.CreatedAt == Clock.Now.ToUnixTimeMilliseconds())
+                madeAnew.Add(uid);
+        }
+        Assert.Equal(["silent"], madeAnew);
+    }
+
     public sealed class InProcess() : AccountTests(Transport.InProcess);
 
     public sealed class OverHttp() : AccountTests(Transport.Http);

@@ -31,7 +31,7 @@ public abstract class BackendTest(Transport transport) : IAsyncLifetime
 
     protected virtual BackendOptions Options => new(Folder) { Clock = Clock, SampleData = false, OnFault = faults.Enqueue };
 
-    public Task InitializeAsync() => Start(Options);
+    public Task InitializeAsync() => Start(Options, new());
 
     public async Task DisposeAsync()
     {
@@ -48,13 +48,13 @@ public abstract class BackendTest(Transport transport) : IAsyncLifetime
     protected static Map Json(string text) => ValueJson.ReadMap(text.Replace('\'', '"'));
 
     /// <summary>Over HTTP the connection, and so every client, lives on; in the process they must be made anew.</summary>
-    protected async Task Restart(BackendOptions? options = null)
+    protected async Task Restart(BackendOptions? options = null, ServerLimits? limits = null)
     {
         if (server is null)
             Connection.Dispose();
         else
             await server.DisposeAsync();
-        await Start(options ?? Options);
+        await Start(options ?? Options, limits ?? new());
     }
 
     protected BackendClient Device(string name) => new(Connection, $"the-secret-of-{name}-device");
@@ -71,7 +71,7 @@ public abstract class BackendTest(Transport transport) : IAsyncLifetime
         return (id, members);
     }
 
-    private async Task Start(BackendOptions options)
+    private async Task Start(BackendOptions options, ServerLimits limits)
     {
         if (transport == Transport.InProcess)
         {
@@ -79,7 +79,7 @@ public abstract class BackendTest(Transport transport) : IAsyncLifetime
             return;
         }
 
-        server = await BackendServer.StartAsync(options, url);
+        server = await BackendServer.StartAsync(options, url, limits);
         url = server.Address.ToString();
         Connection ??= new HttpConnection(server.Address);
     }

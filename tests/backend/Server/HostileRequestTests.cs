@@ -1,5 +1,7 @@
 using System.Net;
+using System.Net.Sockets;
 using System.Text;
+using Marrowfen.Server;
 
 namespace Marrowfen.Backend.Tests;
 
@@ -318,6 +320,66 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
         }
     }
 
+    /// <summary>
+    /// Three requests from <paramref name="filled"/> stay open, as live queries do; then one more comes from
+    /// <paramref name="next"/>. A whole IPv6 /64 is one subscriber's, so it counts as one address.
+    /// </summary>
+    [Theory]
+    [InlineData("203.0.113.1", "203.0.113.1", TooManyRequests)]
+    [InlineData("203.0.113.1", "198.51.100.2", OK)]
+    [InlineData("2001:db8:1:2::1", "2001:db8:1:2:ffff::1", TooManyRequests)]
+    public async Task AnAddressHoldsOnlyItsShareOfTheConnections(string filled, string next, HttpStatusCode status)
+    {
+        await Restart(limits: new() { MaxConnectionsPerAddress = 3 });
+        var ann = await Guest("ann");
+        using var proxy = new HttpClient { BaseAddress = Address };
+        var held = new List<HttpResponseMessage>();
+        for (var each = 0; each < 3; each++)
+            held.Add(await Through(proxy, filled, Routes.Listen, "{\"collection\":\"User\"}", ann));
+
+        using var answer = await Through(proxy, next, Routes.GetDocument, "{\"collection\":\"User\",\"id\":\"ann\"}", ann);
+
+        Assert.All(held, each => Assert.Equal(OK, each.StatusCode));
+        Assert.Equal(status, answer.StatusCode);
+        if (status != OK)
+            Assert.NotEmpty(ValueJson.ReadMap(await answer.Content.ReadAsStringAsync()).Text("error"));
+        held.ForEach(each => each.Dispose());
+    }
+
+    [Fact]
+    public async Task AFullServerSaysSoToTheNextConnectionAndGoesOnServingThoseItHolds()
+    {
+        await Restart(limits: new() { MaxConnections = 3 });
+        var players = Enumerable.Range(0, 4).Select(_ => new HttpClient { BaseAddress = Address }).ToList();
+        foreach (var player in players[..3])
+            Assert.Equal(OK, (await player.GetAsync(Routes.Time)).StatusCode);
+
+        using var refused = await players[3].GetAsync(Routes.Time);
+
+        Assert.Equal(ServiceUnavailable, refused.StatusCode);
+        Assert.NotEmpty(ValueJson.ReadMap(await refused.Content.ReadAsStringAsync()).Text("error"));
+        Assert.Equal(OK, (await players[0].GetAsync(Routes.Time)).StatusCode);
+        players.ForEach(player => player.Dispose());
+    }
+
+    [Fact]
+    public async Task ABodyThatStopsHalfWayIsRefusedAtItsTimeLimitAndItsConnectionClosed()
+    {
+        await Restart(limits: new() { BodyTimeout = TimeSpan.FromSeconds(1) });
+        using var socket = new TcpClient();
+        await socket.ConnectAsync(Address.Host, Address.Port);
+        var stream = socket.GetStream();
+        var head = $"POST {Routes.MergeDocument} HTTP/1.1\r\nHost: backend\r\nContent-Length: 200000\r\n\r\n{{\"fields\":\"";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head + new string('x', 100_000)));
+
+        // Read to the end: the server closes the connection once it has answered.
+        using var answer = new StreamReader(stream);
+        var text = await answer.ReadToEndAsync().WaitAsync(TimeSpan.FromSeconds(30));
+
+        Assert.StartsWith("HTTP/1.1 408", text);
+        Assert.Contains("{\"error\":\"", text);
+    }
+
     private async Task<HttpStatusCode> Post(string path, string body, string token)
     {
         using var http = new HttpClient { BaseAddress = Address };
@@ -332,6 +394,75 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
     private List<Document> Find(Database database, Query query) => database.InReadTransaction(() => Store(database).Find(query));
 
     private DocumentStore Store(Database database) => new(database, new RequestClock(database, Clock));
+
+    [Fact]
+    public async Task AWriteWaitsForOneBatchOfTheMinutesCleanupAndTheCleanupStillEnds()
+    {
+        var ann = await Guest("ann");
+        var guests = await Task.WhenAll(Enumerable.Range(0, 40).Select(each => Guest($"empty{each}")));
+        await Task.WhenAll(guests.Select(guest => guest.Write(new() { ["ttl"] = Clock.Now.AddDays(30) })));
+        await ann.Write(Json("{'displayName':'Ann'}"));
+        Clock.Now += TimeSpan.FromDays(30);
+
+        await ann.Write(Json("{'level':2}"));
+        var left = (await ann.QueryAsync(new Query("User"))).Count - 1;
+
+        Assert.InRange(left, 1, guests.Length - 1);
+        for (var request = 0; request < guests.Length && left > 0; request++)
+        {
+            await ann.Write(Json($"{{'level':{3 + request}}}"));
+            left = (await ann.QueryAsync(new Query("User"))).Count - 1;
+        }
+        Assert.Equal(0, left);
+    }
+
+    /// <summary>An address may make two accounts an hour here, in any of the ways that make one.</summary>
+    [Theory]
+    [InlineData("guest")]
+    [InlineData("anonymous")]
+    [InlineData("provider")]
+    public async Task AnAddressMakesOnlyItsShareOfNewAccountsAndIsToldWhyPastIt(string way)
+    {
+        await Restart(Options with { NewAccountsPerHour = 2 });
+        using var proxy = new HttpClient { BaseAddress = Address };
+        var made = 0;
+        async Task<HttpStatusCode> Make(string address, string how)
+        {
+            var (path, body) = how switch
+            {
+                "guest" => (Routes.Functions + "generateAccessToken", new Map { ["uid"] = $"new{made}" }),
+                "anonymous" => (Routes.SignInAnonymously, []),
+                _ => (Routes.SignInWithProvider, new Map
+                {
+                    ["providerId"] = SampleIdentity.ProviderId,
+                    ["token"] = await Device("any").IssueSampleTokenAsync(SampleIdentity.All[made].UserId),
+                }),
+            };
+            made++;
+            body["deviceSecret"] = "a-secret-of-sixteen";
+            var request = new HttpRequestMessage(HttpMethod.Post, path) { Content = new StringContent(ValueJson.Write(body)) };
+            request.Headers.Add("X-Forwarded-For", address);
+            using var answer = await proxy.SendAsync(request);
+            if (answer.StatusCode != OK)
+                Assert.NotEmpty(ValueJson.ReadMap(await answer.Content.ReadAsStringAsync()).Text("error"));
+            return answer.StatusCode;
+        }
+
+        HttpStatusCode[] answers = [await Make("203.0.113.1", way), await Make("203.0.113.1", way), await Make("203.0.113.1", way)];
+        Assert.Equal([OK, OK, TooManyRequests], answers);
+        Assert.Equal(OK, await Make("198.51.100.2", "guest"));
+        Clock.Now += TimeSpan.FromMinutes(30);
+        Assert.Equal([OK, TooManyRequests], [await Make("203.0.113.1", "guest"), await Make("203.0.113.1", "guest")]);
+    }
+
+    /// <summary>A request sent by a proxy on the server's machine, which names the player's address.</summary>
+    private static async Task<HttpResponseMessage> Through(HttpClient proxy, string address, string path, string body, BackendClient player)
+    {
+        var request = new HttpRequestMessage(HttpMethod.Post, path) { Content = new StringContent(body) };
+        request.Headers.Authorization = new("Bearer", await player.GetIdTokenAsync());
+        request.Headers.Add("X-Forwarded-For", address);
+        return await proxy.SendAsync(request, HttpCompletionOption.ResponseHeadersRead);
+    }
 
     /// <summary>Every row of every table.</summary>
     private string Contents()

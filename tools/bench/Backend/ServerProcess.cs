@@ -19,7 +19,12 @@ internal sealed class ServerProcess : IDisposable
 
     public static async Task<ServerProcess> StartAsync(string folder)
     {
-        string[] arguments = [typeof(BackendServer).Assembly.Location, "--data", folder, "--url", "http://127.0.0.1:0"];
+        // The players of a benchmark come from this machine, hundreds at once, so what one address may make and hold is not counted.
+        string[] arguments =
+        [
+            typeof(BackendServer).Assembly.Location, "--data", folder, "--url", "http://127.0.0.1:0",
+            "--newAccountsPerHour", "1000000", "--maxConnectionsPerAddress", "1000000",
+        ];
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         var process = Process.Start(start)!;
         var listening = await process.StandardOutput.ReadLineAsync() ?? throw new InvalidOperationException("The server did not start.");
