@@ -96,8 +96,9 @@ public sealed class SocialRuleTests : EngineTest
     {
         var (backend, guild, login) = (new Marrowfen.Backend.BackendOptions(""), SSSetting.I.GuildSetting, SSSetting.I.LoginSetting);
         Assert.Equal((backend.CoinsPerGift, backend.LivesPerGift), (guild.CoinReceived_Donate, guild.LiveReceived_Donate));
+        // The social demo's test run fills a board of its own, which no screen of the game shows.
         Assert.Equivalent(
-            backend.Boards.Select(board => board.Id),
+            backend.Boards.Select(board => board.Id).Except(["leaderboard_demo_run"]),
             SSSetting.I.LeaderboardSetting.Leaderboards.Select(board => board.LeaderboardID));
         Assert.Equal(180, login.Countries.DistinctBy(country => country.Flag).Count());
         Assert.Same(Icons.Globe, login.GetFlagSpriteByCode("us"));
