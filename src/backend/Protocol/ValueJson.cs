@@ -86,7 +86,8 @@ public static class ValueJson
     }
 
     // Only what JSON itself requires is escaped, so that a text takes as much room, stored and sent, in any script as it has letters.
-    // A broken surrogate pair is left to the writer, which escapes it, so that the reader refuses it as before.
+    // A broken surrogate pair is left to the writer, which writes the replacement character in its place, as it always has: no text
+    // that cannot be read back is stored or sent.
     private static void WriteText(Utf8JsonWriter json, string text)
     {
         if (!IsWellFormed(text))

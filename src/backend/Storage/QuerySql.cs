@@ -23,7 +23,7 @@ internal sealed class QuerySql
         var equalities = query.Filters.Where(each => each.Operator == FilterOperator.Equal).Select(each => each.Field);
         paths = [.. equalities.Union(orders.Select(order => order.Field))];
         pair = FieldPair.Leading(query.Collection, equalities, orders.FirstOrDefault()?.Field);
-        Leader = pair is null ? query.Filters.FirstOrDefault(each => each.Operator == FilterOperator.Equal) : null;
+        Leader = pair is null ? query.Filters.FirstOrDefault(each => each.Operator == FilterOperator.Equal) : PassedOver(query, pair);
 
         List<string> conditions = [.. Joins(query), .. query.Filters.Select(Condition)];
         if (query.Cursor is { } cursor)
@@ -41,10 +41,19 @@ internal sealed class QuerySql
     public object?[] Arguments => [.. arguments];
 
     /// <summary>
-    /// The equality whose matches the query reads and sorts all of, as no pair of fields leads it; null when the query is led by a
-    /// pair, or by its first ordering, whose rows come in its order.
+    /// The equality whose matches the query may read all of: sorting them, as no pair of fields leads it, or passing over them, as a
+    /// pair's rows do for a filter of another field or a document to start after. Null when the query is led by a pair, or by its
+    /// first ordering, whose rows come in its order and are read no further than its answer.
     /// </summary>
     public QueryFilter? Leader { get; }
+
+    // A range of the pair's second field is a range of its rows, which are read from the first that it lets in.
+    private static QueryFilter? PassedOver(Query query, FieldPair pair)
+    {
+        var leading = query.Filters.First(each => each.Operator == FilterOperator.Equal && each.Field == pair.Filter);
+        var passes = query.Cursor is not null || query.Filters.Any(each => each != leading && each.Field != pair.Order);
+        return passes ? leading : null;
+    }
 
     // CROSS JOIN makes SQLite keep this order.
     private string Tables()

@@ -98,7 +98,7 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
     }
 
     [Fact]
-    public async Task AQueryThatWouldSortMoreThanTheCapIsRefusedButTheGamesOwnAreNot()
+    public async Task AQueryThatWouldReadMoreThanTheCapIsRefusedButTheGamesOwnAreNot()
     {
         await Restart(Options with { MaxSortedDocuments = 3 });
         var (team, members) = await Team("eve", "mia");
@@ -119,6 +119,8 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
             (new Query("UserChat").Where("channel", team).OrderBy("createdAt").Limit(1), BadRequest),
             (eve.Mailbox().OrderBy("createdAt").OrderBy("name").Limit(1), BadRequest),
             (new Query("User").Where("a", 1).Limit(1), BadRequest),
+            (PlayerActions.Chat(team).Where("sender", "nobody"), BadRequest),
+            (eve.Mailbox().Where("name", "nobody").Limit(1), BadRequest),
         ];
 
         foreach (var (query, status) in queries)
