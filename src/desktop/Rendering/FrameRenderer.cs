@@ -58,6 +58,7 @@ internal sealed class FrameRenderer
         var overlay = CollectionsMarshal.AsSpan(main?.Overlay);
         KeepPictures(list, fit);
         PaintSprites(list);
+        _world.Prepare(list.Upcoming);
 
         var changed = force || frame != _drawn || !overlay.SequenceEqual(CollectionsMarshal.AsSpan(_drawnOverlay));
         foreach (var view in list.Views)
