@@ -25,7 +25,8 @@ internal sealed class WorldSystem : EngineSystem
     /// <inheritdoc cref="MeshView.Prepare"/>
     public void Prepare(MeshView view)
     {
-        _preparing.RemoveAll(preparing => preparing.View == view);
+        // A game without a window never draws, so the views that are done with are let go of here too.
+        _preparing.RemoveAll(preparing => preparing.View == view || IsDone(preparing));
         _preparing.Add((view, Time.Frame + PreparedFrames));
     }
 
@@ -45,13 +46,16 @@ internal sealed class WorldSystem : EngineSystem
     private void ListUpcoming(List<Mesh> upcoming)
     {
         upcoming.Clear();
-        _preparing.RemoveAll(static preparing => preparing.View is { IsDestroyed: true } or { IsActiveAndEnabled: true } || preparing.Until < Time.Frame);
+        _preparing.RemoveAll(IsDone);
         foreach (var (view, _) in _preparing)
         {
             if (view.Mesh is { } mesh)
                 upcoming.Add(mesh);
         }
     }
+
+    private static bool IsDone((MeshView View, int Until) preparing) =>
+        preparing.View is { IsDestroyed: true } or { IsActiveAndEnabled: true } || preparing.Until < Time.Frame;
 
     private WorldView Fill(WorldView view, Camera camera)
     {
