@@ -12,6 +12,7 @@ internal sealed class WorldRenderer(QuadBatch batch, SpriteTextures textures, Ui
 
     /// <summary>Each costs a texture and its mipmaps, and the painting of its shadow's footprint: a few milliseconds.</summary>
     private const int MostPreparedPerFrame = 2;
+
     private const int OutlineCopies = 16;
     private const int CullFront = 0;
     private const int CullBack = 1;
