@@ -1,3 +1,4 @@
+using Marrowfen.Desktop.Rendering;
 using static Marrowfen.Engine.Ui;
 
 namespace Marrowfen.Desktop.Tests;
@@ -136,6 +137,34 @@ public sealed class RenderingTests : RuntimeTest
 
         Assert.Equal((true, false), (IsRed(moving, 0), IsRed(moving, 0.75f)));
         Assert.Equal((true, true), (IsRed(finished, 0), IsRed(finished, 0.75f)));
+    }
+
+    [WindowFact]
+    public void Meshes_about_to_show_reach_the_GPU_a_few_a_frame_and_the_frame_they_show_in_loads_none()
+    {
+        using var window = Open();
+        var camera = LookDown(new Camera { Background = Color.White });
+        var tiles = Enumerable.Range(0, 6).Select(column => Place(Square(Tile.Texture, halfSide: 0.5f), new Vector3(column - 2.5f, 1, 0))).ToList();
+        tiles.ForEach(tile => tile.Active = false);
+        // The view's own pictures are made in its first frame.
+        window.Draw();
+        tiles.ForEach(tile => tile.Get<MeshView>()!.Prepare());
+        int TexturesOfFrame()
+        {
+            var before = RenderCounts.TexturesLoaded;
+            Step();
+            window.Draw();
+            return RenderCounts.TexturesLoaded - before;
+        }
+
+        List<int> loaded = [.. Enumerable.Range(0, 10).Select(_ => TexturesOfFrame())];
+        tiles.ForEach(tile => tile.Active = true);
+
+        Assert.Equal(tiles.Count, loaded.Sum());
+        Assert.All(loaded, textures => Assert.InRange(textures, 0, tiles.Count / 2));
+        Assert.Equal(0, TexturesOfFrame());
+        var shot = window.Capture();
+        Assert.All(tiles, tile => Assert.True(ColorAt(shot, camera.WorldToScreen(tile.Position).XY()) is { R: > 0.8f, G: < 0.2f }));
     }
 
     [WindowFact]

@@ -4,6 +4,13 @@ namespace Marrowfen.Art;
 /// <param name="maxUnused">How many toys that are not on screen are kept. Each holds about 280 kB.</param>
 internal sealed class ToyMeshCache(int maxUnused)
 {
+    /// <summary>
+    /// A level asks for dozens of toys at once. Built on a few of the pool's threads, they leave the rest to the work of the frames
+    /// meanwhile, such as the sprites that a frame paints side by side, which would otherwise wait behind them.
+    /// </summary>
+    private static readonly TaskFactory Builders =
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 4)).ConcurrentScheduler);
+
     private readonly Dictionary<ObjectKind, (Task<Mesh> Mesh, long LastFrame)> _toys = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>Called on the main thread, in every frame that draws the toy.</summary>
@@ -12,7 +19,7 @@ internal sealed class ToyMeshCache(int maxUnused)
         if (!_toys.TryGetValue(kind, out var toy))
         {
             ForgetUnused(frame);
-            toy.Mesh = Task.Run(kind.BuildMesh);
+            toy.Mesh = Builders.StartNew(kind.BuildMesh);
         }
         _toys[kind] = (toy.Mesh, frame);
         return toy.Mesh;

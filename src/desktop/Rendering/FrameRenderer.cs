@@ -44,6 +44,8 @@ internal sealed class FrameRenderer
             Meshes = { new MeshDraw(mesh, Matrix4x4.Identity, OutlineWidth: 1) },
             Quads = { new WorldQuad(sprite, 1, Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector2.Zero, Vector2.One, Color.White) },
         };
+        // As many meshes as a pile has, so that their ordering by depth takes every path of the sort, which is compiled for them alone.
+        view.Meshes.AddRange(Enumerable.Range(1, 32).Select(depth => new MeshDraw(mesh, Matrix4x4.CreateTranslation(0, 0, depth / 64f))));
         var list = new DrawList { Views = { view }, Ui = { plain, plain with { Effect = new UiEffect(Grey: 1) } } };
         Draw(list, new ScreenFit(0, 0, 54, 96, Screen.ReferenceSize), force: true, finish: true);
     }
@@ -58,6 +60,7 @@ internal sealed class FrameRenderer
         var overlay = CollectionsMarshal.AsSpan(main?.Overlay);
         KeepPictures(list, fit);
         PaintSprites(list);
+        _world.Prepare(list.Upcoming);
 
         var changed = force || frame != _drawn || !overlay.SequenceEqual(CollectionsMarshal.AsSpan(_drawnOverlay));
         foreach (var view in list.Views)

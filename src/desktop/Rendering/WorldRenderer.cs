@@ -9,6 +9,10 @@ namespace Marrowfen.Desktop.Rendering;
 internal sealed class WorldRenderer(QuadBatch batch, SpriteTextures textures, UiRenderer ui)
 {
     private const long MeshBudgetBytes = 48 << 20;
+
+    /// <summary>Each costs a texture and its mipmaps, and the painting of its shadow's footprint: a few milliseconds.</summary>
+    private const int MostPreparedPerFrame = 2;
+
     private const int OutlineCopies = 16;
     private const int CullFront = 0;
     private const int CullBack = 1;
@@ -101,6 +105,21 @@ internal sealed class WorldRenderer(QuadBatch batch, SpriteTextures textures, Ui
         }
     }
 
+    /// <summary>
+    /// Puts a few of the meshes that are about to show on the GPU, and keeps those that are there, so that the frame in which a
+    /// pile pours in does not upload dozens of them at once.
+    /// </summary>
+    public void Prepare(List<Mesh> upcoming)
+    {
+        var uploads = 0;
+        foreach (var mesh in upcoming)
+        {
+            var key = _keys.Of(mesh);
+            if (!_meshes.TryGet(key, out _) && uploads++ < MostPreparedPerFrame)
+                Upload(key, mesh);
+        }
+    }
+
     public void EndFrame() => _meshes.EndFrame();
 
     /// <summary>How many bytes of meshes' textures it has let go of since it was made.</summary>
@@ -125,7 +144,7 @@ internal sealed class WorldRenderer(QuadBatch batch, SpriteTextures textures, Ui
     {
         var key = _keys.Of(draw.Mesh);
         if (!_meshes.TryGet(key, out var gpu))
-            gpu = _meshes.Add(key, new GpuMesh(draw.Mesh, _shadows.Footprints), draw.Mesh.Texture.Pixels.Length);
+            gpu = Upload(key, draw.Mesh);
 
         var world = draw.World;
         var scale = Math.Max(world.X.Length(), Math.Max(world.Y.Length(), world.Z.Length()));
@@ -141,6 +160,9 @@ internal sealed class WorldRenderer(QuadBatch batch, SpriteTextures textures, Ui
         var covered = draw.OutlineWidth > 0 ? touched : BandSpan.Between(height - radius * 1.2f, height + radius * 1.2f);
         _placed.Add(new PlacedMesh(draw, gpu, centre.Z, covered));
     }
+
+    private GpuMesh Upload(WeakKeys<Mesh>.Key key, Mesh mesh) =>
+        _meshes.Add(key, new GpuMesh(mesh, _shadows.Footprints), mesh.Texture.Pixels.Length);
 
     private static void ScissorOnScreen(ViewPicture picture, BandSpan bands, ScreenFit fit)
     {

@@ -4,6 +4,14 @@ namespace Marrowfen.Engine;
 /// <param name="source">Asked each drawn frame, so never without a window. It answers none while the mesh is being built.</param>
 public sealed class MeshView(Func<Mesh?> source) : WorldVisual
 {
+    /// <summary>
+    /// Has the mesh built and put on the window's GPU while the node is still out of sight, so that the frame in which it first
+    /// shows waits for neither. It holds until the view is shown or destroyed, for a few seconds at most.
+    /// </summary>
+    public void Prepare() => WorldSystem.Current.Prepare(this);
+
+    internal Mesh? Mesh => source();
+
     private protected override void Draw(Camera camera, WorldView view)
     {
         if (source() is not { } mesh)

@@ -65,6 +65,43 @@ public sealed class CameraTests : RuntimeTest
     }
 
     [Fact]
+    public void A_prepared_mesh_is_upcoming_while_out_of_sight_until_it_shows_goes_or_is_long_unshown()
+    {
+        LookDown(new Camera());
+        Mesh Some() => new([], [], [], [], new Bitmap(1, 1));
+        var (coming, gone, forgotten, built) = (Some(), Some(), Some(), Some());
+        MeshView Hidden(Func<Mesh?> source)
+        {
+            var view = Scene.Add(Node.Of(new MeshView(source)));
+            view.Node.Active = false;
+            view.Prepare();
+            return view;
+        }
+        Hidden(() => forgotten);
+        Step(300);
+        var asked = 0;
+        var shows = Hidden(() => coming);
+        var destroyed = Hidden(() => gone);
+        Hidden(() => ++asked > 1 ? built : null);
+
+        // One still being built is asked for again until it comes.
+        Assert.Equal([forgotten, coming, gone], Runtime.Current.Draw().Upcoming);
+        Assert.Equal([forgotten, coming, gone, built], Runtime.Current.Draw().Upcoming);
+        Assert.Empty(Runtime.Current.Draw().Views[0].Meshes);
+
+        shows.Node.Active = true;
+        destroyed.Node.Destroy();
+        Step(301);
+        var list = Runtime.Current.Draw();
+        Assert.Equal([coming], list.Views[0].Meshes.Select(draw => draw.Mesh));
+        Assert.Equal([built], list.Upcoming);
+
+        // Shown once, a view is no longer upcoming when it hides again.
+        shows.Node.Active = false;
+        Assert.Equal([built], Runtime.Current.Draw().Upcoming);
+    }
+
+    [Fact]
     public void A_stretched_sprite_keeps_its_borders_at_their_size_on_screen()
     {
         LookDown(new Camera { FieldOfView = 90 });

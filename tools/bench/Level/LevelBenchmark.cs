@@ -48,9 +48,9 @@ internal static class LevelBenchmark
         bool[] met =
         [
             objects == Triples * 3,
-            Report("pouring", pouring, hasLanded: false, bareLoop, barePile),
-            Report("at rest", resting, hasLanded: true, bareLoop, barePile),
-            Report("solving", solving, hasLanded: true, bareLoop, barePile),
+            Report("pouring", pouring, bareLoop, barePile),
+            Report("at rest", resting, bareLoop, barePile),
+            Report("solving", solving, bareLoop, barePile),
         ];
         return met.All(isMet => isMet) ? 0 : 1;
     }
@@ -66,19 +66,19 @@ internal static class LevelBenchmark
         return (pouring, pile);
     }
 
-    private static bool Report(string phase, FrameTimings timings, bool hasLanded, double bareLoop, double barePile)
+    private static bool Report(string phase, FrameTimings timings, double bareLoop, double barePile)
     {
         var (logic, physics, frame) = timings;
         var figures = new LevelTargets.PhaseFigures(logic.Percentile(50), physics.Percentile(50), frame.Percentile(50),
-            frame.Percentile(100), hasLanded);
+            frame.Percentile(100));
         var verdict = LevelTargets.Judge(figures, bareLoop, barePile);
         Console.WriteLine($"{phase,-10} logic    {logic}   {figures.Logic / barePile,4:F2} of the bare pile{Verdict(verdict.Logic)}");
         Console.WriteLine($"{"",-10} physics  {physics}   {figures.Physics / barePile,4:F2} of the bare pile{Verdict(verdict.Physics)}");
         Console.WriteLine($"{"",-10} frame    {frame}   {figures.Frame / bareLoop,4:F2} of the bare loop   "
             + $"longest {figures.Longest,6:F2} ms{Verdict(verdict.Frame)}");
-        // What else happened in a slow frame tells what made it slow.
-        foreach (var slow in timings.Census.Where(census => census.Frame > LevelTargets.LongestFrameMilliseconds))
-            Console.WriteLine($"{"",-10} slow frame {slow}");
+        // What else happened in a slow frame, and when in the phase, tells what made it slow.
+        foreach (var (index, slow) in timings.Census.Index().Where(census => census.Item.Frame > LevelTargets.LongestFrameMilliseconds))
+            Console.WriteLine($"{"",-10} slow frame {index + 1} of {timings.Census.Count}, {slow}");
         return verdict.IsMet;
     }
 

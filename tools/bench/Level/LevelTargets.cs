@@ -14,7 +14,7 @@ internal static class LevelTargets
     /// <summary>Sixty frames a second, however fast the bare loop is on a slow machine.</summary>
     public const double MostFrameMilliseconds = 16.7;
 
-    /// <summary>Judged once the pile has landed: the pour itself may stutter as it starts.</summary>
+    /// <summary>Held in every phase, the pour's first frames included.</summary>
     public const double LongestFrameMilliseconds = 50;
 
     /// <param name="barePile">The bare pile's median step during the pour, the busiest part of the level for the simulation.</param>
@@ -24,11 +24,11 @@ internal static class LevelTargets
         return new(
             Logic: phase.Logic <= barePile * MostLogicTimesBarePile,
             Physics: phase.Physics <= barePile * MostPhysicsTimesBarePile,
-            Frame: phase.Frame <= mostFrame && (!phase.HasLanded || phase.Longest <= LongestFrameMilliseconds));
+            Frame: phase.Frame <= mostFrame && phase.Longest <= LongestFrameMilliseconds);
     }
 
     /// <summary>The medians of a phase, and its longest frame, in milliseconds.</summary>
-    public sealed record PhaseFigures(double Logic, double Physics, double Frame, double Longest, bool HasLanded);
+    public sealed record PhaseFigures(double Logic, double Physics, double Frame, double Longest);
 
     public sealed record Verdict(bool Logic, bool Physics, bool Frame)
     {

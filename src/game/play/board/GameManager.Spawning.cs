@@ -34,7 +34,12 @@ public sealed partial class GameManager
     {
         isSpawning = true;
         CrashLog.LogI("Spawn Tile Objects");
+        // The objects are chosen at once, so that their looks are ready by the time the chain has swung in. Made in the pour's
+        // first frames instead, dozens of them would stall those frames.
+        CreateTriples(objectCount, startIndex);
         yield return Wait.Seconds(0.1f);
+        // The weekly collectibles have joined them by now.
+        dragableObjects.ForEach(toy => toy.PrepareToShow());
         StraightenPile();
         yield return Wait.Seconds(0.1f);
         PileParent.Active = true;
@@ -42,7 +47,6 @@ public sealed partial class GameManager
         yield return Wait.Seconds(0.3f);
 
         var rattle = AudioSystem.PlayEffectLoop("icon_drop_1");
-        CreateTriples(objectCount, startIndex);
         yield return Wait.Frame;
         dragableObjects.Shuffle();
         yield return Wait.Frame;

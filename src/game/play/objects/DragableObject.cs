@@ -72,6 +72,9 @@ public sealed class DragableObject : Component
         (boxCollider.Enabled, boxCollider.IsTrigger) = (true, false);
     }
 
+    /// <summary>Has what it looks like made ready while it is out of sight, so that the frame in which it comes need not.</summary>
+    public void PrepareToShow() => Node.Get<MeshView>()?.Prepare();
+
     /// <summary>Puts it on the board, or shoots it out of <paramref name="pileHead"/>. The caller has turned it.</summary>
     public void InitStep2(Vector3 pos, Vector3 rot, Node? pileHead, bool isTutorial)
     {

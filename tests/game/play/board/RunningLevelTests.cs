@@ -50,6 +50,24 @@ public sealed class RunningLevelTests : BoardTest
         Assert.False(GameData.HasSaveGame());
     }
 
+    [Fact]
+    public void A_new_level_chooses_its_objects_as_it_starts_and_has_their_looks_ready_before_the_pour()
+    {
+        Play("""
+            pref level 1
+            remote CustomLevel {"level":{"count":[4],"time":[300]}}
+            home
+            tap Home/Play
+            tap PLAY
+            wait 0.2
+            """);
+
+        Assert.Equal(12, Board.dragableObjects.Count);
+        Assert.DoesNotContain(Board.dragableObjects, toy => toy.Node.Active);
+        // A window would be given the look of each, to put on its GPU while the chain swings in.
+        Assert.True(SpinWait.SpinUntil(() => Runtime.Current.Draw().Upcoming.Count == 12, TimeSpan.FromSeconds(30)));
+    }
+
     [Theory]
     [InlineData("not a record", 48)]
     [InlineData("""{"remainTime":50,"dragableObjs":null}""", 48)]
