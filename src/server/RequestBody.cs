@@ -17,7 +17,10 @@ internal static class RequestBody
     /// </summary>
     public static async Task<string> ReadAsync(HttpContext http, TimeSpan timeout)
     {
-        http.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = Routes.MaxBodyBytes;
+        // Counted here: the web server counts a chunked body with its framing, and so refuses one of the limit that a length allows.
+        http.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = null;
+        if (http.Request.ContentLength > Routes.MaxBodyBytes)
+            throw TooLarge(http);
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted);
         deadline.CancelAfter(timeout);
         var reader = http.Request.BodyReader;
@@ -26,6 +29,8 @@ internal static class RequestBody
             while (true)
             {
                 var read = await reader.ReadAsync(deadline.Token);
+                if (read.Buffer.Length > Routes.MaxBodyBytes)
+                    throw TooLarge(http);
                 if (read.IsCompleted)
                 {
                     var text = Decode(read.Buffer);
@@ -41,6 +46,13 @@ internal static class RequestBody
             http.Response.Headers.Connection = "close";
             throw new BackendException(HttpStatusCode.RequestTimeout, "The request's body took too long to arrive.");
         }
+    }
+
+    // Closed, so that the rest is not read.
+    private static BackendException TooLarge(HttpContext http)
+    {
+        http.Response.Headers.Connection = "close";
+        return new BackendException(HttpStatusCode.RequestEntityTooLarge, $"A request's body holds at most {Routes.MaxBodyBytes} bytes.");
     }
 
     private static string Decode(ReadOnlySequence<byte> bytes)

@@ -380,6 +380,31 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
         Assert.Contains("{\"error\":\"", text);
     }
 
+    /// <summary>A body is held to the same size whether it comes with its length or in chunks, whose framing is not its own.</summary>
+    [Fact]
+    public async Task ABodyOfTheLimitIsTakenAndOneByteMoreRefusedHoweverItIsSent()
+    {
+        var ann = await Guest("ann");
+        const string Read = "{\"collection\":\"User\",\"id\":\"ann\"}";
+        using var http = new HttpClient { BaseAddress = Address };
+
+        foreach (var chunked in new[] { false, true })
+        {
+            foreach (var (size, status) in new[] { (Routes.MaxBodyBytes, OK), (Routes.MaxBodyBytes + 1, RequestEntityTooLarge) })
+            {
+                var body = Encoding.UTF8.GetBytes(Read + new string(' ', size - Read.Length));
+                using var request = new HttpRequestMessage(HttpMethod.Post, Routes.GetDocument)
+                {
+                    Content = chunked ? new StreamContent(new MemoryStream(body)) : new ByteArrayContent(body),
+                };
+                request.Headers.TransferEncodingChunked = chunked;
+                request.Headers.Authorization = new("Bearer", await ann.GetIdTokenAsync());
+                using var answer = await http.SendAsync(request);
+                Assert.Equal((chunked, size, status), (chunked, size, answer.StatusCode));
+            }
+        }
+    }
+
     private async Task<HttpStatusCode> Post(string path, string body, string token)
     {
         using var http = new HttpClient { BaseAddress = Address };
