@@ -15,14 +15,14 @@ internal static class RequestBody
     /// The body as text. Until its last byte is in it is held as the bytes that came, where the web server put them, and so never
     /// as more than <see cref="Routes.MaxBodyBytes"/>.
     /// </summary>
-    public static async Task<string> ReadAsync(HttpContext http, TimeSpan timeout)
+    public static async Task<string> ReadAsync(HttpContext http, TimeSpan timeout, TimeProvider clock)
     {
         // Counted here: the web server counts a chunked body with its framing, and so refuses one of the limit that a length allows.
         http.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = null;
         if (http.Request.ContentLength > Routes.MaxBodyBytes)
             throw TooLarge(http);
-        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted);
-        deadline.CancelAfter(timeout);
+        using var timeUp = new CancellationTokenSource(timeout, clock);
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted, timeUp.Token);
         var reader = http.Request.BodyReader;
         try
         {
