@@ -79,8 +79,9 @@ internal sealed class Jobs(BackendOptions options, Modules modules)
         foreach (var user in expired)
         {
             // The game lifts a "ttl" only at the next sign-in, so a player who has a name by now may still carry one. It is lifted here
-            // as the game would, so that the player is not looked at again.
-            if (UserDocuments.IsEmpty(user.Fields))
+            // as the game would, so that the player is not looked at again. An identity that is linked is kept though the document
+            // does not name it: the write that names it comes after the link, and may have failed.
+            if (UserDocuments.IsEmpty(user.Fields) && !modules.Accounts.HasIdentity(user.Id))
                 modules.AccountRemoval.Remove(user.Id);
             else
                 modules.Documents.Merge(Collections.Users, user.Id, new() { ["ttl"] = FieldSentinel.Delete });

@@ -64,7 +64,7 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Time
 
     private async Task<BackendRequest> ReadAsync(HttpContext http)
     {
-        var body = await RequestBody.ReadAsync(http, bodyTimeout);
+        var body = await RequestBody.ReadAsync(http, bodyTimeout, clock);
         var authorization = http.Request.Headers.Authorization.ToString();
         var idToken =
             authorization.StartsWith(BearerPrefix, StringComparison.OrdinalIgnoreCase) ? authorization[BearerPrefix.Length..] : null;

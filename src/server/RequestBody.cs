@@ -15,17 +15,22 @@ internal static class RequestBody
     /// The body as text. Until its last byte is in it is held as the bytes that came, where the web server put them, and so never
     /// as more than <see cref="Routes.MaxBodyBytes"/>.
     /// </summary>
-    public static async Task<string> ReadAsync(HttpContext http, TimeSpan timeout)
+    public static async Task<string> ReadAsync(HttpContext http, TimeSpan timeout, TimeProvider clock)
     {
-        http.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = Routes.MaxBodyBytes;
-        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted);
-        deadline.CancelAfter(timeout);
+        // Counted here: the web server counts a chunked body with its framing, and so refuses one of the limit that a length allows.
+        http.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = null;
+        if (http.Request.ContentLength > Routes.MaxBodyBytes)
+            throw TooLarge(http);
+        using var timeUp = new CancellationTokenSource(timeout, clock);
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted, timeUp.Token);
         var reader = http.Request.BodyReader;
         try
         {
             while (true)
             {
                 var read = await reader.ReadAsync(deadline.Token);
+                if (read.Buffer.Length > Routes.MaxBodyBytes)
+                    throw TooLarge(http);
                 if (read.IsCompleted)
                 {
                     var text = Decode(read.Buffer);
@@ -41,6 +46,13 @@ internal static class RequestBody
             http.Response.Headers.Connection = "close";
             throw new BackendException(HttpStatusCode.RequestTimeout, "The request's body took too long to arrive.");
         }
+    }
+
+    // Closed, so that the rest is not read.
+    private static BackendException TooLarge(HttpContext http)
+    {
+        http.Response.Headers.Connection = "close";
+        return new BackendException(HttpStatusCode.RequestEntityTooLarge, $"A request's body holds at most {Routes.MaxBodyBytes} bytes.");
     }
 
     private static string Decode(ReadOnlySequence<byte> bytes)

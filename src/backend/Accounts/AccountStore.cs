@@ -12,6 +12,8 @@ internal sealed class AccountStore(Database database, RequestClock clock)
 
     public bool Exists(string uid) => database.Number("SELECT 1 FROM accounts WHERE uid = ?1", uid) is not null;
 
+    public bool HasIdentity(string uid) => database.Number("SELECT 1 FROM identities WHERE uid = ?1 LIMIT 1", uid) is not null;
+
     public Account Get(string uid)
     {
         var identities = database.Rows(

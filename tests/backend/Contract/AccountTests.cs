@@ -129,6 +129,10 @@ public abstract class AccountTests(Transport transport) : BackendTest(transport)
         Assert.Equal("fresh member named", await players[1].Ids(new Query("User")));
     }
 
+    /// <summary>
+    /// A guest that linked an identity is kept, though its document does not name it yet: the write that would have named it may
+    /// have failed, and its player will sign in with that identity again.
+    /// </summary>
     [Fact]
     public async Task AGuestThatNeverWritesItsDocumentGoesThirtyDaysAfterItWasMadeAsAnEmptyOneDoes()
     {
@@ -136,6 +140,10 @@ public abstract class AccountTests(Transport transport) : BackendTest(transport)
         var ada = await Device("ada").SignInWithProviderAsync(Facebook, await Device("ada").IssueSampleTokenAsync(Ada.UserId));
         await Guest("silent");
         await (await Guest("writer")).Write(Json("{'level':3}"));
+        await (await Guest("empty")).Write(new() { ["ttl"] = made.AddDays(30) });
+        var linked = await Guest("linked");
+        await linked.Write(new() { ["ttl"] = made.AddDays(30) });
+        await linked.LinkProviderAsync(Facebook, await linked.IssueSampleTokenAsync(SampleIdentity.All[1].UserId));
         Clock.Now += TimeSpan.FromDays(1);
         await Guest("younger");
 
@@ -144,12 +152,12 @@ public abstract class AccountTests(Transport transport) : BackendTest(transport)
         var token = await Device("ada").IssueSampleTokenAsync(Ada.UserId);
         Assert.Equal(ada.CreatedAt, (await Device("ada").SignInWithProviderAsync(Facebook, token)).CreatedAt);
         var madeAnew = new List<string>();
-        foreach (var uid in new[] { "silent", "writer", "younger" })
+        foreach (var uid in new[] { "silent", "writer", "younger", "empty", "linked" })
         {
             if ((await Guest(uid)).Account!.CreatedAt == Clock.Now.ToUnixTimeMilliseconds())
                 madeAnew.Add(uid);
         }
-        Assert.Equal(["silent"], madeAnew);
+        Assert.Equal(["silent", "empty"], madeAnew);
     }
 
     public sealed class InProcess() : AccountTests(Transport.InProcess);

@@ -1,11 +1,79 @@
 namespace Marrowfen.Backend.Tests;
 
-/// <summary>Stands still until a test moves it.</summary>
+/// <summary>
+/// Stands still until a test moves it. Setting <see cref="Now"/> jumps to another time and fires no timer; <see cref="Advance"/>
+/// lets the time pass, and fires the timers that fall due on the way, as they would have.
+/// </summary>
 public sealed class ManualClock : TimeProvider
 {
+    private readonly Lock gate = new();
+    private readonly List<Timer> timers = [];
+
     public DateTimeOffset Now { get; set; } = new(2031, 3, 10, 12, 0, 0, TimeSpan.Zero);
 
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 
     public override DateTimeOffset GetUtcNow() => Now;
+
+    public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period)
+    {
+        var timer = new Timer(this, callback, state);
+        timer.Change(dueTime, period);
+        return timer;
+    }
+
+    /// <summary>Moves the time on by <paramref name="time"/>, firing each timer that falls due on the way, on the caller's thread.</summary>
+    public void Advance(TimeSpan time)
+    {
+        var end = Now + time;
+        while (NextDue(end) is { } timer)
+        {
+            Now = timer.Due!.Value;
+            timer.Fire();
+        }
+        Now = end;
+    }
+
+    private Timer? NextDue(DateTimeOffset end)
+    {
+        lock (gate)
+            return timers.Where(timer => timer.Due <= end).MinBy(timer => timer.Due);
+    }
+
+    private sealed class Timer(ManualClock clock, TimerCallback callback, object? state) : ITimer
+    {
+        private TimeSpan period = Timeout.InfiniteTimeSpan;
+
+        public DateTimeOffset? Due { get; private set; }
+
+        public bool Change(TimeSpan dueTime, TimeSpan period)
+        {
+            lock (clock.gate)
+            {
+                clock.timers.Remove(this);
+                (Due, this.period) = (dueTime == Timeout.InfiniteTimeSpan ? null : clock.Now + dueTime, period);
+                if (Due is not null)
+                    clock.timers.Add(this);
+            }
+            return true;
+        }
+
+        public void Fire()
+        {
+            Change(period <= TimeSpan.Zero ? Timeout.InfiniteTimeSpan : period, period);
+            callback(state);
+        }
+
+        public void Dispose()
+        {
+            lock (clock.gate)
+                clock.timers.Remove(this);
+        }
+
+        public ValueTask DisposeAsync()
+        {
+            Dispose();
+            return ValueTask.CompletedTask;
+        }
+    }
 }

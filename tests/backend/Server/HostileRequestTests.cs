@@ -364,22 +364,58 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
         players.ForEach(player => player.Dispose());
     }
 
+    /// <summary>
+    /// The body's time runs from when the server begins to read it, which it shows by asking for the body. A live query that was
+    /// opened before keeps its answer open past that time, as its body came whole.
+    /// </summary>
     [Fact]
     public async Task ABodyThatStopsHalfWayIsRefusedAtItsTimeLimitAndItsConnectionClosed()
     {
-        await Restart(limits: new() { BodyTimeout = TimeSpan.FromSeconds(1) });
+        var (ann, bob) = (await Guest("ann"), await Guest("bob"));
+        using var mailbox = new Feed(ann, ann.Mailbox());
+        Assert.Empty(await mailbox.Next());
         using var socket = new TcpClient();
         await socket.ConnectAsync(Address.Host, Address.Port);
         var stream = socket.GetStream();
-        var head = $"POST {Routes.MergeDocument} HTTP/1.1\r\nHost: backend\r\nContent-Length: 200000\r\n\r\n{{\"fields\":\"";
-        await stream.WriteAsync(Encoding.ASCII.GetBytes(head + new string('x', 100_000)));
+        using var answer = new StreamReader(stream);
+        var head = $"POST {Routes.MergeDocument} HTTP/1.1\r\nHost: backend\r\nContent-Length: 200000\r\nExpect: 100-continue\r\n\r\n";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
+        Assert.Equal("HTTP/1.1 100 Continue", await answer.ReadLineAsync().WaitAsync(Patience));
+        await stream.WriteAsync(Encoding.ASCII.GetBytes("{\"fields\":\"" + new string('x', 100_000)));
+
+        Clock.Advance(new ServerLimits().BodyTimeout);
 
         // Read to the end: the server closes the connection once it has answered.
-        using var answer = new StreamReader(stream);
-        var text = await answer.ReadToEndAsync().WaitAsync(TimeSpan.FromSeconds(30));
-
-        Assert.StartsWith("HTTP/1.1 408", text);
+        var text = await answer.ReadToEndAsync().WaitAsync(Patience);
+        Assert.StartsWith("HTTP/1.1 408", text.TrimStart());
         Assert.Contains("{\"error\":\"", text);
+        await bob.Mail("ann");
+        Assert.Single(await mailbox.Next());
+    }
+
+    /// <summary>A body is held to the same size whether it comes with its length or in chunks, whose framing is not its own.</summary>
+    [Fact]
+    public async Task ABodyOfTheLimitIsTakenAndOneByteMoreRefusedHoweverItIsSent()
+    {
+        var ann = await Guest("ann");
+        const string Read = "{\"collection\":\"User\",\"id\":\"ann\"}";
+        using var http = new HttpClient { BaseAddress = Address };
+
+        foreach (var chunked in new[] { false, true })
+        {
+            foreach (var (size, status) in new[] { (Routes.MaxBodyBytes, OK), (Routes.MaxBodyBytes + 1, RequestEntityTooLarge) })
+            {
+                var body = Encoding.UTF8.GetBytes(Read + new string(' ', size - Read.Length));
+                using var request = new HttpRequestMessage(HttpMethod.Post, Routes.GetDocument)
+                {
+                    Content = chunked ? new StreamContent(new MemoryStream(body)) : new ByteArrayContent(body),
+                };
+                request.Headers.TransferEncodingChunked = chunked;
+                request.Headers.Authorization = new("Bearer", await ann.GetIdTokenAsync());
+                using var answer = await http.SendAsync(request);
+                Assert.Equal((chunked, size, status), (chunked, size, answer.StatusCode));
+            }
+        }
     }
 
     private async Task<HttpStatusCode> Post(string path, string body, string token)
