@@ -35,7 +35,7 @@ public sealed partial class BackendService : IDisposable
         catch (Exception error)
         {
             database.Dispose();
-            if (Database.IsDamage(error))
+            if (Database.IsDamage(error) || Database.IsBlocked(error, database.Location))
                 throw new DamagedDatabaseException(database.Location, error);
             throw;
         }

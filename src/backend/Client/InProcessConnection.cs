@@ -32,15 +32,19 @@ public sealed class InProcessConnection(BackendService service, bool inline = fa
     {
         try
         {
-            try
+            // A folder where a journal goes is set aside by itself first, as the file beside it may be whole.
+            foreach (var setAside in new Action<BackendOptions>[] { Database.SetAsideJournalFolders, Database.SetAside })
             {
-                return new BackendService(options);
+                try
+                {
+                    return new BackendService(options);
+                }
+                catch (DamagedDatabaseException)
+                {
+                    setAside(options);
+                }
             }
-            catch (DamagedDatabaseException)
-            {
-                Database.SetAside(options);
-                return new BackendService(options);
-            }
+            return new BackendService(options);
         }
         catch (Exception error) when (Database.IsDiskFault(error))
         {

@@ -85,12 +85,27 @@ internal sealed class Database : IDisposable
     /// thrown away. Each is kept as "backend.db.damaged-N" (its journals with their endings after that), under the first number that no
     /// earlier one took, so that a database set aside is never overwritten and still opens with its journals.
     /// </summary>
-    public static void SetAside(BackendOptions options)
+    public static void SetAside(BackendOptions options) => SetAside(options, NameEndings);
+
+    /// <summary>
+    /// Renames only the folders that stand where the database's journals go, as <see cref="SetAside(BackendOptions)"/> would: a
+    /// journal holds no commit that the file lacks once it is not a file, so the file may well open whole without them.
+    /// </summary>
+    public static void SetAsideJournalFolders(BackendOptions options)
     {
         var location = Path.Combine(options.Folder, FileName);
+        SetAside(options, [.. NameEndings.Skip(1).Where(ending => Directory.Exists(location + ending))]);
+    }
+
+    private static void SetAside(BackendOptions options, string[] endings)
+    {
+        var location = Path.Combine(options.Folder, FileName);
+        var present = endings.Where(ending => Path.Exists(location + ending)).ToList();
+        if (present.Count == 0)
+            return;
         var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{location}.damaged-{number}")
             .First(name => !NameEndings.Any(ending => Path.Exists(name + ending)));
-        foreach (var ending in NameEndings.Where(ending => Path.Exists(location + ending)))
+        foreach (var ending in present)
         {
             if (Directory.Exists(location + ending))
                 Directory.Move(location + ending, aside + ending);
@@ -98,13 +113,15 @@ internal sealed class Database : IDisposable
                 File.Move(location + ending, aside + ending);
         }
 
-        options.OnSetAside?.Invoke($"{FileName} is damaged; it was kept as {Path.GetFileName(aside)}.");
+        options.OnSetAside?.Invoke($"{FileName}{present[0]} is damaged; it was kept as {Path.GetFileName(aside)}{present[0]}.");
     }
 
-    // SQLite cannot open a folder that stands where the file or a journal goes, and nothing but setting it aside will change that.
-    private static bool IsBlocked(Exception error, string location) =>
-        error is SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_CANTOPEN }
-        && NameEndings.Any(ending => Directory.Exists(location + ending));
+    /// <summary>
+    /// Whether SQLite failed for a folder that stands where the file or a journal goes: it opens no folder, and one in the place of the
+    /// shared memory leaves the file read-only. Nothing but setting the folder aside will change that.
+    /// </summary>
+    public static bool IsBlocked(Exception error, string location) =>
+        error is SqliteException && NameEndings.Any(ending => Directory.Exists(location + ending));
 
     /// <summary>Makes the tables of a new file, or adds those of later versions to an older one; false when the file was not new.</summary>
     public bool CreateSchema()

@@ -105,13 +105,15 @@ public sealed class SignInTests : LibraryTest
         });
     }
 
-    // SQLite cannot open what is not a file, and a folder will not go away by itself.
+    // SQLite cannot open what is not a file, and a folder will not go away by itself. Beside a whole file, it is all that is set aside.
     [Theory]
-    [InlineData("backend.db")]
-    [InlineData("backend.db-wal")]
-    public void A_folder_in_place_of_the_database_or_its_journal_is_set_aside_and_the_guest_starts_anew(string name)
+    [InlineData("backend.db", false)]
+    [InlineData("backend.db-wal", true)]
+    [InlineData("backend.db-shm", true)]
+    public void A_folder_in_place_of_the_database_or_a_journal_is_set_aside_and_the_guest_signs_in(string name, bool keepsTheTeam)
     {
         Assert.True(SignIn());
+        var team = FoundGuild();
 
         Relaunch(() =>
         {
@@ -119,7 +121,10 @@ public sealed class SignInTests : LibraryTest
             File.Delete(path);
             Directory.CreateDirectory(path);
             Assert.True(SignIn());
-            Assert.True(Directory.Exists(DataFolder.PathOf("backend/backend.db.damaged-1" + name["backend.db".Length..])));
+            Assert.Equal(keepsTheTeam ? team : "", User.Text("guild"));
+            Assert.Equal(
+                [$"{name} backend.db.damaged-1{name["backend.db".Length..]}"],
+                Directory.GetFileSystemEntries(DataFolder.PathOf("backend"), "*damaged*").Select(aside => $"{name} {Path.GetFileName(aside)}"));
         });
     }
 

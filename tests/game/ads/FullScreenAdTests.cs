@@ -61,7 +61,7 @@ public sealed class FullScreenAdTests : AdTest
 
     [Theory]
     [MemberData(nameof(EveryNetworkAndRewardTime))]
-    public void A_reward_counts_up_to_two_seconds_after_the_close_under_loading(string network, float? lag, AdsMode ending)
+    public void A_reward_counts_up_to_two_seconds_after_the_close(string network, float? lag, AdsMode ending)
     {
         double? Bid(SampleAdNetwork bidder) => bidder.Name == network ? 20 : null;
         Prices(10, Bid(Ads.BidMachine), Bid(Ads.Knorex), Bid(Ads.AdMob));
@@ -74,7 +74,8 @@ public sealed class FullScreenAdTests : AdTest
         Until(() => Ads.OnScreen is null);
         Wait(0.5f);
         Assert.Equal(network, Ads.Shown.Last().Network.Name);
-        Assert.Equal(lag is not null || ending == AdsMode.Skip, Shows("LOADING"));
+        // The prebid partner waits as long, but with nothing over the game.
+        Assert.Equal((lag is not null || ending == AdsMode.Skip) && network != "sample-prebid", Shows("LOADING"));
         Wait(6);
 
         Assert.Equal([rewarded], Answers);

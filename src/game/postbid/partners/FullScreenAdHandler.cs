@@ -27,6 +27,9 @@ public abstract class FullScreenAdHandler<TAd>(PostBidPartner owner, AdType adTy
 
     private bool IsRewarded => adType == AdType.Rewarded;
 
+    /// <summary>Whether the wait for a reward reported after the close shows "LOADING" over the game.</summary>
+    protected virtual bool WaitsForRewardUnderCover => true;
+
     public abstract void RequestAds(Action<PostBidPartner?>? callback, double bidValue, bool modifyBid, string partner);
 
     public virtual bool IsAvailable() => Ad is { IsReady: true };
@@ -71,7 +74,7 @@ public abstract class FullScreenAdHandler<TAd>(PostBidPartner owner, AdType adTy
     private IEnumerator<Wait> AnswerReward()
     {
         if (AdRewarded.AwaitLateReward is { } awaitLateReward)
-            yield return Wait.For(awaitLateReward(() => HaveRewarded));
+            yield return Wait.For(awaitLateReward(() => HaveRewarded, WaitsForRewardUnderCover));
         AdRewarded.OnAdClosed?.Invoke(HaveRewarded, LocationShowAd);
         EndShow(HaveRewarded);
     }

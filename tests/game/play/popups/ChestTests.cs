@@ -34,11 +34,14 @@ public sealed class ChestTests : LevelPopupTest
     [Fact]
     public void A_reward_that_arrives_after_the_plain_claim_pays_nothing_more()
     {
-        Sandbox.Ads.RewardLag = 1;
+        // Later than the ad's wait for it, so that the popup is answered first.
+        Sandbox.Ads.RewardLag = 3;
         var (popup, before) = Open("StarChest");
         Tap("ClaimByVideo");
         Until(() => Sandbox.Ads.OnScreen != null);
         Until(() => Sandbox.Ads.OnScreen == null);
+        Until("LOADING");
+        Until(() => !Shows("LOADING"));
         Tap("CLAIM");
         Wait(5);
 
