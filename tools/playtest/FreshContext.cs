@@ -10,12 +10,13 @@ namespace Marrowfen.Playtest;
 /// this is what makes a second launch in one process a real one. Everything else is shared with the rest of the process.
 /// </summary>
 /// <remarks>
-/// A finished context leaves memory, unless the environment variable <see cref="KeepVariable"/> is set. The test host sets it: there
-/// dozens of launches run side by side, and unloading some while others were loaded beside them corrupted the runtime's own tables
-/// (lookups that answered wrongly, a crash inside a generic method's dictionary). The driver and the benchmarks run one launch at a
-/// time, have not shown it, and need the memory back over a long run.
+/// A finished context leaves memory, unless it is made to stay or the environment variable <see cref="KeepVariable"/> is set. The
+/// test host sets it: there dozens of launches run side by side, and unloading some while others were loaded beside them corrupted
+/// the runtime's own tables (lookups that answered wrongly, a crash inside a generic method's dictionary). The benchmarks keep theirs
+/// too, as each plays its games in a context of its own beside the one that runs it. The driver runs one launch at a time with
+/// nothing beside it, has not shown it, and needs the memory back over a long run.
 /// </remarks>
-public sealed class FreshContext() : AssemblyLoadContext(isCollectible: !KeepsLaunches), IDisposable
+public sealed class FreshContext(bool stays = false) : AssemblyLoadContext(isCollectible: !(stays || KeepsLaunches)), IDisposable
 {
     public const string KeepVariable = "MARROWFEN_KEEP_LAUNCHES";
 

@@ -19,10 +19,19 @@ internal static unsafe class WindowOpener
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarning);
-        Raylib.SetConfigFlags(flags);
-        RendererThreads.LeaveCoresToTheGame();
-        Raylib.InitWindow(width, height, Device.AppName);
-        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        try
+        {
+            Raylib.SetConfigFlags(flags);
+            RendererThreads.LeaveCoresToTheGame();
+            Raylib.InitWindow(width, height, Device.AppName);
+        }
+        finally
+        {
+            // The library outlives this copy of our code where a process plays several games, and must not call into it once
+            // the copy has been let go of.
+            Raylib.SetTraceLogLevel(TraceLogLevel.None);
+            Raylib.SetTraceLogCallback(null);
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -10,6 +10,7 @@ public sealed class ConfigData
     public const string CountLevelToShowWeeklyOffer = "count_level_to_show_weekly_offer";
     public const string ConfigSave = "saved_config_data";
     public const string ConfigCache = "config_cache";
+    public const string UnshownCollection = "unshown_collection";
 
     public float delayIncreaseInternalItem;
     public int startLevel = 11;

@@ -59,6 +59,7 @@ public sealed partial class WeeklyChallengeGameEvent
 
     private void OnDoneAnimationFromHomeRewardAnimator()
     {
+        ForgetUnshownCollection();
         _checkPointsOnPanel = _checkPointToClaim ?? [];
         if (_checkPointsOnPanel.Count > 0)
             this.ShowClaimAllReward(_checkPointsOnPanel.ConvertAll(checkPoint => checkPoint.RewardData), "", OnClaimed);

@@ -178,6 +178,8 @@ public sealed partial class WeeklyChallengeGameEvent
 
         var bonus = Bonus();
         homeRewardAnimator.UpdateObjectCollectData(_scoreFromPreviousLevels.Sum(), bonus);
+        if (checkPointManager.GetFirstCheckPointAvailable() is { } onBar)
+            KeepUnshownCollection(_scoreFromPreviousLevels.Sum(), bonus, onBar);
         checkPointManager.IncreaseProgress(count * bonus);
         Record.UpdateCheckPointManager(checkPointManager);
         WeeklyLog.Warning("Progress Increased");

@@ -111,6 +111,10 @@ public sealed partial class WeeklyChallengeGameEvent
             checkPointManager.SetCheckPointsData(Record.CurrentCheckPointIndex, Record.CurrentProgress, Record.CheckPointsStatus);
         if (checkPointManager.GetFirstCheckPointAvailable() is { } next)
             _homeButton.UpdateProgressDisplay(next.RewardData, next.Progress, ThemeData?.DoubleCollectIcon);
+        if (isFresh)
+            ForgetUnshownCollection();
+        else if (checkPointManager.GetFirstCheckPointAvailable() is { } onBar)
+            RestoreUnshownCollection(onBar);
 
         dateTimeEventManager.SetEvents(config);
         _eventEndTime = config.GetCurrentSeasonEndDate()?.AddSeconds(-1);

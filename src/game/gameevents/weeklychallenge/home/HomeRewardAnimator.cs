@@ -65,8 +65,9 @@ public partial class HomeRewardAnimator : Component
 
         (_rewardIconsToShow, _progressesToShow) = (rewards, progresses);
 
-        // A bar that is full from the start belongs to a show that was cut off before its claim.
-        SetPending(_updateAnimationCount++ == 0 ? Bar.CurrentProgress.IsFull : IsAnimationPending);
+        // A bar that is full from the start belongs to a show that was cut off before its claim; objects given before the first
+        // update are those of a show that never played.
+        SetPending(_updateAnimationCount++ == 0 ? Bar.CurrentProgress.IsFull || _objectCollected > 0 : IsAnimationPending);
     }
 
     public void PlayAnimation()
