@@ -122,6 +122,20 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
     }
 
     [Fact]
+    public async Task AGiftLooksOnlyAmongItsAskersNewestRequestsOfItsKindHoweverManyAreHeld()
+    {
+        var (team, members) = await Team("eve", "mia");
+        var (eve, mia) = (members[0], members[1]);
+        for (var count = 0; count <= Donations.SearchedRequests; count++)
+            await mia.Say(team, "donate_coin");
+
+        for (var count = 0; count < Donations.SearchedRequests; count++)
+            await eve.Gift("mia");
+
+        await Refused(Forbidden, eve.Gift("mia"));
+    }
+
+    [Fact]
     public async Task AQueryThatWouldReadMoreThanTheCapIsRefusedButTheGamesOwnAreNot()
     {
         await Restart(Options with { MaxSortedDocuments = 3 });
