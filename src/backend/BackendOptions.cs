@@ -30,6 +30,15 @@ public sealed record BackendOptions(string Folder)
     public int MailsPerMinute { get; init; } = 30;
 
     /// <summary>
+    /// The most messages that one player holds in the teams' chats: past it, that player's messages are refused until some expire.
+    /// The game's own expire in a week, and so do its notices of joining and leaving, which count too.
+    /// </summary>
+    public int MaxChatMessagesHeld { get; init; } = 1000;
+
+    /// <summary>The most messages that one player posts in a minute of the backend's clock, as <see cref="MailsPerMinute"/>.</summary>
+    public int ChatMessagesPerMinute { get; init; } = 30;
+
+    /// <summary>
     /// The most documents that one query reads and sorts whole, which is all of those that match its first equality unless the rows
     /// it reads come in its order. A query past it is refused; a mailbox holds fewer, and the chat is read in its order.
     /// </summary>

@@ -25,7 +25,7 @@ internal sealed class Modules
 
         var donations = new Donations(options, database, Documents, users, Clock);
         var mail = new Mailboxes(options, Documents, Accounts, users, donations, Settings, Clock);
-        Access = new DocumentAccess(options, Documents, users, mail, new TeamChat(Documents, users, departures, donations));
+        Access = new DocumentAccess(options, Documents, users, mail, new TeamChat(options, Documents, users, departures, donations, Clock));
         LiveQueries = new LiveQueries(Access, Tokens, options);
         Jobs = new Jobs(options, this);
     }

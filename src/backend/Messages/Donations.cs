@@ -3,6 +3,12 @@ namespace Marrowfen.Backend;
 /// <summary>Counts help. A donor first mails the gift, which names no request, and then rewrites the request that was meant.</summary>
 internal sealed class Donations(BackendOptions options, Database database, DocumentStore documents, UserDocuments users, RequestClock clock)
 {
+    /// <summary>
+    /// The newest requests of its kind that a gift looks among. A request lasts a day and the game asks again only hours later, so the
+    /// open ones are among the newest few, and a pile of older ones is never read.
+    /// </summary>
+    public const int SearchedRequests = 25;
+
     /// <summary>Counted with the mail, so that no gift is sent past the cap, or twice, whatever becomes of the rewrite.</summary>
     public void CountGift(string donor, string recipient, List<Map> gifts)
     {
@@ -11,7 +17,7 @@ internal sealed class Donations(BackendOptions options, Database database, Docum
             throw BackendException.Denied("Gifts go to team-mates.");
 
         var asked = new Query(Collections.Chat).Where("sender", recipient).Where("channel", guild).Where("typeChat", kind);
-        var request = documents.Find(asked.OrderBy("createdAt", descending: true))
+        var request = documents.Find(asked.OrderBy("createdAt", descending: true).Limit(SearchedRequests))
             .Select(HelpRequest.From)
             .FirstOrDefault(each => each?.IsOpenTo(donor, clock.Now) == true)
             ?? throw BackendException.Denied("The recipient has no open request that the caller could help.");

@@ -7,17 +7,15 @@ internal sealed class Mailboxes(
 {
     private const int MaxMailLength = 8 * 1024;
 
-    // Refused mails count too, as a gift's search for its request costs as much either way. Kept in memory: a restart forgives the
-    // minute in hand, and nothing more.
-    private readonly Dictionary<string, int> sentThisMinute = [];
-    private long minute;
+    // Refused mails count too, as a gift's search for its request costs as much either way.
+    private readonly MinuteQuota sent = new(clock, options.MailsPerMinute, "mails");
 
     public string Send(string sender, Map mail)
     {
         var recipient = mail.Text("uid");
         if (!accounts.Exists(recipient))
             throw BackendException.NotFound("There is no such recipient.");
-        RequireWithinRate(sender);
+        sent.Take(sender);
         if (documents.CountUpTo(Collections.Mail, "uid", recipient, options.MaxMailsHeld) == options.MaxMailsHeld)
             throw BackendException.Conflict($"The recipient's mailbox is full: it holds {options.MaxMailsHeld} mails.");
         mail.Require<string>("name", "message");
@@ -34,19 +32,6 @@ internal sealed class Mailboxes(
         }
         mail["createdAt"] = FieldSentinel.ServerTimestamp;
         return documents.Add(Collections.Mail, DocumentFields.WithinSize(mail, MaxMailLength));
-    }
-
-    private void RequireWithinRate(string sender)
-    {
-        if (clock.Now.ToUnixTimeSeconds() / 60 is var now && now != minute)
-        {
-            minute = now;
-            sentThisMinute.Clear();
-        }
-        var sent = sentThisMinute.GetValueOrDefault(sender);
-        if (sent >= options.MailsPerMinute)
-            throw BackendException.TooMany($"A player sends at most {options.MailsPerMinute} mails a minute.");
-        sentThisMinute[sender] = sent + 1;
     }
 
     /// <summary>Deleting a mail claims its gift, so it must succeed only once.</summary>

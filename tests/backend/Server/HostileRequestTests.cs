@@ -98,6 +98,44 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
     }
 
     [Fact]
+    public async Task ASenderHoldsItsCapOfChatMessagesAndPostsItsRateAMinuteAndALeaverSaysGoodbyeOnceItMay()
+    {
+        await Restart(Options with { MaxChatMessagesHeld = 3, ChatMessagesPerMinute = 3 });
+        var (team, members) = await Team("eve", "mia", "zed");
+        var (eve, mia) = (members[0], members[1]);
+        var brief = new Map { ["ttl"] = Clock.Now.AddSeconds(30) };
+
+        await eve.Say(team, more: brief);
+        await eve.Say(team, "donate_coin");
+        await eve.Say(team);
+        await Refused(TooManyRequests, eve.Say(team));
+        await Task.WhenAll(mia.Say(team, more: brief), mia.Say(team, more: brief), mia.Say(team, more: brief));
+        await mia.CallAsync("leaveGuild");
+        await Refused(TooManyRequests, mia.Say(team, "notification"));
+        Clock.Now += TimeSpan.FromMinutes(1);
+        await eve.Say(team);
+        await Refused(Conflict, eve.Say(team));
+        await mia.Say(team, "notification");
+
+        var chat = await members[2].QueryAsync(PlayerActions.Chat(team));
+        Assert.Equal("notification normal normal donate_coin", string.Join(' ', chat.Select(message => message.Fields["typeChat"])));
+    }
+
+    [Fact]
+    public async Task AGiftLooksOnlyAmongItsAskersNewestRequestsOfItsKindHoweverManyAreHeld()
+    {
+        var (team, members) = await Team("eve", "mia");
+        var (eve, mia) = (members[0], members[1]);
+        for (var count = 0; count <= Donations.SearchedRequests; count++)
+            await mia.Say(team, "donate_coin");
+
+        for (var count = 0; count < Donations.SearchedRequests; count++)
+            await eve.Gift("mia");
+
+        await Refused(Forbidden, eve.Gift("mia"));
+    }
+
+    [Fact]
     public async Task AQueryThatWouldReadMoreThanTheCapIsRefusedButTheGamesOwnAreNot()
     {
         await Restart(Options with { MaxSortedDocuments = 3 });
