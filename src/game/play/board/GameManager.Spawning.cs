@@ -34,11 +34,10 @@ public sealed partial class GameManager
     {
         isSpawning = true;
         CrashLog.LogI("Spawn Tile Objects");
-        // The objects are chosen at once, so that their looks are ready by the time the chain has swung in. Made in the pour's
-        // first frames instead, dozens of them would stall those frames.
-        CreateTriples(objectCount, startIndex);
+        // Made in the pour's first frames, dozens of looks would stall those frames, so they are made while the chain swings in.
+        PrepareKindsToShow(objectCount, startIndex);
         yield return Wait.Seconds(0.1f);
-        // The weekly collectibles have joined them by now.
+        // The weekly collectibles have joined the level by now.
         dragableObjects.ForEach(toy => toy.PrepareToShow());
         StraightenPile();
         yield return Wait.Seconds(0.1f);
@@ -47,6 +46,7 @@ public sealed partial class GameManager
         yield return Wait.Seconds(0.3f);
 
         var rattle = AudioSystem.PlayEffectLoop("icon_drop_1");
+        CreateTriples(objectCount, startIndex);
         yield return Wait.Frame;
         dragableObjects.Shuffle();
         yield return Wait.Frame;
@@ -78,6 +78,20 @@ public sealed partial class GameManager
                 continue;
             for (var i = 0; i < 3; i++)
                 Log.Info($"--- DidSpawn: {AddObject(template, kind, isSeasonal).Node.Name} {kind}");
+        }
+    }
+
+    /// <summary>
+    /// The kinds are drawn only as the pour starts, after the weekly collectibles' count, but a step moves on by one kind at
+    /// most, so the level can deal none beyond its first <paramref name="triples"/>.
+    /// </summary>
+    private void PrepareKindsToShow(int triples, int startIndex)
+    {
+        var seasonal = CanSpawnEventObject() ? eventObjectPrefabs : [];
+        foreach (var kind in Enumerable.Range(0, Math.Min(triples, _totalTileUnlocked)))
+        {
+            if (TemplateOfKind(kind, startIndex, seasonal).Template is { } template)
+                DragableObject.PrepareToShow(template);
         }
     }
 

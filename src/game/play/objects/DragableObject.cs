@@ -75,6 +75,9 @@ public sealed class DragableObject : Component
     /// <summary>Has what it looks like made ready while it is out of sight, so that the frame in which it comes need not.</summary>
     public void PrepareToShow() => Node.Get<MeshView>()?.Prepare();
 
+    /// <summary>As <see cref="PrepareToShow()"/>, for the objects of a template that are yet to be taken from the pool.</summary>
+    public static void PrepareToShow(Template template) => template.Prototype.Get<MeshView>()?.Prepare();
+
     /// <summary>Puts it on the board, or shoots it out of <paramref name="pileHead"/>. The caller has turned it.</summary>
     public void InitStep2(Vector3 pos, Vector3 rot, Node? pileHead, bool isTutorial)
     {

@@ -51,21 +51,28 @@ public sealed class RunningLevelTests : BoardTest
     }
 
     [Fact]
-    public void A_new_level_chooses_its_objects_as_it_starts_and_has_their_looks_ready_before_the_pour()
+    public void The_objects_are_made_as_the_chain_pours_after_the_weekly_collectibles_and_the_looks_of_every_kind_are_ready_before()
     {
         Play("""
-            pref level 1
+            pref level 60
             remote CustomLevel {"level":{"count":[4],"time":[300]}}
+            remote RepeatObject 1,0
             home
             tap Home/Play
+            wait 1
             tap PLAY
             wait 0.2
             """);
 
-        Assert.Equal(12, Board.dragableObjects.Count);
-        Assert.DoesNotContain(Board.dragableObjects, toy => toy.Node.Active);
-        // A window would be given the look of each, to put on its GPU while the chain swings in.
-        Assert.True(SpinWait.SpinUntil(() => Runtime.Current.Draw().Upcoming.Count == 12, TimeSpan.FromSeconds(30)));
+        // The collectibles come first, their count drawn before the kinds, and are shuffled in with the objects made after them.
+        var weekly = Board.dragableObjects.Count;
+        Assert.True(weekly > 0);
+        Assert.All(Board.dragableObjects, toy => Assert.True(toy.IsWeekly));
+        // Four triples can be of four kinds at most. A window would be given the look of each, and of the collectibles, to put on
+        // its GPU while the chain swings in.
+        Assert.True(SpinWait.SpinUntil(() => Runtime.Current.Draw().Upcoming.Distinct().Count() == 4 + 1, TimeSpan.FromSeconds(30)));
+        Until(() => Board.IsLive);
+        Assert.Equal((4, 12 + weekly), (Board.PairCount, Board.dragableObjects.Count));
     }
 
     [Theory]
