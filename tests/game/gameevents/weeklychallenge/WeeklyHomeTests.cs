@@ -54,6 +54,25 @@ public sealed class WeeklyHomeTests : WeeklyTest
     }
 
     [Fact]
+    public void A_doubled_win_left_before_home_still_shows_its_bonus_after_the_next_launch()
+    {
+        BeAtLevel(16);
+        Home();
+        TimeBoosterData.ExtendExpireTime(Booster, 60);
+        Play("play\nsolve\nuntil \"WELL DONE!\"");
+
+        Relaunch(() =>
+        {
+            Until("+3");
+            Until("+6");
+            Claim();
+            Home();
+            Expect("3/6");
+            Assert.Equal(10, GameData.GetGem());
+        });
+    }
+
+    [Fact]
     public void One_win_pays_every_checkpoint_it_fills_and_the_booster_doubles_the_next_until_it_runs_out()
     {
         BeAtLevel(12);
