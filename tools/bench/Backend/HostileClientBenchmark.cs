@@ -31,6 +31,8 @@ internal static class HostileClientBenchmark
         Console.WriteLine(
             $"{OrdinaryPlayers.WritesInATurn} writes a turn; the target is {MostSlowdown} times the quiet turn at the 99th percentile, "
             + $"and the server under {MostResidentBytes >> 20} MB");
+        // Untimed, so that the server's code for a write is compiled before the first quiet turn.
+        await players.TimeTurnAsync();
         var met = true;
         foreach (var attack in attacks)
         {
