@@ -19,13 +19,15 @@ internal static class HostileClientBenchmark
         using var folder = new TemporaryFolder();
         using var server = await ServerProcess.StartAsync(folder.Path);
         var players = await OrdinaryPlayers.SignInAsync(server.Address);
+        // The silent bodies go last: a server that held them may be slow for a while after they close, which is not the next
+        // attack's quiet.
         Attack[] attacks =
         [
             new BulkyReads(server.Address),
             new PiledMail(server.Address),
-            new SilentBodies(server.Address),
             new ExpiredGuests(server.Address),
             new GuestFlood(server.Address),
+            new SilentBodies(server.Address),
         ];
 
         Console.WriteLine(
