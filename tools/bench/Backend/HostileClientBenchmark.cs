@@ -17,7 +17,8 @@ internal static class HostileClientBenchmark
     public static async Task<bool> RunAsync()
     {
         using var folder = new TemporaryFolder();
-        using var server = await ServerProcess.StartAsync(folder.Path);
+        // With the limits that a server sets by address, as they are what an attacker meets.
+        using var server = await ServerProcess.StartAsync(folder.Path, countsAddresses: true);
         var players = await OrdinaryPlayers.SignInAsync(server.Address);
         // The silent bodies go last: a server that held them may be slow for a while after they close, which is not the next
         // attack's quiet.
