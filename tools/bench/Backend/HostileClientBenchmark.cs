@@ -10,6 +10,7 @@ internal static class HostileClientBenchmark
 {
     private const double MostSlowdown = 2;
     private const long MostResidentBytes = 400L * 1024 * 1024;
+    private const int MostAttackedTurns = 10;
 
     /// <summary>What an attack leaves behind, its connections closing and what they held collected, is not the next quiet turn's.</summary>
     private static readonly TimeSpan Rest = TimeSpan.FromSeconds(3);
@@ -35,16 +36,20 @@ internal static class HostileClientBenchmark
             $"{OrdinaryPlayers.WritesInATurn} writes a turn; the target is {MostSlowdown} times the quiet turn at the 99th percentile, "
             + $"and the server under {MostResidentBytes >> 20} MB");
         // Untimed, so that the server's code for a write is compiled before the first quiet turn.
-        await players.TimeTurnAsync();
+        await players.TimeTurnAsync(new());
         var met = true;
         foreach (var attack in attacks)
         {
             // Side by side, so that the machine's other work weighs on both alike.
-            var (quiet, quietRefused) = await players.TimeTurnAsync();
+            var (quiet, attacked, turns) = (new Timings(), new Timings(), 0);
+            var quietRefused = await players.TimeTurnAsync(quiet);
             await attack.PrepareAsync();
             using var stop = new CancellationTokenSource();
             var running = attack.RunAsync(stop.Token);
-            var (attacked, refused) = await players.TimeTurnAsync();
+            var refused = 0;
+            do
+                refused += await players.TimeTurnAsync(attacked);
+            while (++turns < MostAttackedTurns && !await attack.IsOverAsync());
             await stop.CancelAsync();
             await running;
             await Task.Delay(Rest);
@@ -54,8 +59,12 @@ internal static class HostileClientBenchmark
             met &= slowdown <= MostSlowdown && peak < MostResidentBytes && quietRefused + refused == 0;
             Console.WriteLine(attack.Name);
             Console.WriteLine($"  {"quiet",-10}{quiet}" + Refusals(quietRefused));
-            Console.WriteLine($"  {"attacked",-10}{attacked}   ({slowdown:F2} times at the 99th percentile)" + Refusals(refused));
+            Console.WriteLine(
+                $"  {"attacked",-10}{attacked}   ({slowdown:F2} times at the 99th percentile"
+                + (turns > 1 ? $", over {turns} turns)" : ")") + Refusals(refused));
             Console.WriteLine($"  {"attacker",-10}{attack.Outcome}");
+            if (attack.FirstRefusal is { } why)
+                Console.WriteLine($"  {"refused",-10}first with {why}");
             Console.WriteLine($"  {"server",-10}{peak / 1024.0 / 1024:F0} MB at its peak so far");
         }
         foreach (var error in server.Errors)

@@ -16,9 +16,9 @@ internal sealed class OrdinaryPlayers(List<BackendClient> players)
     /// <summary>
     /// Each write is sent when it falls due, whether or not those before it have been answered, as players do not wait for one
     /// another: a server that stalls for seconds holds every write that falls due in them, not only the one that a lone writer
-    /// would be waiting on. Answers the writes' times and how many were refused.
+    /// would be waiting on. Adds the writes' times to <paramref name="timings"/>, and answers how many were refused.
     /// </summary>
-    public async Task<(Timings Taken, int Refused)> TimeTurnAsync()
+    public async Task<int> TimeTurnAsync(Timings timings)
     {
         var (taken, refused, start) = (new double[WritesInATurn], 0, Stopwatch.GetTimestamp());
         var writes = new List<Task>();
@@ -31,10 +31,9 @@ internal sealed class OrdinaryPlayers(List<BackendClient> players)
         }
         await Task.WhenAll(writes);
 
-        var timings = new Timings();
         foreach (var each in taken.Where(each => each >= 0))
             timings.Add(each);
-        return (timings, refused);
+        return refused;
 
         async Task Write(int write)
         {
