@@ -10,6 +10,7 @@ if (args is [BareWindow.Argument])
 var benchmarks = new Dictionary<string, Func<Task<bool>>>
 {
     ["backend"] = BackendBenchmark.RunAsync,
+    ["hostile"] = HostileClientBenchmark.RunAsync,
     ["level"] = LevelBenchmark.RunAsync,
     ["popups"] = PopupBenchmark.RunAsync,
     ["season"] = SeasonBenchmark.RunAsync,

@@ -5,7 +5,8 @@ using System.Text;
 namespace Marrowfen.Backend;
 
 /// <summary>Reaches a shared server. A live query is one long answer with a result on each line, asked for again when it breaks.</summary>
-public sealed class HttpConnection(Uri server) : IBackendConnection
+/// <param name="handler">Makes the connections, as the system does by default; the connection disposes it.</param>
+public sealed class HttpConnection(Uri server, HttpMessageHandler? handler = null) : IBackendConnection
 {
     /// <summary>A server writes an empty line to an idle live query this often, so that a dead line can be told from a quiet one.</summary>
     public static readonly TimeSpan HeartbeatInterval = TimeSpan.FromSeconds(15);
@@ -15,7 +16,7 @@ public sealed class HttpConnection(Uri server) : IBackendConnection
     private static readonly TimeSpan FirstRetryDelay = TimeSpan.FromMilliseconds(100);
     private static readonly TimeSpan LongestRetryDelay = TimeSpan.FromSeconds(3);
 
-    private readonly HttpClient http = new() { Timeout = AnswerTimeout };
+    private readonly HttpClient http = new(handler ?? new SocketsHttpHandler()) { Timeout = AnswerTimeout };
     private readonly CancellationTokenSource closed = new();
 
     public async Task<BackendResponse> SendAsync(BackendRequest request)

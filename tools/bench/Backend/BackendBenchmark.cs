@@ -30,7 +30,7 @@ internal static class BackendBenchmark
         using var connection = new HttpConnection(server.Address);
 
         Console.WriteLine($"{Players:N0} players on one board; the target is {TargetMilliseconds} ms at the 99th percentile");
-        var reader = await SignIn(connection);
+        var reader = await Loopback.SignInAsync(connection);
         var met = true;
         foreach (var function in new[] { "getRank", "getAroundPlayers", "getTopRanks" })
         {
@@ -86,7 +86,7 @@ internal static class BackendBenchmark
 
     private static async Task<double> PushesPerSecond(HttpConnection connection)
     {
-        var clients = await Task.WhenAll(Enumerable.Range(0, Pushers).Select(_ => SignIn(connection)));
+        var clients = await Task.WhenAll(Enumerable.Range(0, Pushers).Select(_ => Loopback.SignInAsync(connection)));
         var watch = Stopwatch.StartNew();
         await Task.WhenAll(clients.Select(async client =>
         {
@@ -98,7 +98,7 @@ internal static class BackendBenchmark
 
     private static async Task<double> MessagesPerSecond(HttpConnection connection)
     {
-        var clients = await Task.WhenAll(Enumerable.Range(0, Pushers).Select(_ => SignIn(connection)));
+        var clients = await Task.WhenAll(Enumerable.Range(0, Pushers).Select(_ => Loopback.SignInAsync(connection)));
         var teams = await Task.WhenAll(clients.Chunk(TeamSize).Select(async (members, team) =>
         {
             var guild = (Dictionary<string, object?>)(await members[0].CallAsync("createGuild", new() { ["name"] = $"Otters {team}", ["isPublic"] = true }))!;
@@ -139,12 +139,5 @@ internal static class BackendBenchmark
             await timings.MeasureAsync(() => Task.Run(() => new BackendService(new BackendOptions(folder.Path)).Dispose()));
         }
         return timings;
-    }
-
-    private static async Task<BackendClient> SignIn(HttpConnection connection)
-    {
-        var client = new BackendClient(connection, Secrets.NewToken());
-        await client.SignInAnonymouslyAsync();
-        return client;
     }
 }

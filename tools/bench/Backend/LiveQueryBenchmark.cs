@@ -109,14 +109,14 @@ internal static class LiveQueryBenchmark
             ["filler"] = new string('y', HeavyLength),
             ["level"] = HeavyLevel + each,
         })));
-        var writer = await SignIn(connection);
+        var writer = await Loopback.SignInAsync(connection);
         await writer.MergeAsync("User", writer.Account!.Uid, new() { ["writer"] = true });
         return writer;
     }
 
     private static async Task Write(HttpConnection connection, Dictionary<string, object?> fields)
     {
-        var player = await SignIn(connection);
+        var player = await Loopback.SignInAsync(connection);
         await player.MergeAsync("User", player.Account!.Uid, fields);
     }
 
@@ -139,7 +139,7 @@ internal static class LiveQueryBenchmark
     /// <summary>Listeners of one session that read nothing past the answer's first line; answers those opened and those refused.</summary>
     private static async Task<(List<TcpClient> Opened, int Refused)> NeverRead(HttpConnection connection, Uri server)
     {
-        var token = await (await SignIn(connection)).GetIdTokenAsync();
+        var token = await (await Loopback.SignInAsync(connection)).GetIdTokenAsync();
         var (opened, refused) = (new List<TcpClient>(), 0);
         foreach (var query in Enumerable.Repeat(BulkiestFive, SilentListeners).Append(Everyone))
         {
@@ -171,8 +171,8 @@ internal static class LiveQueryBenchmark
         var opened = 0;
         for (var session = 0; session < ReadingSessions; session++)
         {
-            var token = await (await SignIn(connection)).GetIdTokenAsync();
-            var http = FromAddress(IPAddress.Parse($"127.0.0.{session + 2}"));
+            var token = await (await Loopback.SignInAsync(connection)).GetIdTokenAsync();
+            var http = Loopback.FromAddress(IPAddress.Parse($"127.0.0.{session + 2}"));
             for (var each = 0; each < ListenersEach; each++)
             {
                 var listener = session * ListenersEach + each;
@@ -200,11 +200,11 @@ internal static class LiveQueryBenchmark
         var (opened, token) = (0, "");
         for (var address = 0; address < WideAddresses; address++)
         {
-            var http = FromAddress(IPAddress.Parse($"127.0.0.{address + 10}"));
+            var http = Loopback.FromAddress(IPAddress.Parse($"127.0.0.{address + 10}"));
             for (var each = 0; each < WideEach; each++)
             {
                 if (each % ListenersEach == 0)
-                    token = await (await SignIn(connection)).GetIdTokenAsync();
+                    token = await (await Loopback.SignInAsync(connection)).GetIdTokenAsync();
                 var answer = await Open(http, server, BelowHeavy.Limit(300 + address * WideEach + each), token, stop);
                 if (!answer.IsSuccessStatusCode)
                     continue;
@@ -272,25 +272,7 @@ internal static class LiveQueryBenchmark
         }
     }
 
-    private static HttpClient FromAddress(IPAddress address) => new(new SocketsHttpHandler
-    {
-        ConnectCallback = async (context, stop) =>
-        {
-            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
-            socket.Bind(new IPEndPoint(address, 0));
-            await socket.ConnectAsync(context.DnsEndPoint, stop);
-            return new NetworkStream(socket, ownsSocket: true);
-        },
-    });
-
     /// <summary>The stored length of the result's documents.</summary>
     private static async Task<long> Length(Query query, BackendClient reader) =>
         (await reader.QueryAsync(query)).Sum(document => (long)ValueJson.Write(document.Fields).Length);
-
-    private static async Task<BackendClient> SignIn(HttpConnection connection)
-    {
-        var client = new BackendClient(connection, Secrets.NewToken());
-        await client.SignInAnonymouslyAsync();
-        return client;
-    }
 }

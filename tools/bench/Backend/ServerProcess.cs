@@ -17,14 +17,14 @@ internal sealed class ServerProcess : IDisposable
     /// <summary>What it wrote to its standard error, which a sound run leaves empty.</summary>
     public IEnumerable<string> Errors => errors;
 
-    public static async Task<ServerProcess> StartAsync(string folder)
+    /// <param name="countsAddresses">Counts what one address makes and holds, as a server does by default.</param>
+    public static async Task<ServerProcess> StartAsync(string folder, bool countsAddresses = false)
     {
-        // The players of a benchmark come from this machine, hundreds at once, so what one address may make and hold is not counted.
-        string[] arguments =
-        [
-            typeof(BackendServer).Assembly.Location, "--data", folder, "--url", "http://127.0.0.1:0",
-            "--newAccountsPerHour", "1000000", "--maxConnectionsPerAddress", "1000000",
-        ];
+        string[] arguments = [typeof(BackendServer).Assembly.Location, "--data", folder, "--url", "http://127.0.0.1:0"];
+        // The players of most benchmarks come from this machine, hundreds at once, so what one address may make and hold is not
+        // counted there.
+        if (!countsAddresses)
+            arguments = [.. arguments, "--newAccountsPerHour", "1000000", "--maxConnectionsPerAddress", "1000000"];
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         var process = Process.Start(start)!;
         var listening = await process.StandardOutput.ReadLineAsync() ?? throw new InvalidOperationException("The server did not start.");

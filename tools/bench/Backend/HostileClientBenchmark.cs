@@ -1,0 +1,76 @@
+using Marrowfen.Playtest;
+
+namespace Marrowfen.Bench;
+
+/// <summary>
+/// An ordinary player's write to a shared server in a process of its own, timed in turns without and then with each attack of one
+/// hostile client: its 99th percentile must stay within twice its own without the attack, and the server under 400 MB resident.
+/// </summary>
+internal static class HostileClientBenchmark
+{
+    private const double MostSlowdown = 2;
+    private const long MostResidentBytes = 400L * 1024 * 1024;
+    private const int MostAttackedTurns = 10;
+
+    /// <summary>What an attack leaves behind, its connections closing and what they held collected, is not the next quiet turn's.</summary>
+    private static readonly TimeSpan Rest = TimeSpan.FromSeconds(3);
+
+    public static async Task<bool> RunAsync()
+    {
+        using var folder = new TemporaryFolder();
+        // With the limits that a server sets by address, as they are what an attacker meets.
+        using var server = await ServerProcess.StartAsync(folder.Path, countsAddresses: true);
+        var players = await OrdinaryPlayers.SignInAsync(server.Address);
+        // The silent bodies go last: a server that held them may be slow for a while after they close, which is not the next
+        // attack's quiet.
+        Attack[] attacks =
+        [
+            new BulkyReads(server.Address),
+            new PiledMail(server.Address),
+            new ExpiredGuests(server.Address),
+            new GuestFlood(server.Address),
+            new SilentBodies(server.Address),
+        ];
+
+        Console.WriteLine(
+            $"{OrdinaryPlayers.WritesInATurn} writes a turn; the target is {MostSlowdown} times the quiet turn at the 99th percentile, "
+            + $"and the server under {MostResidentBytes >> 20} MB");
+        // Untimed, so that the server's code for a write is compiled before the first quiet turn.
+        await players.TimeTurnAsync(new());
+        var met = true;
+        foreach (var attack in attacks)
+        {
+            // Side by side, so that the machine's other work weighs on both alike.
+            var (quiet, attacked, turns) = (new Timings(), new Timings(), 0);
+            var quietRefused = await players.TimeTurnAsync(quiet);
+            await attack.PrepareAsync();
+            using var stop = new CancellationTokenSource();
+            var running = attack.RunAsync(stop.Token);
+            var refused = 0;
+            do
+                refused += await players.TimeTurnAsync(attacked);
+            while (++turns < MostAttackedTurns && !await attack.IsOverAsync());
+            await stop.CancelAsync();
+            await running;
+            await Task.Delay(Rest);
+
+            var slowdown = attacked.Percentile(99) / quiet.Percentile(99);
+            var peak = server.PeakResidentBytes();
+            met &= slowdown <= MostSlowdown && peak < MostResidentBytes && quietRefused + refused == 0;
+            Console.WriteLine(attack.Name);
+            Console.WriteLine($"  {"quiet",-10}{quiet}" + Refusals(quietRefused));
+            Console.WriteLine(
+                $"  {"attacked",-10}{attacked}   ({slowdown:F2} times at the 99th percentile"
+                + (turns > 1 ? $", over {turns} turns)" : ")") + Refusals(refused));
+            Console.WriteLine($"  {"attacker",-10}{attack.Outcome}");
+            if (attack.FirstRefusal is { } why)
+                Console.WriteLine($"  {"refused",-10}first with {why}");
+            Console.WriteLine($"  {"server",-10}{peak / 1024.0 / 1024:F0} MB at its peak so far");
+        }
+        foreach (var error in server.Errors)
+            Console.WriteLine($"server: {error}");
+        return met && !server.Errors.Any();
+    }
+
+    private static string Refusals(int refused) => refused == 0 ? "" : $"; {refused} writes refused";
+}
