@@ -46,16 +46,39 @@ public sealed partial class BackendService : IDisposable
 
     public BackendResponse Handle(BackendRequest request)
     {
+        using var body = new AnswerBytes();
+        var (status, date) = Answer(request, body);
+        return new(status, body.ToString(), date);
+    }
+
+    /// <summary>
+    /// Answers as <see cref="Handle"/> does, with the body written as UTF-8 into <paramref name="body"/>, so that a server sends a
+    /// large answer on without ever holding it as a text.
+    /// </summary>
+    /// <returns>The status, and the backend's time: the "date" header's.</returns>
+    public (HttpStatusCode Status, DateTimeOffset Date) Answer(BackendRequest request, AnswerBytes body)
+    {
         try
         {
-            var answer = TakesWritersTurn(request)
-                ? ValueJson.Write(Transact(() => router.Answer(request)))
-                : Read(reading => ValueJson.Write(reading.Router.Answer(request)));
-            return new(HttpStatusCode.OK, answer, options.Clock.GetUtcNow());
+            // A read's answer is written within its read transaction, while what it read is counted against the answers' budget.
+            if (TakesWritersTurn(request))
+                ValueJson.Write(body, Transact(() => router.Answer(request)));
+            else
+            {
+                _ = Read(reading =>
+                {
+                    ValueJson.Write(body, reading.Router.Answer(request));
+                    return body.Length;
+                });
+            }
+            return (HttpStatusCode.OK, options.Clock.GetUtcNow());
         }
         catch (Exception error)
         {
-            return BackendResponse.Refusing(ToRefusal(error), options.Clock.GetUtcNow());
+            body.Clear();
+            var refusal = ToRefusal(error);
+            ValueJson.Write(body, BackendResponse.Refusal(refusal));
+            return (refusal.Status, options.Clock.GetUtcNow());
         }
     }
 

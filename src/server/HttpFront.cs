@@ -24,10 +24,8 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Time
             var request = await ReadAsync(http);
             if (http.Request.Path == Routes.Listen)
                 await StreamAsync(request, http);
-            else if (BackendService.TakesWritersTurn(request))
-                await WriteAsync(await InTurn(() => service.Handle(request)), http);
             else
-                await WriteAsync(service.Handle(request), http);
+                await AnswerAsync(request, http);
         }
         catch (BadHttpRequestException bad)
         {
@@ -53,13 +51,30 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Time
         }
     }
 
-    /// <summary>Writes a whole answer, a refusal's too.</summary>
+    /// <summary>Writes a refusal made before the backend was asked.</summary>
     public static Task WriteAsync(BackendResponse response, HttpContext http)
     {
-        http.Response.StatusCode = (int)response.Status;
-        http.Response.ContentType = "application/json";
-        http.Response.Headers.Date = response.Date.ToString("r");
+        WriteHead(response.Status, response.Date, http);
         return http.Response.WriteAsync(response.Body, http.RequestAborted);
+    }
+
+    private static void WriteHead(HttpStatusCode status, DateTimeOffset date, HttpContext http)
+    {
+        http.Response.StatusCode = (int)status;
+        http.Response.ContentType = "application/json";
+        http.Response.Headers.Date = date.ToString("r");
+    }
+
+    // The answer's bytes are sent on piece by piece as the client takes them, and given back when it has them all.
+    private async Task AnswerAsync(BackendRequest request, HttpContext http)
+    {
+        using var body = new AnswerBytes();
+        var (status, date) = BackendService.TakesWritersTurn(request)
+            ? await InTurn(() => service.Answer(request, body))
+            : service.Answer(request, body);
+        WriteHead(status, date, http);
+        foreach (var piece in body.Pieces)
+            await http.Response.BodyWriter.WriteAsync(piece, http.RequestAborted);
     }
 
     private async Task<BackendRequest> ReadAsync(HttpContext http)

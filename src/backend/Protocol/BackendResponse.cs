@@ -9,7 +9,10 @@ public sealed record BackendResponse(HttpStatusCode Status, string Body, DateTim
     public bool IsSuccess => Status == HttpStatusCode.OK;
 
     public static BackendResponse Refusing(BackendException refusal, DateTimeOffset date) =>
-        new(refusal.Status, ValueJson.Write(new Map { ["error"] = refusal.Message }), date);
+        new(refusal.Status, ValueJson.Write(Refusal(refusal)), date);
+
+    /// <summary>The body of a refusal.</summary>
+    internal static Map Refusal(BackendException refusal) => new() { ["error"] = refusal.Message };
 
     public override string ToString() => Status.ToString();
 }

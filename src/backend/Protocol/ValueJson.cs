@@ -25,10 +25,16 @@ public static class ValueJson
 
     public static string Write(object? value)
     {
-        var buffer = new ArrayBufferWriter<byte>();
-        using (var json = new Utf8JsonWriter(buffer))
-            Write(json, value);
-        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+        using var bytes = new AnswerBytes();
+        Write(bytes, value);
+        return bytes.ToString();
+    }
+
+    /// <summary>Writes the value's JSON as UTF-8, the same bytes as those of the text that <see cref="Write(object?)"/> gives.</summary>
+    public static void Write(IBufferWriter<byte> into, object? value)
+    {
+        using var json = new Utf8JsonWriter(into);
+        Write(json, value);
     }
 
     public static object? Read(string json)
@@ -97,20 +103,26 @@ public static class ValueJson
         }
         if (!text.AsSpan().ContainsAny(MustEscape))
         {
-            json.WriteRawValue($"\"{text}\"", skipInputValidation: true);
+            // Quoted in a borrowed buffer, as a long text quoted anew would be a block of the runtime's costliest to collect.
+            var quoted = ArrayPool<char>.Shared.Rent(text.Length + 2);
+            quoted[0] = '"';
+            text.CopyTo(quoted.AsSpan(1));
+            quoted[text.Length + 1] = '"';
+            json.WriteRawValue(quoted.AsSpan(0, text.Length + 2), skipInputValidation: true);
+            ArrayPool<char>.Shared.Return(quoted);
             return;
         }
-        var quoted = new StringBuilder(text.Length + 8).Append('"');
+        var escaped = new StringBuilder(text.Length + 8).Append('"');
         foreach (var letter in text)
         {
             _ = letter switch
             {
-                '"' or '\\' => quoted.Append('\\').Append(letter),
-                < ' ' => quoted.Append(CultureInfo.InvariantCulture, $"\\u{(int)letter:X4}"),
-                _ => quoted.Append(letter),
+                '"' or '\\' => escaped.Append('\\').Append(letter),
+                < ' ' => escaped.Append(CultureInfo.InvariantCulture, $"\\u{(int)letter:X4}"),
+                _ => escaped.Append(letter),
             };
         }
-        json.WriteRawValue(quoted.Append('"').ToString(), skipInputValidation: true);
+        json.WriteRawValue(escaped.Append('"').ToString(), skipInputValidation: true);
     }
 
     private static bool IsWellFormed(string text)

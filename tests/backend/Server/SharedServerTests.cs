@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using Marrowfen.Server;
 
 namespace Marrowfen.Backend.Tests;
@@ -23,6 +24,30 @@ public sealed class SharedServerTests() : BackendTest(Transport.Http)
 
         Assert.Equal("bob", Assert.Single(await mail.Next()).Fields["sender"]);
         Assert.Equal(1L, Assert.Single(await chat.Next()).Fields["donated"]);
+    }
+
+    /// <summary>
+    /// A large answer is sent on in pieces: a letter of several bytes, an escape or a broken surrogate pair may fall where one
+    /// piece ends, and the client is sent the very bytes of the text that the backend answers in this process.
+    /// </summary>
+    [Fact]
+    public async Task ALargeAnswerIsSentByteForByteAsTheBackendWritesIt()
+    {
+        var players = await Task.WhenAll(Enumerable.Range(0, 3).Select(each => Guest($"ann{each}")));
+        var letters = string.Concat(Enumerable.Repeat("x\"é\\क😀\u0001", 11_000));
+        await Task.WhenAll(players.Select(player => player.Write(new() { ["letters"] = letters, ["broken"] = "a\uD800b" })));
+        var token = await players[0].GetIdTokenAsync();
+        var request = new BackendRequest("POST", Routes.Query, ValueJson.Write(new Query("User").ToMap()), token);
+
+        using var http = new HttpClient { BaseAddress = Address };
+        http.DefaultRequestHeaders.TryAddWithoutValidation("Authorization", $"Bearer {request.IdToken}");
+        using var answer = await http.PostAsync(request.Path, new StringContent(request.Body!));
+        var sent = await answer.Content.ReadAsByteArrayAsync();
+
+        var written = Service.Handle(request).Body;
+        Assert.True(sent.Length > 512 * 1024);
+        Assert.Equal(Encoding.UTF8.GetBytes(written), sent);
+        Assert.Contains("\"letters\":\"x\\\"é\\\\क😀\\u0001x\\\"", written);
     }
 
     [Fact]
