@@ -119,11 +119,11 @@ public sealed partial class BackendService : IDisposable
         }
     }
 
-    private void Commit(Action work)
+    private void Commit(Action work, bool flush = true)
     {
         modules.Clock.BeginTransaction();
         modules.Documents.Changes.Clear();
-        database.InTransaction(work);
+        database.InTransaction(work, flush);
         modules.LiveQueries.Announce([.. modules.Documents.Changes]);
     }
 
@@ -147,8 +147,9 @@ public sealed partial class BackendService : IDisposable
             }
             else if (onlyAtNewMinute)
                 return isCleanupDue;
+            // A batch lost to a power cut is removed again, so it does not hold the writer's turn for the disk.
             if (isCleanupDue)
-                Commit(() => isCleanupDue = modules.Jobs.RemoveExpired(giveWay));
+                Commit(() => isCleanupDue = modules.Jobs.RemoveExpired(giveWay), flush: false);
             return isCleanupDue;
         }
     }
