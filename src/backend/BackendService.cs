@@ -99,10 +99,11 @@ public sealed partial class BackendService : IDisposable
     }
 
     /// <summary>
-    /// Every request does this first, and a server now and then, for the sake of the live queries. It closes the seasons that are
-    /// over and removes a batch of what has expired, each in a transaction of its own; true when there may be more to remove.
+    /// The first request of a minute does this first, and whoever runs the backend between requests, until it answers false. It
+    /// closes the seasons that are over and removes a batch of what has expired, each in a transaction of its own, the batch
+    /// ending early once <paramref name="giveWay"/> answers true; true when there may be more to remove.
     /// </summary>
-    public bool RunDueJobs() => RunDueJobs(onlyAtNewMinute: false);
+    public bool RunDueJobs(Func<bool>? giveWay = null) => RunDueJobs(onlyAtNewMinute: false, giveWay ?? Never);
 
     public void Dispose()
     {
@@ -134,25 +135,25 @@ public sealed partial class BackendService : IDisposable
         {
             if (disposed)
                 throw BackendException.Unreachable();
-            RunDueJobs();
+            RunDueJobs(onlyAtNewMinute: true, Never);
             T result = default!;
             Commit(() => result = work());
             return result;
         }
     }
 
-    private void Commit(Action work)
+    private void Commit(Action work, bool flush = true)
     {
         modules.Clock.BeginTransaction();
         modules.Documents.Changes.Clear();
-        database.InTransaction(work);
+        database.InTransaction(work, flush);
         modules.LiveQueries.Announce([.. modules.Documents.Changes]);
     }
 
-    // Seasons end on a whole minute, so no push can slip into one that is over. A read waits for the writer only when it is the first
-    // request of a minute, which closes the seasons and removes the first batch of what has expired; the batches after it are left
-    // to the writers' turns, so that a long cleanup holds up no reader.
-    private bool RunDueJobs(bool onlyAtNewMinute)
+    // Seasons end on a whole minute, so no push can slip into one that is over. A request waits for the jobs only when it is the first
+    // of a minute, which closes the seasons and removes the first batch of what has expired; the batches after it are left to whoever
+    // runs the backend, between the requests, so that a long cleanup holds up no request by more than a batch that gives way to it.
+    private bool RunDueJobs(bool onlyAtNewMinute, Func<bool> giveWay)
     {
         var minute = options.Clock.GetUtcNow().UtcTicks / TimeSpan.TicksPerMinute;
         if (Volatile.Read(ref minuteOfLastJobs) == minute && (onlyAtNewMinute || !Volatile.Read(ref isCleanupDue)))
@@ -169,8 +170,9 @@ public sealed partial class BackendService : IDisposable
             }
             else if (onlyAtNewMinute)
                 return isCleanupDue;
+            // A batch lost to a power cut is removed again, so it does not hold the writer's turn for the disk.
             if (isCleanupDue)
-                Commit(() => isCleanupDue = modules.Jobs.RemoveExpired());
+                Commit(() => isCleanupDue = modules.Jobs.RemoveExpired(giveWay), flush: false);
             return isCleanupDue;
         }
     }
@@ -178,9 +180,11 @@ public sealed partial class BackendService : IDisposable
     /// <summary>Reads on a connection beside the writer, after the jobs of a new minute.</summary>
     private T Read<T>(Func<Reading, T> work)
     {
-        RunDueJobs(onlyAtNewMinute: true);
+        RunDueJobs(onlyAtNewMinute: true, Never);
         return readers.Read(work);
     }
+
+    private static bool Never() => false;
 
     private BackendException ToRefusal(Exception error)
     {

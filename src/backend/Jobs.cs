@@ -2,7 +2,8 @@ namespace Marrowfen.Backend;
 
 /// <summary>
 /// The work that falls due with time. The seasons that are over close at once; what has expired is removed a batch at a time, each
-/// batch a transaction of its own, so that a write waits for one batch at most however much has piled up.
+/// batch a transaction of its own, so that a write waits for one batch at most however much has piled up. A batch that is asked
+/// to give way ends after the removal in hand, so that a write that comes while it runs waits for one removal and its commit.
 /// </summary>
 internal sealed class Jobs(BackendOptions options, Modules modules)
 {
@@ -35,36 +36,42 @@ internal sealed class Jobs(BackendOptions options, Modules modules)
         }
     }
 
-    /// <summary>Removes a batch of what has expired; true when there may be more.</summary>
-    public bool RemoveExpired()
+    /// <summary>
+    /// Removes a batch of what has expired, ending it early once <paramref name="giveWay"/> answers true, though never before its
+    /// first removal, so that the cleanup ends however busy the writer is; true when there may be more.
+    /// </summary>
+    public bool RemoveExpired(Func<bool> giveWay)
     {
-        var batch = new Batch(BatchCost);
+        var batch = new Batch(BatchCost, giveWay);
         batch.Remove(1, modules.Scores.RemoveExpired);
         batch.Remove(1, modules.Tokens.RemoveExpired);
-        batch.Remove(DocumentCost, count => RemoveAll(Expired(Collections.Mail).Limit(count)));
-        batch.Remove(DocumentCost, count => RemoveAll(Expired(Collections.Chat).Limit(count)));
-        batch.Remove(DocumentCost, RemoveExpiredSeasons);
-        batch.Remove(AccountCost, RemoveExpiredUsers);
+        batch.Remove(DocumentCost, count => RemoveAll(Expired(Collections.Mail).Limit(count), batch));
+        batch.Remove(DocumentCost, count => RemoveAll(Expired(Collections.Chat).Limit(count), batch));
+        batch.Remove(DocumentCost, count => RemoveExpiredSeasons(count, batch));
+        batch.Remove(AccountCost, count => RemoveExpiredUsers(count, batch));
         RemoveSilentGuests(batch);
         return batch.MayHaveMore;
     }
 
-    private int RemoveAll(Query query)
+    private int RemoveAll(Query query, Batch batch)
     {
-        var found = modules.Documents.Find(query);
-        foreach (var document in found)
+        var removed = 0;
+        foreach (var document in modules.Documents.Find(query).TakeWhile(_ => !batch.GivesWay(removed)))
+        {
             modules.Documents.Delete(query.Collection, document.Id);
-        return found.Count;
+            removed++;
+        }
+        return removed;
     }
 
     /// <summary>The rows of a past season go first, then the season itself.</summary>
-    private int RemoveExpiredSeasons(int count)
+    private int RemoveExpiredSeasons(int count, Batch batch)
     {
         var removed = 0;
         foreach (var season in modules.Documents.Find(Expired(Collections.History).Limit(count)))
         {
-            removed += RemoveAll(new Query(Collections.TopItems(season.Id)).Limit(count - removed));
-            if (removed == count)
+            removed += RemoveAll(new Query(Collections.TopItems(season.Id)).Limit(count - removed), batch);
+            if (removed == count || batch.GivesWay(removed))
                 break;
             modules.Documents.Delete(Collections.History, season.Id);
             if (++removed == count)
@@ -73,11 +80,12 @@ internal sealed class Jobs(BackendOptions options, Modules modules)
         return removed;
     }
 
-    private int RemoveExpiredUsers(int count)
+    private int RemoveExpiredUsers(int count, Batch batch)
     {
-        var expired = modules.Documents.Find(Expired(Collections.Users).Limit(count));
-        foreach (var user in expired)
+        var removed = 0;
+        foreach (var user in modules.Documents.Find(Expired(Collections.Users).Limit(count)).TakeWhile(_ => !batch.GivesWay(removed)))
         {
+            removed++;
             // The game lifts a "ttl" only at the next sign-in, so a player who has a name by now may still carry one. It is lifted here
             // as the game would, so that the player is not looked at again. An identity that is linked is kept though the document
             // does not name it: the write that names it comes after the link, and may have failed.
@@ -86,7 +94,7 @@ internal sealed class Jobs(BackendOptions options, Modules modules)
             else
                 modules.Documents.Merge(Collections.Users, user.Id, new() { ["ttl"] = FieldSentinel.Delete });
         }
-        return expired.Count;
+        return removed;
     }
 
     /// <summary>Goes on looking over the accounts, in the order of their uids, from where the last batch stopped.</summary>
@@ -97,13 +105,13 @@ internal sealed class Jobs(BackendOptions options, Modules modules)
         if (lookedOverUpTo is null)
             return;
         batch.MayHaveMore = true;
-        if (!batch.TrySpend(LookingOverCost))
+        if (batch.GivesWay(0) || !batch.TrySpend(LookingOverCost))
             return;
 
         var accounts = modules.Accounts.LookOver(lookedOverUpTo, AccountsLookedOver, modules.Clock.Now - SilentGuestLife);
         foreach (var (uid, isSilentGuest) in accounts)
         {
-            if (isSilentGuest && !batch.TrySpend(AccountCost))
+            if (isSilentGuest && (batch.GivesWay(0) || !batch.TrySpend(AccountCost)))
                 return;
             if (isSilentGuest)
                 modules.AccountRemoval.Remove(uid);
@@ -116,17 +124,31 @@ internal sealed class Jobs(BackendOptions options, Modules modules)
     private Query Expired(string collection) => new Query(collection).Where("ttl", FilterOperator.LessOrEqual, modules.Clock.Now);
 
     /// <summary>What is left of a batch's work, given out step by step.</summary>
-    private sealed class Batch(int cost)
+    private sealed class Batch(int cost, Func<bool> giveWay)
     {
+        private bool hasSpent;
+        private bool gaveWay;
+
         public bool MayHaveMore { get; set; }
 
         /// <summary>Gives a step as many as the batch has room for; a step that removes as many as it may have left some.</summary>
         public void Remove(int costOfOne, Func<int, int> step)
         {
-            var count = cost / costOfOne;
+            var count = gaveWay ? 0 : cost / costOfOne;
             var removed = count == 0 ? 0 : step(count);
-            MayHaveMore |= removed >= count;
+            MayHaveMore |= removed >= count || gaveWay;
             cost -= removed * costOfOne;
+            hasSpent |= removed > 0;
+        }
+
+        /// <summary>
+        /// Whether the batch ends here, with <paramref name="removedInStep"/> removed by the step in hand, for a write that waits. The
+        /// rest is left for the next batch.
+        /// </summary>
+        public bool GivesWay(int removedInStep)
+        {
+            gaveWay = gaveWay || ((removedInStep > 0 || hasSpent) && giveWay());
+            return gaveWay;
         }
 
         public bool TrySpend(int some)
@@ -134,6 +156,7 @@ internal sealed class Jobs(BackendOptions options, Modules modules)
             if (some > cost)
                 return false;
             cost -= some;
+            hasSpent = true;
             return true;
         }
     }

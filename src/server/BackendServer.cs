@@ -6,7 +6,8 @@ namespace Marrowfen.Server;
 /// <summary>A backend served over HTTP.</summary>
 public sealed class BackendServer : IAsyncDisposable
 {
-    private static readonly TimeSpan JobInterval = TimeSpan.FromSeconds(20);
+    /// <summary>How often it runs the cleanup that is left between its requests.</summary>
+    internal static readonly TimeSpan JobInterval = TimeSpan.FromSeconds(20);
 
     private readonly WebApplication web;
     private readonly BackendService service;

@@ -14,8 +14,9 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Time
     private const int MaxJobBatchesARun = 2000;
 
     // The backend writes one request at a time. Waiting for the writer's turn here, and not in its lock, holds no thread. Reads are
-    // answered beside it, and wait for no one.
+    // answered beside it, and wait for no one. The cleanup's batches take turns too, and give way to the requests that wait.
     private readonly SemaphoreSlim turn = new(1);
+    private int requestsWaiting;
 
     public async Task ServeAsync(HttpContext http)
     {
@@ -41,12 +42,15 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Time
         }
     }
 
-    /// <summary>Runs what is due a batch at a time, each waiting its turn as a request does, so that a request waits for one at most.</summary>
+    /// <summary>
+    /// Runs what is due a batch at a time, each waiting its turn as a request does and ending early for a request that comes to wait
+    /// while it runs, so that a request waits for one removal and its commit at most.
+    /// </summary>
     public async Task RunDueJobsAsync()
     {
         for (var batch = 0; batch < MaxJobBatchesARun; batch++)
         {
-            if (!await InTurn(service.RunDueJobs))
+            if (!await InTurn(() => service.RunDueJobs(giveWay: () => Volatile.Read(ref requestsWaiting) > 0)))
                 return;
         }
     }
@@ -70,7 +74,7 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Time
     {
         using var body = new AnswerBytes();
         var (status, date) = BackendService.TakesWritersTurn(request)
-            ? await InTurn(() => service.Answer(request, body))
+            ? await RequestsTurn(() => service.Answer(request, body))
             : service.Answer(request, body);
         WriteHead(status, date, http);
         foreach (var piece in body.Pieces)
@@ -106,6 +110,17 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Time
             http.Response.BodyWriter.Write("\n"u8);
             await http.Response.BodyWriter.FlushAsync(ended.Token);
         }
+    }
+
+    // Counted as waiting until its turn comes, which the cleanup's batches look at.
+    private Task<T> RequestsTurn<T>(Func<T> work)
+    {
+        Interlocked.Increment(ref requestsWaiting);
+        return InTurn(() =>
+        {
+            Interlocked.Decrement(ref requestsWaiting);
+            return work();
+        });
     }
 
     private async Task<T> InTurn<T>(Func<T> work)

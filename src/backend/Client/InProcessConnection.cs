@@ -16,7 +16,17 @@ public sealed class InProcessConnection(BackendService service, bool inline = fa
     /// <inheritdoc cref="BackendService.TrustHostDevice"/>
     public void TrustHostDevice(string secret) => service.TrustHostDevice(secret);
 
-    public Task<BackendResponse> SendAsync(BackendRequest request) => Run(() => service.Handle(request));
+    /// <summary>
+    /// A write is followed by a batch of the cleanup, if one is due: the game's own pace is enough to see it through, and it holds up
+    /// only the player who wrote.
+    /// </summary>
+    public Task<BackendResponse> SendAsync(BackendRequest request) => Run(() =>
+    {
+        var response = service.Handle(request);
+        if (BackendService.TakesWritersTurn(request))
+            service.RunDueJobs();
+        return response;
+    });
 
     public Task<IDisposable> ListenAsync(BackendRequest request, Action<string> onResult, Action<BackendException> onRefused) =>
         Run(() => service.Listen(request, onResult, onRefused));

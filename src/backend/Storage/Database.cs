@@ -20,6 +20,7 @@ internal sealed class Database : IDisposable
     private readonly SqliteConnection connection;
     private readonly Dictionary<string, SqliteCommand> prepared = [];
     private readonly AnswerBudget? budget;
+    private readonly bool flushesEveryCommit;
     private long held;
 
     public Database(BackendOptions options)
@@ -30,6 +31,7 @@ internal sealed class Database : IDisposable
     private Database(BackendOptions options, AnswerBudget? budget)
     {
         this.budget = budget;
+        flushesEveryCommit = options.FlushEveryCommit;
         Directory.CreateDirectory(options.Folder);
         Location = Path.GetFullPath(Path.Combine(options.Folder, FileName));
         var source = new SqliteConnectionStringBuilder
@@ -137,8 +139,15 @@ internal sealed class Database : IDisposable
     }
 
     /// <summary>Commits the work before it returns, or undoes all of it when it throws.</summary>
-    public void InTransaction(Action work)
+    /// <param name="flush">
+    /// Waits for the disk, if the database flushes every commit. Work that may be lost to a power cut, as it would be done again, need
+    /// not: the next commit that flushes takes it to the disk with its own, as the log is written in order.
+    /// </param>
+    public void InTransaction(Action work, bool flush = true)
     {
+        var unflushed = flushesEveryCommit && !flush;
+        if (unflushed)
+            RunScript("PRAGMA synchronous = NORMAL");
         Execute("BEGIN IMMEDIATE");
         try
         {
@@ -150,6 +159,8 @@ internal sealed class Database : IDisposable
             // After some errors, a full disk among them, SQLite has rolled back by itself.
             if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
                 Execute("ROLLBACK");
+            if (unflushed)
+                RunScript("PRAGMA synchronous = FULL");
         }
     }
 

@@ -151,6 +151,7 @@ public abstract class AccountTests(Transport transport) : BackendTest(transport)
 
         var token = await Device("ada").IssueSampleTokenAsync(Ada.UserId);
         Assert.Equal(ada.CreatedAt, (await Device("ada").SignInWithProviderAsync(Facebook, token)).CreatedAt);
+        LetTheCleanupRun();
         var madeAnew = new List<string>();
         foreach (var uid in new[] { "silent", "writer", "younger", "empty", "linked" })
         {

@@ -61,6 +61,11 @@ public abstract class BackendTest(Transport transport) : IAsyncLifetime
 
     protected Task<BackendClient> Guest(string uid) => Device(uid).EnterAsGuest(uid);
 
+    /// <summary>
+    /// Lets the time pass in which a server runs the cleanup that is left between its requests; in the process, the writes run it.
+    /// </summary>
+    protected void LetTheCleanupRun() => Clock.Advance(BackendServer.JobInterval);
+
     /// <summary>Guests in one new guild, the first of them its admin.</summary>
     protected async Task<(string Id, BackendClient[] Members)> Team(params string[] uids)
     {

@@ -2,7 +2,7 @@ namespace Marrowfen.Backend.Tests;
 
 /// <summary>
 /// Stands still until a test moves it. Setting <see cref="Now"/> jumps to another time and fires no timer; <see cref="Advance"/>
-/// lets the time pass, and fires the timers that fall due on the way, as they would have.
+/// lets the time pass, and fires the timers that fall due on the way, as they would have, and once those that fell due in a jump.
 /// </summary>
 public sealed class ManualClock : TimeProvider
 {
@@ -28,7 +28,9 @@ public sealed class ManualClock : TimeProvider
         var end = Now + time;
         while (NextDue(end) is { } timer)
         {
-            Now = timer.Due!.Value;
+            // A timer that fell due while the time jumped fires once, now.
+            if (timer.Due > Now)
+                Now = timer.Due!.Value;
             timer.Fire();
         }
         Now = end;

@@ -471,25 +471,31 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
 
     private DocumentStore Store(Database database) => new(database, new RequestClock(database, Clock));
 
+    /// <summary>
+    /// The first request of the minute removes a batch of the expired guests, and the writes after it remove none: the server removes
+    /// the rest between them, a batch ending after its first removal once a write waits for the writer's turn.
+    /// </summary>
     [Fact]
-    public async Task AWriteWaitsForOneBatchOfTheMinutesCleanupAndTheCleanupStillEnds()
+    public async Task WritesLeaveTheMinutesCleanupToTheServerWhoseBatchesGiveWayToAWaitingWrite()
     {
         var ann = await Guest("ann");
         var guests = await Task.WhenAll(Enumerable.Range(0, 40).Select(each => Guest($"empty{each}")));
         await Task.WhenAll(guests.Select(guest => guest.Write(new() { ["ttl"] = Clock.Now.AddDays(30) })));
         await ann.Write(Json("{'displayName':'Ann'}"));
+        async Task<int> Left() => (await ann.QueryAsync(new Query("User"))).Count - 1;
         Clock.Now += TimeSpan.FromDays(30);
 
         await ann.Write(Json("{'level':2}"));
-        var left = (await ann.QueryAsync(new Query("User"))).Count - 1;
+        var left = await Left();
+        for (var level = 3; level < 10; level++)
+            await ann.Write(Json($"{{'level':{level}}}"));
 
-        Assert.InRange(left, 1, guests.Length - 1);
-        for (var request = 0; request < guests.Length && left > 0; request++)
-        {
-            await ann.Write(Json($"{{'level':{3 + request}}}"));
-            left = (await ann.QueryAsync(new Query("User"))).Count - 1;
-        }
-        Assert.Equal(0, left);
+        Assert.InRange(left, 2, guests.Length - 1);
+        Assert.Equal(left, await Left());
+        Assert.True(Service.RunDueJobs(giveWay: () => true));
+        Assert.Equal(left - 1, await Left());
+        LetTheCleanupRun();
+        Assert.Equal(0, await Left());
     }
 
     /// <summary>An address may make two accounts an hour here, in any of the ways that make one.</summary>
