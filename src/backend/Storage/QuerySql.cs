@@ -32,6 +32,7 @@ internal sealed class QuerySql
         if (pair is { Order: null })
             ordering = ordering.Prepend("p.ord");
 
+        // The key beside the stored text lets the store copy the text straight from the file (DocumentStore.Read).
         Text = $"SELECT d.id, d.fields, d.key FROM {Tables()} WHERE {string.Join(" AND ", conditions)} "
             + $"ORDER BY {string.Join(", ", ordering)} LIMIT {Argument(query.MaxCount ?? -1)}";
     }
