@@ -37,11 +37,22 @@ public static class ValueJson
         Write(json, value);
     }
 
-    public static object? Read(string json)
+    public static object? Read(string json) => Read(() => JsonDocument.Parse(json, new JsonDocumentOptions { MaxDepth = MaxDepth }));
+
+    /// <summary>Reads the value from its JSON as UTF-8, as <see cref="Read(string)"/> does from its text.</summary>
+    public static object? Read(ReadOnlyMemory<byte> json) =>
+        Read(() => JsonDocument.Parse(json, new JsonDocumentOptions { MaxDepth = MaxDepth }));
+
+    public static Map ReadMap(string json) => Read(json) as Map ?? throw BackendException.Malformed("A JSON object is expected.");
+
+    public static Map ReadMap(ReadOnlyMemory<byte> json) =>
+        Read(json) as Map ?? throw BackendException.Malformed("A JSON object is expected.");
+
+    private static object? Read(Func<JsonDocument> parse)
     {
         try
         {
-            using var document = JsonDocument.Parse(json, new JsonDocumentOptions { MaxDepth = MaxDepth });
+            using var document = parse();
             return Read(document.RootElement);
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException or ArgumentException)
@@ -49,8 +60,6 @@ public static class ValueJson
             throw BackendException.Malformed("The text is not well-formed JSON of the supported values.");
         }
     }
-
-    public static Map ReadMap(string json) => Read(json) as Map ?? throw BackendException.Malformed("A JSON object is expected.");
 
     private static void Write(Utf8JsonWriter json, object? value)
     {

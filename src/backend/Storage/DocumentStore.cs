@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Marrowfen.Backend;
@@ -13,7 +15,7 @@ internal sealed class DocumentStore(Database database, RequestClock clock)
     public List<(string Collection, Map Fields)> Changes { get; } = [];
 
     public Document? Get(string collection, string id) =>
-        database.Rows("SELECT id, fields FROM documents WHERE collection = ?1 AND id = ?2", Read, collection, id).SingleOrDefault();
+        database.Rows("SELECT id, fields, key FROM documents WHERE collection = ?1 AND id = ?2", Read, collection, id).SingleOrDefault();
 
     /// <summary>
     /// Gives up as soon as the documents' stored texts add up to more than <paramref name="maxLength"/>, and before it begins when it
@@ -29,15 +31,13 @@ internal sealed class DocumentStore(Database database, RequestClock clock)
         }
         return database.Rows(sql.Text, ReadWithinLimit, sql.Arguments);
 
-        Document ReadWithinLimit(SqliteDataReader row)
+        Document ReadWithinLimit(SqliteDataReader row) => Read(row, characters =>
         {
-            var json = row.GetString(1);
-            length += json.Length;
+            length += characters;
             if (length > maxLength)
                 throw BackendException.TooLarge("The result is too large; ask for it in pages.");
-            database.Hold(json.Length);
-            return new(row.GetString(0), ValueJson.ReadMap(json));
-        }
+            database.Hold(characters);
+        });
     }
 
     public string Add(string collection, Map fields)
@@ -88,7 +88,28 @@ internal sealed class DocumentStore(Database database, RequestClock clock)
         "SELECT count(*) FROM (SELECT 1 FROM field_index WHERE collection = ?1 AND path = ?2 AND value = ?3 LIMIT ?4)",
         collection, path, SortKey.Of(value), most)!.Value;
 
-    private static Document Read(SqliteDataReader row) => new(row.GetString(0), ValueJson.ReadMap(row.GetString(1)));
+    private static Document Read(SqliteDataReader row) => Read(row, counted: null);
+
+    /// <summary>
+    /// Reads a row of the id, the stored text and the document's key, after <paramref name="counted"/> has been told the text's length
+    /// in characters. The text is copied as UTF-8 into a borrowed buffer and parsed from there: with the row's key beside it, SQLite
+    /// copies it straight from the file, so no copy of a large document is made to be collected, only the values it holds.
+    /// </summary>
+    private static Document Read(SqliteDataReader row, Action<int>? counted)
+    {
+        var length = (int)row.GetBytes(1, 0, null, 0, 0);
+        var json = ArrayPool<byte>.Shared.Rent(length);
+        try
+        {
+            var read = json.AsMemory(0, (int)row.GetBytes(1, 0, json, 0, length));
+            counted?.Invoke(Encoding.UTF8.GetCharCount(read.Span));
+            return new(row.GetString(0), ValueJson.ReadMap(read));
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(json);
+        }
+    }
 
     private void Write(string collection, string id, Map fields)
     {

@@ -32,7 +32,8 @@ internal sealed class QuerySql
         if (pair is { Order: null })
             ordering = ordering.Prepend("p.ord");
 
-        Text = $"SELECT d.id, d.fields FROM {Tables()} WHERE {string.Join(" AND ", conditions)} "
+        // The key beside the stored text lets the store copy the text straight from the file (DocumentStore.Read).
+        Text = $"SELECT d.id, d.fields, d.key FROM {Tables()} WHERE {string.Join(" AND ", conditions)} "
             + $"ORDER BY {string.Join(", ", ordering)} LIMIT {Argument(query.MaxCount ?? -1)}";
     }
 

@@ -1,0 +1,31 @@
+namespace Marrowfen.Backend.Tests;
+
+public sealed class StoredDocumentTests() : BackendTest(Transport.InProcess)
+{
+    [Fact]
+    public void ALargeDocumentIsReadBackWithoutACopyOfItsStoredText()
+    {
+        var filler = string.Concat(Enumerable.Repeat("forêt ", 30_000));
+        using var database = new Database(Options);
+        database.CreateSchema();
+        var store = new DocumentStore(database, new RequestClock(database, Clock));
+        database.InTransaction(() => store.Set("User", "ann", new() { ["bulky"] = true, ["filler"] = filler }));
+        var query = new Query("User").Where("bulky", true);
+        var stored = ValueJson.Write(store.Get("User", "ann")!.Fields).Length;
+
+        foreach (var read in new Func<Document?>[] { () => store.Get("User", "ann"), () => store.Find(query).Single() })
+        {
+            read();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var document = read();
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+            Assert.Equal(filler, document!.Fields["filler"]);
+            // The filler's own text is the one large block that reading must make.
+            Assert.InRange(allocated, filler.Length * 2, filler.Length * 2 + 64 * 1024);
+        }
+        // What an answer may hold is still counted in the stored text's characters.
+        Assert.Single(store.Find(query, maxLength: stored));
+        Assert.Throws<BackendException>(() => store.Find(query, maxLength: stored - 1));
+    }
+}
