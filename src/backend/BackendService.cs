@@ -41,8 +41,11 @@ public sealed partial class BackendService : IDisposable
         }
     }
 
-    /// <summary>Whether the request waits for the writer's turn; all others only read, and are answered beside it.</summary>
-    public static bool TakesWritersTurn(BackendRequest request) => !Router.OnlyReads(request);
+    /// <summary>
+    /// Whether the request waits for the writer's turn; all others only read, and are answered beside it, or would surely be
+    /// refused in it, and are refused at once.
+    /// </summary>
+    public bool TakesWritersTurn(BackendRequest request) => !Router.OnlyReads(request) && !router.RefusesAtOnce(request);
 
     public BackendResponse Handle(BackendRequest request)
     {
@@ -61,7 +64,10 @@ public sealed partial class BackendService : IDisposable
         try
         {
             // A read's answer is written within its read transaction, while what it read is counted against the answers' budget.
-            if (TakesWritersTurn(request))
+            // A share that fills again meanwhile only sends the request on to the writer's turn.
+            if (router.RefusesAtOnce(request))
+                throw Router.RefusalAtOnce(request);
+            if (!Router.OnlyReads(request))
                 ValueJson.Write(body, Transact(() => router.Answer(request)));
             else
             {

@@ -45,20 +45,20 @@ internal sealed class Jobs(BackendOptions options, Modules modules)
         var batch = new Batch(BatchCost, giveWay);
         batch.Remove(1, modules.Scores.RemoveExpired);
         batch.Remove(1, modules.Tokens.RemoveExpired);
-        batch.Remove(DocumentCost, count => RemoveAll(Expired(Collections.Mail).Limit(count), batch));
-        batch.Remove(DocumentCost, count => RemoveAll(Expired(Collections.Chat).Limit(count), batch));
+        batch.Remove(DocumentCost, count => RemoveAll(Collections.Mail, Expired(Collections.Mail, count), batch));
+        batch.Remove(DocumentCost, count => RemoveAll(Collections.Chat, Expired(Collections.Chat, count), batch));
         batch.Remove(DocumentCost, count => RemoveExpiredSeasons(count, batch));
         batch.Remove(AccountCost, count => RemoveExpiredUsers(count, batch));
         RemoveSilentGuests(batch);
         return batch.MayHaveMore;
     }
 
-    private int RemoveAll(Query query, Batch batch)
+    private int RemoveAll(string collection, List<Document> documents, Batch batch)
     {
         var removed = 0;
-        foreach (var document in modules.Documents.Find(query).TakeWhile(_ => !batch.GivesWay(removed)))
+        foreach (var document in documents.TakeWhile(_ => !batch.GivesWay(removed)))
         {
-            modules.Documents.Delete(query.Collection, document.Id);
+            modules.Documents.Delete(collection, document.Id);
             removed++;
         }
         return removed;
@@ -68,9 +68,10 @@ internal sealed class Jobs(BackendOptions options, Modules modules)
     private int RemoveExpiredSeasons(int count, Batch batch)
     {
         var removed = 0;
-        foreach (var season in modules.Documents.Find(Expired(Collections.History).Limit(count)))
+        foreach (var season in Expired(Collections.History, count))
         {
-            removed += RemoveAll(new Query(Collections.TopItems(season.Id)).Limit(count - removed), batch);
+            var items = Collections.TopItems(season.Id);
+            removed += RemoveAll(items, modules.Documents.Find(new Query(items).Limit(count - removed)), batch);
             if (removed == count || batch.GivesWay(removed))
                 break;
             modules.Documents.Delete(Collections.History, season.Id);
@@ -83,7 +84,7 @@ internal sealed class Jobs(BackendOptions options, Modules modules)
     private int RemoveExpiredUsers(int count, Batch batch)
     {
         var removed = 0;
-        foreach (var user in modules.Documents.Find(Expired(Collections.Users).Limit(count)).TakeWhile(_ => !batch.GivesWay(removed)))
+        foreach (var user in Expired(Collections.Users, count).TakeWhile(_ => !batch.GivesWay(removed)))
         {
             removed++;
             // The game lifts a "ttl" only at the next sign-in, so a player who has a name by now may still carry one. It is lifted here
@@ -121,7 +122,7 @@ internal sealed class Jobs(BackendOptions options, Modules modules)
             lookedOverUpTo = null;
     }
 
-    private Query Expired(string collection) => new Query(collection).Where("ttl", FilterOperator.LessOrEqual, modules.Clock.Now);
+    private List<Document> Expired(string collection, int count) => modules.Documents.FindExpired(collection, modules.Clock.Now, count);
 
     /// <summary>What is left of a batch's work, given out step by step.</summary>
     private sealed class Batch(int cost, Func<bool> giveWay)

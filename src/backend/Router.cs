@@ -19,6 +19,21 @@ internal sealed class Router(BackendOptions options, Modules modules)
         _ => false,
     };
 
+    /// <summary>
+    /// Whether the writer's turn would surely refuse the request, so that it is refused without waiting for it: an anonymous sign-in,
+    /// which always makes an account, from an address whose share of new accounts is spent. The share is still taken in the turn, so
+    /// that two sign-ins that race for its last account cannot both pass.
+    /// </summary>
+    public bool RefusesAtOnce(BackendRequest request) =>
+        request.Path.Split('?')[0] == Routes.SignInAnonymously && modules.SignIn.RefusesAnonymously(request.CallerAddress);
+
+    /// <summary>What the turn would answer a request that <see cref="RefusesAtOnce"/>: the body's faults first, as there.</summary>
+    public static BackendException RefusalAtOnce(BackendRequest request)
+    {
+        _ = ReadBody(request);
+        return NewAccounts.Refusal();
+    }
+
     public static Map ReadBody(BackendRequest request)
     {
         if (request.Method != "POST")

@@ -73,7 +73,7 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Time
     private async Task AnswerAsync(BackendRequest request, HttpContext http)
     {
         using var body = new AnswerBytes();
-        var (status, date) = BackendService.TakesWritersTurn(request)
+        var (status, date) = service.TakesWritersTurn(request)
             ? await RequestsTurn(() => service.Answer(request, body))
             : service.Answer(request, body);
         WriteHead(status, date, http);

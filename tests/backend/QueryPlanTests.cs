@@ -24,4 +24,18 @@ public sealed class QueryPlanTests() : BackendTest(Transport.InProcess)
             Assert.Equal(query.Collection == "User", plan.Contains("USE TEMP B-TREE FOR ORDER BY"));
         }
     }
+
+    /// <summary>A crowd of documents due at the same time is read a few at a time, as the cleanup removes them, and never sorted.</summary>
+    [Fact]
+    public void TheCleanupReadsWhatHasExpiredInTheIndexsOrderWithNoSort()
+    {
+        using var database = new Database(Options);
+        var now = SortKey.Of(Clock.Now);
+
+        var plan = database.Rows(
+            $"EXPLAIN QUERY PLAN {DocumentStore.ExpiredText}", step => step.GetString(3), "User", "ttl", now, SortKey.KindStart(now), 2);
+
+        Assert.Contains("fields_by_value (collection=? AND path=? AND value>? AND value<?)", plan[0]);
+        Assert.DoesNotContain(plan, step => step.Contains("TEMP B-TREE", StringComparison.Ordinal));
+    }
 }

@@ -15,6 +15,9 @@ internal sealed class NewAccounts(BackendOptions options)
     private readonly Dictionary<string, (double Left, DateTimeOffset At)> shares = [];
     private int sweepAt = FirstSweep;
 
+    public static BackendException Refusal() =>
+        new(HttpStatusCode.TooManyRequests, "Too many new accounts come from this address; try again later.");
+
     /// <summary>Takes one from the address's share, or refuses when it has none left.</summary>
     public void Take(string address)
     {
@@ -26,11 +29,22 @@ internal sealed class NewAccounts(BackendOptions options)
         {
             var left = shares.TryGetValue(network, out var share) ? Refilled(share, now, perHour) : perHour;
             if (left < 1)
-                throw new BackendException(HttpStatusCode.TooManyRequests, "Too many new accounts come from this address; try again later.");
+                throw Refusal();
             shares[network] = (left - 1, now);
             if (shares.Count >= sweepAt)
                 Sweep(now, perHour);
         }
+    }
+
+    /// <summary>Whether the address has nothing left of its share now, so that an account it asks for would be refused.</summary>
+    public bool IsSpent(string address)
+    {
+        if (options.NewAccountsPerHour is not { } perHour)
+            return false;
+
+        var (network, now) = (CallerNetwork.Of(address), options.Clock.GetUtcNow());
+        lock (gate)
+            return shares.TryGetValue(network, out var share) && Refilled(share, now, perHour) < 1;
     }
 
     private static double Refilled((double Left, DateTimeOffset At) share, DateTimeOffset now, int perHour) =>

@@ -34,6 +34,9 @@ internal sealed class SignIn(
         documents.Set(Collections.Private, HostDeviceId, new() { [SecretHashField] = current });
     }
 
+    /// <summary>Whether an anonymous sign-in from the address would be refused now: it always makes an account, and the share is spent.</summary>
+    public bool RefusesAnonymously(string address) => newAccounts.IsSpent(address);
+
     public Map Anonymously(Map body, string address) => OpenSession(Create(Secrets.NewId(), address, isAnonymous: true), body);
 
     public Map WithCustomToken(Map body) => OpenSession(tokens.Redeem(TokenKind.Custom, body.Text("token")), body);

@@ -23,7 +23,7 @@ public sealed class InProcessConnection(BackendService service, bool inline = fa
     public Task<BackendResponse> SendAsync(BackendRequest request) => Run(() =>
     {
         var response = service.Handle(request);
-        if (BackendService.TakesWritersTurn(request))
+        if (service.TakesWritersTurn(request))
             service.RunDueJobs();
         return response;
     });

@@ -40,6 +40,21 @@ internal sealed class DocumentStore(Database database, RequestClock clock)
         });
     }
 
+    /// <summary>
+    /// Up to <paramref name="count"/> documents of the collection whose "ttl" is <paramref name="now"/> or before, the soonest due
+    /// first, and those due at the same time in the index's order: a query's order by id would read and sort all of a crowd due at
+    /// once for each few that the cleanup removes.
+    /// </summary>
+    public List<Document> FindExpired(string collection, DateTimeOffset now, int count)
+    {
+        var key = SortKey.Of(now);
+        return database.Rows(ExpiredText, Read, collection, "ttl", key, SortKey.KindStart(key), count);
+    }
+
+    // The key beside the stored text lets Read copy the text straight from the file.
+    internal const string ExpiredText = "SELECT d.id, d.fields, d.key FROM field_index f CROSS JOIN documents d "
+        + "WHERE f.collection = ?1 AND f.path = ?2 AND f.value <= ?3 AND f.value >= ?4 AND d.key = f.document ORDER BY f.value LIMIT ?5";
+
     public string Add(string collection, Map fields)
     {
         var id = Secrets.NewId();

@@ -537,6 +537,48 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
         Assert.Equal([OK, TooManyRequests], [await Make("203.0.113.1", "guest"), await Make("203.0.113.1", "guest")]);
     }
 
+    /// <summary>
+    /// An anonymous sign-in from an address whose share is spent is refused while the writer is busy, as its turn would surely
+    /// refuse it; two that race for an address's last account both wait for their turns, and only one of them makes it.
+    /// </summary>
+    [Fact]
+    public async Task AnAnonymousSignInPastItsSharesEndIsRefusedWithoutWaitingForTheWriter()
+    {
+        var guests = await Task.WhenAll(Enumerable.Range(0, 10).Select(each => Guest($"empty{each}")));
+        await Task.WhenAll(guests.Select(guest => guest.Write(new() { ["ttl"] = Clock.Now.AddMinutes(1) })));
+        await Restart(Options with { NewAccountsPerHour = 1 });
+        Clock.Now += TimeSpan.FromMinutes(2);
+        using var proxy = new HttpClient { BaseAddress = Address };
+        async Task<HttpStatusCode> SignIn(string address)
+        {
+            var request = new HttpRequestMessage(HttpMethod.Post, Routes.SignInAnonymously)
+            {
+                Content = new StringContent("{\"deviceSecret\":\"a-secret-of-sixteen\"}"),
+            };
+            request.Headers.Add("X-Forwarded-For", address);
+            using var answer = await proxy.SendAsync(request);
+            return answer.StatusCode;
+        }
+        Assert.Equal(OK, await SignIn("203.0.113.1"));
+
+        // A batch of the cleanup that does not give way holds the writer's turn until it is let go.
+        var (held, letGo) = (new TaskCompletionSource(), new ManualResetEventSlim());
+        var cleanup = Task.Run(() => Service.RunDueJobs(giveWay: () =>
+        {
+            held.TrySetResult();
+            letGo.Wait(Patience);
+            return true;
+        }));
+        await held.Task.WaitAsync(Patience);
+        var racing = new[] { SignIn("198.51.100.2"), SignIn("198.51.100.2") };
+        var refused = await SignIn("203.0.113.1").WaitAsync(Patience);
+        letGo.Set();
+        await cleanup;
+
+        Assert.Equal(TooManyRequests, refused);
+        Assert.Equal([OK, TooManyRequests], (await Task.WhenAll(racing)).Order());
+    }
+
     /// <summary>A request sent by a proxy on the server's machine, which names the player's address.</summary>
     private static async Task<HttpResponseMessage> Through(HttpClient proxy, string address, string path, string body, BackendClient player)
     {
