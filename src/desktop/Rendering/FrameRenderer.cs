@@ -30,8 +30,9 @@ internal sealed class FrameRenderer
     }
 
     /// <summary>
-    /// Draws a little of everything, unseen. Drivers finish compiling a shader when it is first used, which would otherwise stall
-    /// the first frame of a level and the first touch of an object.
+    /// Draws a little of everything, unseen, along every path a frame can take. Drivers finish compiling a shader for each
+    /// combination of its target and state when it is first drawn with it, which would otherwise stall the first frame of a level,
+    /// the first toys to land in it and the first touch of an object.
     /// </summary>
     public void WarmUp()
     {
@@ -39,15 +40,24 @@ internal sealed class FrameRenderer
         var mesh = new Engine.Mesh(corners, corners, new Vector2[3], [0, 1, 2], new Bitmap(256, 256));
         var sprite = new Sprite("Warm-up", new Vector2(30), (width, height) => new Bitmap(width, height));
         var plain = new UiQuad { Sprite = sprite, Density = 1, Color = Color.White, Clip = new Rect(0, 0, 1, 1) };
-        var view = new WorldView
+        var fit = new ScreenFit(0, 0, 54, 96, Screen.ReferenceSize);
+        foreach (var background in (Color[])[Color.Clear, Color.White])
         {
-            Meshes = { new MeshDraw(mesh, Matrix4x4.Identity, OutlineWidth: 1) },
-            Quads = { new WorldQuad(sprite, 1, Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector2.Zero, Vector2.One, Color.White) },
-        };
-        // As many meshes as a pile has, so that their ordering by depth takes every path of the sort, which is compiled for them alone.
-        view.Meshes.AddRange(Enumerable.Range(1, 32).Select(depth => new MeshDraw(mesh, Matrix4x4.CreateTranslation(0, 0, depth / 64f))));
-        var list = new DrawList { Views = { view }, Ui = { plain, plain with { Effect = new UiEffect(Grey: 1) } } };
-        Draw(list, new ScreenFit(0, 0, 54, 96, Screen.ReferenceSize), force: true, finish: true);
+            var view = new WorldView
+            {
+                Background = background,
+                Meshes = { new MeshDraw(mesh, Matrix4x4.Identity, OutlineWidth: 1) },
+                Quads = { new WorldQuad(sprite, 1, Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector2.Zero, Vector2.One, Color.White) },
+            };
+            // As many meshes as a pile has, so that their ordering by depth takes every path of the sort, which is compiled for them alone.
+            view.Meshes.AddRange(Enumerable.Range(1, 32).Select(depth => new MeshDraw(mesh, Matrix4x4.CreateTranslation(0, 0, depth / 64f))));
+            var list = new DrawList { Views = { view }, Ui = { plain, plain with { Effect = new UiEffect(Grey: 1) } } };
+            // New, the whole view is drawn coarsely: straight onto the screen when it is opaque, into its picture when not. Then the
+            // picture is filled in, coarsely and finely, and laid on the screen, and at last finished.
+            Draw(list, fit, force: true, finish: false);
+            Draw(list, fit, force: true, finish: false);
+            Draw(list, fit, force: true, finish: true);
+        }
     }
 
     /// <summary>Answers false when nothing was drawn because nothing changed.</summary>
