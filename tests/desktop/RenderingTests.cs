@@ -206,6 +206,77 @@ public sealed class RenderingTests : RuntimeTest
         Assert.Equal(Blue, ColorAt(shot, new Vector2(540, 860)));
     }
 
+    [WindowTheory]
+    [InlineData(270, 480)]
+    [InlineData(256, 480)] // A picture as wide as a power of two,
+    [InlineData(270, 512)] // one as high as one,
+    [InlineData(256, 508)] // and one whose strips of fine bands have both sides of a power of two.
+    public void No_frame_draws_with_a_mix_of_program_target_state_and_texture_that_the_warm_up_did_not(int width, int height)
+    {
+        Gl.DrawStates = [];
+        try
+        {
+            using var window = new GameWindow(width, height);
+            var warm = Gl.DrawStates.ToHashSet();
+            Gl.DrawStates.Clear();
+            PlayALevelWithAPopup(window);
+
+            var unwarmed = Gl.DrawStates.Except(warm).ToList();
+            Assert.True(unwarmed.Count == 0, $"Drawn with what the warm-up did not draw with:\n{string.Join('\n', unwarmed)}");
+        }
+        finally
+        {
+            Gl.DrawStates = null;
+        }
+    }
+
+    /// <summary>Frames that take every path that a level's frames take, opaque and see-through, with pictures of every shape.</summary>
+    private static void PlayALevelWithAPopup(GameWindow window)
+    {
+        var camera = LookDown(new Camera { Background = Color.White });
+        Scene.Add(Node.Of(new WorldSprite { Size = new Vector2(30) }));
+        // As a toy's picture is.
+        var toy = Square(new Bitmap(256, 256));
+        var tiles = Enumerable.Range(0, 12).Select(tile => Place(toy, new Vector3(tile % 3 - 1, 1 + tile * 0.1f, tile - 6))).ToList();
+        tiles[0].Add(new Outline { Width = 4, Color = Color.Black });
+        // Sprites and labels come in every shape, with sides of a power of two or not.
+        Sprite[] sprites =
+        [
+            .. from across in (int[])[3, 4] from down in (int[])[3, 4]
+               select new Sprite("Patch", new Vector2(40), (_, _) => new Bitmap(across, down)),
+        ];
+        foreach (var (index, sprite) in sprites.Index())
+        {
+            Scene.Add(Node.Of(new WorldSprite { Sprite = sprite, Size = new Vector2(1) })).Node.Position = new Vector3(index - 2, 0, 2);
+            Scene.Add(Node.Of(new WorldSprite { Sprite = sprite, OnTop = true })).Node.Position = new Vector3(index - 2, 0, -2);
+        }
+        UiEffect[] effects = [default, new(Additive: true), new(Grey: 1), new(Flash: 0.5f), new(Shine: 0.5f)];
+        Scene.Add(Canvas("Screen", 0, [
+            .. from sprite in sprites.Append(null) from effect in effects
+               select Image(sprite).Size(40).At(Anchor.BottomLeft, 40 * Array.IndexOf(effects, effect)).Set(image => image.Effect = effect),
+            Box(Block(Red).Size(400)).Size(100).CenterAt(Anchor.Center).Attach(new Mask())]));
+        var preview = LookDown(Camera.Preview(new Vector2(300)));
+        Scene.Add(Canvas("Popup", 1, Image(preview.Picture).Size(300)));
+
+        foreach (var background in (Color[])[Color.White, Color.White.WithAlpha(0.5f)])
+        {
+            camera.Background = background;
+            // A first frame, then the whole pile on the move, a small change, and the picture finished at rest.
+            Frame();
+            tiles.ForEach(tile => tile.Position += new Vector3(0.3f, 0, 0.2f));
+            Frame();
+            tiles[0].Position += new Vector3(0.1f, 0, 0);
+            Frame();
+            window.Capture();
+        }
+
+        void Frame()
+        {
+            Step();
+            window.Draw();
+        }
+    }
+
     private static GameWindow Open() => new((int)(1080 * PixelsPerUnit), (int)(1920 * PixelsPerUnit));
 
     private static Mesh Square(Bitmap texture, float halfSide = 1) => new(

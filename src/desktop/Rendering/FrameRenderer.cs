@@ -9,6 +9,12 @@ internal sealed class FrameRenderer
 {
     private static readonly Color Letterbox = Color.Hex(0x0E1230);
 
+    /// <summary>
+    /// Sizes of the screen, in pixels, whose views' pictures and the strips that their fine bands are drawn in, enlarged, have between
+    /// them each side of a power of two and not, in every mix.
+    /// </summary>
+    private static readonly (int Width, int Height)[] WarmUpScreens = [(54, 96), (64, 60), (54, 4), (64, 64)];
+
     /// <summary>How much the driver's copies of textures may have freed before the heap's unused pages are handed back.</summary>
     private const long BytesBetweenHandBacks = 4 << 20;
 
@@ -30,24 +36,48 @@ internal sealed class FrameRenderer
     }
 
     /// <summary>
-    /// Draws a little of everything, unseen. Drivers finish compiling a shader when it is first used, which would otherwise stall
-    /// the first frame of a level and the first touch of an object.
+    /// Draws a little of everything, unseen, along every path a frame can take and with textures of every shape. Drivers finish
+    /// compiling a shader for each mix of its target, its state and the shapes of the textures it samples (see <see cref="DrawState"/>)
+    /// when it is first drawn with it, which would otherwise stall the first frame of a level, the first toys to land in it, the first
+    /// touch of an object and the first sprite of a new shape.
     /// </summary>
     public void WarmUp()
     {
         Vector3[] corners = [Vector3.Zero, Vector3.UnitY, Vector3.UnitX];
+        // As large as a toy's picture, and so with mipmaps.
         var mesh = new Engine.Mesh(corners, corners, new Vector2[3], [0, 1, 2], new Bitmap(256, 256));
-        var sprite = new Sprite("Warm-up", new Vector2(30), (width, height) => new Bitmap(width, height));
-        var plain = new UiQuad { Sprite = sprite, Density = 1, Color = Color.White, Clip = new Rect(0, 0, 1, 1) };
-        var view = new WorldView
+        // A texture's sides are each a power of two or not. No sprite stands for plain white, which is sampled otherwise.
+        Sprite?[] sprites =
+        [
+            null,
+            .. from width in (int[])[30, 32] from height in (int[])[30, 32]
+               select new Sprite("Warm-up", new Vector2(width, height), (pixelsWide, pixelsHigh) => new Bitmap(pixelsWide, pixelsHigh)),
+        ];
+        var plain = new UiQuad { Density = 1, Color = Color.White, Clip = new Rect(0, 0, 1, 1) };
+        var grey = plain with { Effect = new UiEffect(Grey: 1) };
+        List<UiQuad> ui = [.. sprites.SelectMany(sprite => (UiQuad[])[plain with { Sprite = sprite }, grey with { Sprite = sprite }])];
+        var square = new WorldQuad(null, 1, Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector2.Zero, Vector2.One, Color.White);
+        List<WorldQuad> quads = [.. sprites.Select(sprite => square with { Sprite = sprite })];
+        foreach (var (width, height) in WarmUpScreens)
         {
-            Meshes = { new MeshDraw(mesh, Matrix4x4.Identity, OutlineWidth: 1) },
-            Quads = { new WorldQuad(sprite, 1, Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector2.Zero, Vector2.One, Color.White) },
-        };
-        // As many meshes as a pile has, so that their ordering by depth takes every path of the sort, which is compiled for them alone.
-        view.Meshes.AddRange(Enumerable.Range(1, 32).Select(depth => new MeshDraw(mesh, Matrix4x4.CreateTranslation(0, 0, depth / 64f))));
-        var list = new DrawList { Views = { view }, Ui = { plain, plain with { Effect = new UiEffect(Grey: 1) } } };
-        Draw(list, new ScreenFit(0, 0, 54, 96, Screen.ReferenceSize), force: true, finish: true);
+            var fit = new ScreenFit(0, 0, width, height, new Vector2(width, height));
+            foreach (var background in (Color[])[Color.Clear, Color.White])
+            {
+                var view = new WorldView { Background = background, Meshes = { new MeshDraw(mesh, Matrix4x4.Identity, OutlineWidth: 1) } };
+                view.Quads.AddRange(quads);
+                // As many meshes as a pile has, so that their ordering by depth takes every path of the sort, which is compiled for
+                // them alone.
+                view.Meshes.AddRange(
+                    Enumerable.Range(1, 32).Select(depth => new MeshDraw(mesh, Matrix4x4.CreateTranslation(0, 0, depth / 64f))));
+                var list = new DrawList { Views = { view } };
+                list.Ui.AddRange(ui);
+                // New, the whole view is drawn coarsely: straight onto the screen when it is opaque, into its picture when not. Then the
+                // picture is filled in, coarsely and finely, and laid on the screen, and at last finished.
+                Draw(list, fit, force: true, finish: false);
+                Draw(list, fit, force: true, finish: false);
+                Draw(list, fit, force: true, finish: true);
+            }
+        }
     }
 
     /// <summary>Answers false when nothing was drawn because nothing changed.</summary>

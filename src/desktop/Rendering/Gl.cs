@@ -7,19 +7,35 @@ namespace Marrowfen.Desktop.Rendering;
 /// <summary>The few GL steps that every renderer here takes.</summary>
 internal static unsafe class Gl
 {
+    private static readonly nint Library = NativeLibrary.TryLoad("raylib", typeof(Rlgl).Assembly, null, out var library) ? library : 0;
+
+    private static readonly nint FlushPointer = FunctionPointer("glFlush");
+
+    /// <summary>
+    /// When set, each draw and clear adds to it what GL draws it with, of all that a driver builds a shader for. The game leaves it
+    /// unset, and so pays nothing for it.
+    /// </summary>
+    public static HashSet<DrawState>? DrawStates { get; set; }
+
     /// <summary>Fills the scissor rectangle, or else the whole target, and clears its depth.</summary>
     public static void Clear(Color color)
     {
         var packed = Premultiply(color);
         Rlgl.ClearColor((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
         Rlgl.EnableDepthMask();
+        NoteDraw(clear: true);
         Rlgl.ClearScreenBuffers();
     }
 
-    /// <summary>Where the window's library keeps its pointer to glFlush, which it loads but does not offer; 0 if it keeps it hidden.</summary>
-    private static readonly nint FlushPointer =
-        NativeLibrary.TryLoad("raylib", typeof(Rlgl).Assembly, null, out var library)
-        && NativeLibrary.TryGetExport(library, "glad_glFlush", out var pointer) ? pointer : 0;
+    /// <summary>Draws the bound vertex array's triangles, as many copies as asked.</summary>
+    public static void DrawTriangles(int indices, int copies = 1)
+    {
+        NoteDraw(clear: false);
+        if (copies == 1)
+            Rlgl.DrawVertexArrayElements(0, indices, null);
+        else
+            Rlgl.DrawVertexArrayElementsInstanced(0, indices, null, copies);
+    }
 
     /// <summary>Sends what has been drawn so far on its way, without waiting for it.</summary>
     public static void Flush()
@@ -28,6 +44,15 @@ internal static unsafe class Gl
         if (flush != null)
             flush();
     }
+
+    /// <summary>
+    /// Where the window's library keeps its pointer to a GL function that it loads but does not offer, filled in once the window is
+    /// open; 0 if it keeps it hidden.
+    /// </summary>
+    public static nint FunctionPointer(string name) =>
+        Library != 0 && NativeLibrary.TryGetExport(Library, "glad_" + name, out var pointer) ? pointer : 0;
+
+    private static void NoteDraw(bool clear) => DrawStates?.Add(clear ? DrawState.OfClear() : DrawState.OfDraw());
 
     public static void BlendPremultiplied()
     {

@@ -67,7 +67,7 @@ internal sealed class GpuMesh : IDisposable
         public void Draw(int copies)
         {
             Rlgl.EnableVertexArray(_array);
-            Rlgl.DrawVertexArrayElementsInstanced(0, _indexCount, null, copies);
+            Gl.DrawTriangles(_indexCount, copies);
         }
 
         public void Dispose()

@@ -56,7 +56,7 @@ internal sealed unsafe class QuadBatch
         Rlgl.EnableVertexArray(_array);
         fixed (Vertex* vertices = _vertices)
             Rlgl.UpdateVertexBuffer(_buffer, vertices, _count * 4 * sizeof(Vertex), 0);
-        Rlgl.DrawVertexArrayElements(0, _count * 6, null);
+        Gl.DrawTriangles(_count * 6);
         _count = 0;
     }
 

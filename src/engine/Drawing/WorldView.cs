@@ -8,7 +8,8 @@ public sealed class WorldView
 
     public Matrix4x4 View { get; private set; } = Matrix4x4.Identity;
     public Matrix4x4 Projection { get; private set; } = Matrix4x4.Identity;
-    public Color Background { get; private set; }
+    /// <summary>What shows where nothing is drawn. A window that builds a view of its own, to warm up, sets it.</summary>
+    public Color Background { get; set; }
 
     public List<MeshDraw> Meshes { get; } = [];
 
