@@ -44,13 +44,17 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Time
 
     /// <summary>
     /// Runs what is due a batch at a time, each waiting its turn as a request does and ending early for a request that comes to wait
-    /// while it runs, so that a request waits for one removal and its commit at most.
+    /// while it runs, so that a request waits for one removal and its commit at most. Each batch is copied into the file beside the
+    /// writer before the next.
     /// </summary>
     public async Task RunDueJobsAsync()
     {
         for (var batch = 0; batch < MaxJobBatchesARun; batch++)
         {
-            if (!await InTurn(() => service.RunDueJobs(giveWay: () => Volatile.Read(ref requestsWaiting) > 0)))
+            var more = await InTurn(() => service.RunDueJobs(giveWay: () => Volatile.Read(ref requestsWaiting) > 0));
+            // So that a write's commit takes no more than one batch along to the disk.
+            service.Checkpoint();
+            if (!more)
                 return;
         }
     }

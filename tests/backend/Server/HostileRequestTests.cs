@@ -498,6 +498,30 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
         Assert.Equal(0, await Left());
     }
 
+    /// <summary>
+    /// Each batch of the server's cleanup, whose commit waits for no disk, is copied into the file beside the writer before the next
+    /// batch begins, so that the log begins again with each: once the cleanup is done it holds only the last batch, and the next
+    /// write's commit takes no more than that along to the disk with its own.
+    /// </summary>
+    [Fact]
+    public async Task TheServersCleanupIsCopiedIntoTheFileBatchByBatchBesideTheWriter()
+    {
+        var ann = await Guest("ann");
+        var guests = await Task.WhenAll(Enumerable.Range(0, 12).Select(each => Guest($"empty{each}")));
+        await Task.WhenAll(guests.Select(guest => guest.Write(new() { ["ttl"] = Clock.Now.AddDays(30) })));
+        Clock.Now += TimeSpan.FromDays(30);
+        await ann.Write(Json("{'level':2}"));
+
+        LetTheCleanupRun();
+
+        Assert.Single(await ann.QueryAsync(new Query("User")));
+        using var checkpoints = Database.ForCheckpoints(Options);
+        var (logged, copied) = checkpoints.Checkpoint();
+        // A batch removes two of them, a few dozen pages; all of them together, and the accounts' making, ten times as many.
+        Assert.InRange(logged, 1, 50);
+        Assert.Equal(logged, copied);
+    }
+
     /// <summary>An address may make two accounts an hour here, in any of the ways that make one.</summary>
     [Theory]
     [InlineData("guest")]
