@@ -13,9 +13,10 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Time
     // So that a run ends well within the time between two runs; what is left waits for the next.
     private const int MaxJobBatchesARun = 2000;
 
-    // The backend writes one request at a time. Waiting for the writer's turn here, and not in its lock, holds no thread. Reads are
-    // answered beside it, and wait for no one. The cleanup's batches take turns too, and give way to the requests that wait.
-    private readonly SemaphoreSlim turn = new(1);
+    // The backend writes one request at a time. Waiting for the writer's turn here, and not in its lock, holds no thread; the requests
+    // of one address wait for it behind one another. Reads are answered beside it, and wait for no one. The cleanup's batches take
+    // turns too, and give way to the requests that wait.
+    private readonly WritersTurn turn = new();
     private int requestsWaiting;
 
     public async Task ServeAsync(HttpContext http)
@@ -78,7 +79,7 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Time
     {
         using var body = new AnswerBytes();
         var (status, date) = service.TakesWritersTurn(request)
-            ? await RequestsTurn(() => service.Answer(request, body))
+            ? await RequestsTurn(request, () => service.Answer(request, body))
             : service.Answer(request, body);
         WriteHead(status, date, http);
         foreach (var piece in body.Pieces)
@@ -117,26 +118,19 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Time
     }
 
     // Counted as waiting until its turn comes, which the cleanup's batches look at.
-    private Task<T> RequestsTurn<T>(Func<T> work)
+    private async Task<T> RequestsTurn<T>(BackendRequest request, Func<T> work)
     {
         Interlocked.Increment(ref requestsWaiting);
-        return InTurn(() =>
+        using (await turn.TakeAsync(CallerNetwork.Of(request.CallerAddress)))
         {
             Interlocked.Decrement(ref requestsWaiting);
             return work();
-        });
+        }
     }
 
     private async Task<T> InTurn<T>(Func<T> work)
     {
-        await turn.WaitAsync();
-        try
-        {
+        using (await turn.TakeAsync(network: null))
             return work();
-        }
-        finally
-        {
-            turn.Release();
-        }
     }
 }

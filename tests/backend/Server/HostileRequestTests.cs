@@ -603,6 +603,30 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
         Assert.Equal([OK, TooManyRequests], (await Task.WhenAll(racing)).Order());
     }
 
+    /// <summary>
+    /// Requests that one address sends at once wait for the writer's turn behind one another, so that another address's request,
+    /// which came after them, waits for no more than the one in the turn.
+    /// </summary>
+    [Fact]
+    public async Task ManyRequestsFromOneAddressWaitForTheWritersTurnBehindOneAnotherAndNotInFrontOfOthers()
+    {
+        var turn = new WritersTurn();
+        var served = new List<string>();
+        var held = await turn.TakeAsync("203.0.113.1");
+        // The cleanup's batches come from no address, and take their turns as the requests do.
+        string?[] networks = ["203.0.113.1", "203.0.113.1", "198.51.100.2", "203.0.113.1", null];
+        var waiting = networks.Select(async (network, each) =>
+        {
+            using (await turn.TakeAsync(network))
+                served.Add($"{network ?? "cleanup"} {each}");
+        }).ToList();
+
+        held.Dispose();
+        await Task.WhenAll(waiting).WaitAsync(Patience);
+
+        Assert.Equal(["198.51.100.2 2", "cleanup 4", "203.0.113.1 0", "203.0.113.1 1", "203.0.113.1 3"], served);
+    }
+
     /// <summary>A request sent by a proxy on the server's machine, which names the player's address.</summary>
     private static async Task<HttpResponseMessage> Through(HttpClient proxy, string address, string path, string body, BackendClient player)
     {
