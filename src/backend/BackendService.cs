@@ -15,6 +15,7 @@ public sealed partial class BackendService : IDisposable
     private readonly Router router;
     private readonly ReadConnections readers;
     private readonly LiveQueryReader reader;
+    private readonly Checkpoints? checkpoints;
     private long minuteOfLastJobs = long.MinValue;
     private bool isCleanupDue;
     private bool disposed;
@@ -30,10 +31,12 @@ public sealed partial class BackendService : IDisposable
         reader = new LiveQueryReader(options, readers);
         try
         {
+            checkpoints = new Checkpoints(options);
             Commit(SetUp);
         }
         catch (Exception error)
         {
+            checkpoints?.Dispose();
             database.Dispose();
             if (Database.IsDamage(error) || Database.IsBlocked(error, database.Location))
                 throw new DamagedDatabaseException(database.Location, error);
@@ -111,11 +114,19 @@ public sealed partial class BackendService : IDisposable
     /// </summary>
     public bool RunDueJobs(Func<bool>? giveWay = null) => RunDueJobs(onlyAtNewMinute: false, giveWay ?? Never);
 
+    /// <summary>
+    /// Copies the log back into the file now, beside the writer, and so takes to the disk the commits that did not wait for it. A
+    /// server does this after each batch of the cleanup, which writes much and waits for no disk, so that the next write's commit
+    /// does not take all of it along.
+    /// </summary>
+    public void Checkpoint() => checkpoints?.Run();
+
     public void Dispose()
     {
         lock (gate)
         {
             disposed = true;
+            checkpoints?.Dispose();
             reader.Dispose();
             readers.Dispose();
             database.Dispose();
@@ -152,7 +163,14 @@ public sealed partial class BackendService : IDisposable
     {
         modules.Clock.BeginTransaction();
         modules.Documents.Changes.Clear();
-        database.InTransaction(work, flush);
+        try
+        {
+            database.InTransaction(work, flush);
+        }
+        finally
+        {
+            checkpoints?.Count(database.TakePagesWritten());
+        }
         modules.LiveQueries.Announce([.. modules.Documents.Changes]);
     }
 

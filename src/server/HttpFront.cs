@@ -13,9 +13,10 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Time
     // So that a run ends well within the time between two runs; what is left waits for the next.
     private const int MaxJobBatchesARun = 2000;
 
-    // The backend writes one request at a time. Waiting for the writer's turn here, and not in its lock, holds no thread. Reads are
-    // answered beside it, and wait for no one. The cleanup's batches take turns too, and give way to the requests that wait.
-    private readonly SemaphoreSlim turn = new(1);
+    // The backend writes one request at a time. Waiting for the writer's turn here, and not in its lock, holds no thread; the requests
+    // of one address wait for it behind one another. Reads are answered beside it, and wait for no one. The cleanup's batches take
+    // turns too, and give way to the requests that wait.
+    private readonly WritersTurn turn = new();
     private int requestsWaiting;
 
     public async Task ServeAsync(HttpContext http)
@@ -44,13 +45,17 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Time
 
     /// <summary>
     /// Runs what is due a batch at a time, each waiting its turn as a request does and ending early for a request that comes to wait
-    /// while it runs, so that a request waits for one removal and its commit at most.
+    /// while it runs, so that a request waits for one removal and its commit at most. Each batch is copied into the file beside the
+    /// writer before the next.
     /// </summary>
     public async Task RunDueJobsAsync()
     {
         for (var batch = 0; batch < MaxJobBatchesARun; batch++)
         {
-            if (!await InTurn(() => service.RunDueJobs(giveWay: () => Volatile.Read(ref requestsWaiting) > 0)))
+            var more = await InTurn(() => service.RunDueJobs(giveWay: () => Volatile.Read(ref requestsWaiting) > 0));
+            // So that a write's commit takes no more than one batch along to the disk.
+            service.Checkpoint();
+            if (!more)
                 return;
         }
     }
@@ -74,7 +79,7 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Time
     {
         using var body = new AnswerBytes();
         var (status, date) = service.TakesWritersTurn(request)
-            ? await RequestsTurn(() => service.Answer(request, body))
+            ? await RequestsTurn(request, () => service.Answer(request, body))
             : service.Answer(request, body);
         WriteHead(status, date, http);
         foreach (var piece in body.Pieces)
@@ -113,26 +118,19 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Time
     }
 
     // Counted as waiting until its turn comes, which the cleanup's batches look at.
-    private Task<T> RequestsTurn<T>(Func<T> work)
+    private async Task<T> RequestsTurn<T>(BackendRequest request, Func<T> work)
     {
         Interlocked.Increment(ref requestsWaiting);
-        return InTurn(() =>
+        using (await turn.TakeAsync(CallerNetwork.Of(request.CallerAddress)))
         {
             Interlocked.Decrement(ref requestsWaiting);
             return work();
-        });
+        }
     }
 
     private async Task<T> InTurn<T>(Func<T> work)
     {
-        await turn.WaitAsync();
-        try
-        {
+        using (await turn.TakeAsync(network: null))
             return work();
-        }
-        finally
-        {
-            turn.Release();
-        }
     }
 }

@@ -14,6 +14,9 @@ internal sealed class Database : IDisposable
     // What follows the file's name in its own name and in those of the journals that SQLite keeps beside it.
     private static readonly string[] NameEndings = ["", "-wal", "-shm", "-journal"];
 
+    /// <summary>The pages that the log holds before a commit copies them back into the file itself.</summary>
+    public const int MostLoggedPages = 10 * Checkpoints.PagesBetween;
+
     // Callers choose the shapes of their queries, so there is no natural end to the statements.
     private const int MaxPreparedStatements = 256;
 
@@ -24,11 +27,11 @@ internal sealed class Database : IDisposable
     private long held;
 
     public Database(BackendOptions options)
-        : this(options, budget: null)
+        : this(options, Role.Writer, budget: null)
     {
     }
 
-    private Database(BackendOptions options, AnswerBudget? budget)
+    private Database(BackendOptions options, Role role, AnswerBudget? budget)
     {
         this.budget = budget;
         flushesEveryCommit = options.FlushEveryCommit;
@@ -44,10 +47,17 @@ internal sealed class Database : IDisposable
         try
         {
             connection.Open();
-            if (budget is null)
+            if (role == Role.Writer)
             {
-                RunScript("PRAGMA journal_mode = WAL; PRAGMA cache_size = -65536;");
+                // The checkpoints copy the log back into the file beside the writer. The log begins again only at a write that finds
+                // it all copied, so a writer that never pauses for them copies the rest itself, long after they would have.
+                RunScript($"PRAGMA journal_mode = WAL; PRAGMA cache_size = -65536; PRAGMA wal_autocheckpoint = {MostLoggedPages};");
                 RunScript(options.FlushEveryCommit ? "PRAGMA synchronous = FULL" : "PRAGMA synchronous = NORMAL");
+            }
+            else if (role == Role.Checkpointer)
+            {
+                // A checkpoint waits for the disk, whether or not a commit does.
+                RunScript("PRAGMA synchronous = FULL");
             }
             else
             {
@@ -67,7 +77,11 @@ internal sealed class Database : IDisposable
 
     /// <summary>A connection that reads and never writes, whose answers hold the <paramref name="budget"/>'s bytes.</summary>
     /// <remarks>The file is the writer's: it is opened first, and has made the tables and the write-ahead log.</remarks>
-    public static Database ForReading(BackendOptions options, AnswerBudget budget) => new(options, budget);
+    public static Database ForReading(BackendOptions options, AnswerBudget budget) => new(options, Role.Reader, budget);
+
+    /// <summary>A connection that only copies the write-ahead log back into the file, beside the writer and its readers.</summary>
+    /// <remarks>The file is the writer's, as for <see cref="ForReading"/>.</remarks>
+    public static Database ForCheckpoints(BackendOptions options) => new(options, Role.Checkpointer, budget: null);
 
     /// <summary>The file's full path.</summary>
     public string Location { get; }
@@ -141,7 +155,7 @@ internal sealed class Database : IDisposable
     /// <summary>Commits the work before it returns, or undoes all of it when it throws.</summary>
     /// <param name="flush">
     /// Waits for the disk, if the database flushes every commit. Work that may be lost to a power cut, as it would be done again, need
-    /// not: the next commit that flushes takes it to the disk with its own, as the log is written in order.
+    /// not: the next checkpoint, or the next commit that flushes, takes it to the disk, as the log is written in order.
     /// </param>
     public void InTransaction(Action work, bool flush = true)
     {
@@ -191,6 +205,20 @@ internal sealed class Database : IDisposable
         held += characters * 2;
     }
 
+    /// <summary>
+    /// Copies what the log holds back into the file, as far as the readers let it, waiting for no reader and no writer; answers the
+    /// pages that the log holds and how many of them are in the file now.
+    /// </summary>
+    public (long Logged, long Copied) Checkpoint() =>
+        Rows("PRAGMA wal_checkpoint(PASSIVE)", row => (row.GetInt64(1), row.GetInt64(2)))[0];
+
+    /// <summary>The pages that this connection has written to the log since it was last asked.</summary>
+    public int TakePagesWritten()
+    {
+        SQLitePCL.raw.sqlite3_db_status(connection.Handle, SQLitePCL.raw.SQLITE_DBSTATUS_CACHE_WRITE, out var written, out _, 1);
+        return written;
+    }
+
     /// <summary>Answers how many rows were changed.</summary>
     public int Execute(string sql, params ReadOnlySpan<object?> arguments) => Prepare(sql, arguments).ExecuteNonQuery();
 
@@ -208,6 +236,13 @@ internal sealed class Database : IDisposable
     }
 
     public void Dispose() => connection.Dispose();
+
+    private enum Role
+    {
+        Writer,
+        Reader,
+        Checkpointer,
+    }
 
     private void RunScript(string sql)
     {

@@ -498,6 +498,30 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
         Assert.Equal(0, await Left());
     }
 
+    /// <summary>
+    /// Each batch of the server's cleanup, whose commit waits for no disk, is copied into the file beside the writer before the next
+    /// batch begins, so that the log begins again with each: once the cleanup is done it holds only the last batch, and the next
+    /// write's commit takes no more than that along to the disk with its own.
+    /// </summary>
+    [Fact]
+    public async Task TheServersCleanupIsCopiedIntoTheFileBatchByBatchBesideTheWriter()
+    {
+        var ann = await Guest("ann");
+        var guests = await Task.WhenAll(Enumerable.Range(0, 12).Select(each => Guest($"empty{each}")));
+        await Task.WhenAll(guests.Select(guest => guest.Write(new() { ["ttl"] = Clock.Now.AddDays(30) })));
+        Clock.Now += TimeSpan.FromDays(30);
+        await ann.Write(Json("{'level':2}"));
+
+        LetTheCleanupRun();
+
+        Assert.Single(await ann.QueryAsync(new Query("User")));
+        using var checkpoints = Database.ForCheckpoints(Options);
+        var (logged, copied) = checkpoints.Checkpoint();
+        // A batch removes two of them, a few dozen pages; all of them together, and the accounts' making, ten times as many.
+        Assert.InRange(logged, 1, 50);
+        Assert.Equal(logged, copied);
+    }
+
     /// <summary>An address may make two accounts an hour here, in any of the ways that make one.</summary>
     [Theory]
     [InlineData("guest")]
@@ -577,6 +601,30 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
 
         Assert.Equal(TooManyRequests, refused);
         Assert.Equal([OK, TooManyRequests], (await Task.WhenAll(racing)).Order());
+    }
+
+    /// <summary>
+    /// Requests that one address sends at once wait for the writer's turn behind one another, so that another address's request,
+    /// which came after them, waits for no more than the one in the turn.
+    /// </summary>
+    [Fact]
+    public async Task ManyRequestsFromOneAddressWaitForTheWritersTurnBehindOneAnotherAndNotInFrontOfOthers()
+    {
+        var turn = new WritersTurn();
+        var served = new List<string>();
+        var held = await turn.TakeAsync("203.0.113.1");
+        // The cleanup's batches come from no address, and take their turns as the requests do.
+        string?[] networks = ["203.0.113.1", "203.0.113.1", "198.51.100.2", "203.0.113.1", null];
+        var waiting = networks.Select(async (network, each) =>
+        {
+            using (await turn.TakeAsync(network))
+                served.Add($"{network ?? "cleanup"} {each}");
+        }).ToList();
+
+        held.Dispose();
+        await Task.WhenAll(waiting).WaitAsync(Patience);
+
+        Assert.Equal(["198.51.100.2 2", "cleanup 4", "203.0.113.1 0", "203.0.113.1 1", "203.0.113.1 3"], served);
     }
 
     /// <summary>A request sent by a proxy on the server's machine, which names the player's address.</summary>
