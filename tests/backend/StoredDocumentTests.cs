@@ -16,11 +16,17 @@ public sealed class StoredDocumentTests() : BackendTest(Transport.InProcess)
         foreach (var read in new Func<Document?>[] { () => store.Get("User", "ann"), () => store.Find(query).Single() })
         {
             read();
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            var document = read();
-            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            // The fewest of a few reads: a collection between two of them may let the shared pool drop the buffer that a read borrows,
+            // and the next read then makes it anew, while a copy of the stored text would be made by every read.
+            var allocated = long.MaxValue;
+            for (var each = 0; each < 3; each++)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                var document = read();
+                allocated = Math.Min(allocated, GC.GetAllocatedBytesForCurrentThread() - before);
+                Assert.Equal(filler, document!.Fields["filler"]);
+            }
 
-            Assert.Equal(filler, document!.Fields["filler"]);
             // The filler's own text is the one large block that reading must make.
             Assert.InRange(allocated, filler.Length * 2, filler.Length * 2 + 64 * 1024);
         }
