@@ -12,7 +12,7 @@ internal sealed class Router(BackendOptions options, Modules modules)
     /// <summary>
     /// Whether the request only reads the documents or the boards. Its handler must write nothing, as its connection cannot.
     /// </summary>
-    public static bool OnlyReads(BackendRequest request) => request.Path.Split('?')[0] switch
+    public static bool OnlyReads(BackendRequest request) => RouteOf(request) switch
     {
         Routes.GetDocument or Routes.Query => true,
         var path when path.StartsWith(Routes.Functions, StringComparison.Ordinal) => ReadingFunctions.Contains(path[Routes.Functions.Length..]),
@@ -25,7 +25,7 @@ internal sealed class Router(BackendOptions options, Modules modules)
     /// that two sign-ins that race for its last account cannot both pass.
     /// </summary>
     public bool RefusesAtOnce(BackendRequest request) =>
-        request.Path.Split('?')[0] == Routes.SignInAnonymously && modules.SignIn.RefusesAnonymously(request.CallerAddress);
+        RouteOf(request) == Routes.SignInAnonymously && modules.SignIn.RefusesAnonymously(request.CallerAddress);
 
     /// <summary>What the turn would answer a request that <see cref="RefusesAtOnce"/>: the body's faults first, as there.</summary>
     public static BackendException RefusalAtOnce(BackendRequest request)
@@ -33,6 +33,9 @@ internal sealed class Router(BackendOptions options, Modules modules)
         _ = ReadBody(request);
         return NewAccounts.Refusal();
     }
+
+    /// <summary>The request's path without its query.</summary>
+    private static string RouteOf(BackendRequest request) => request.Path.Split('?')[0];
 
     public static Map ReadBody(BackendRequest request)
     {
@@ -43,7 +46,7 @@ internal sealed class Router(BackendOptions options, Modules modules)
         return ValueJson.ReadMap(request.Body ?? "");
     }
 
-    public Map Answer(BackendRequest request) => request.Path.Split('?')[0] switch
+    public Map Answer(BackendRequest request) => RouteOf(request) switch
     {
         Routes.RemoteSettings => modules.Settings.Current(),
         Routes.Time => Lookups.Time(modules.Clock.Now),
