@@ -5,16 +5,33 @@ public sealed class QueryAgreementTests() : BackendTest(Transport.InProcess)
 {
     private static readonly DateTimeOffset Day = new(2031, 3, 10, 0, 0, 0, TimeSpan.Zero);
 
-    private static readonly object?[] Values =
-        [null, false, true, -1L, 0L, 2L, 2.0, 2.5, 10L, "", "B", "a", "ab", "b", "é", Day, Day.AddMilliseconds(1)];
+    // Texts about as long as an index row holds of a key, and longer, among them some that share the part that it holds.
+    private static readonly string[] Long =
+        [new('x', 255), new('x', 256), new('x', 300), new string('x', 255) + "y", new string('x', 255) + "中"];
 
-    // The mails' and the chat's pairs of fields lead some of the queries, and are filled anew for a file that had none.
+    private static readonly object?[] Values =
+        [null, false, true, -1L, 0L, 2L, 2.0, 2.5, 10L, "", "B", "a", "ab", "b", "é", Day, Day.AddMilliseconds(1), .. Long];
+
+    public enum Kept
+    {
+        Stored,
+
+        /// <summary>The pairs filled anew, for a file that had none.</summary>
+        Refilled,
+
+        /// <summary>A file whose rows held long keys whole, opened again.</summary>
+        Former,
+    }
+
+    // The mails' and the chat's pairs of fields lead some of the queries.
     [Theory]
-    [InlineData("Things", "a", "m.c", false)]
-    [InlineData("UserMail", "uid", "m.c", false)]
-    [InlineData("UserChat", "channel", "updatedAt", false)]
-    [InlineData("UserChat", "channel", "updatedAt", true)]
-    public void TheStoreFiltersOrdersAndPagesAsTheRulesSay(string collection, string first, string second, bool refilled)
+    [InlineData("Things", "a", "m.c", Kept.Stored)]
+    [InlineData("Things", "a", "m.c", Kept.Former)]
+    [InlineData("UserMail", "uid", "m.c", Kept.Stored)]
+    [InlineData("UserChat", "channel", "updatedAt", Kept.Stored)]
+    [InlineData("UserChat", "channel", "updatedAt", Kept.Refilled)]
+    [InlineData("UserChat", "channel", "updatedAt", Kept.Former)]
+    public void TheStoreFiltersOrdersAndPagesAsTheRulesSay(string collection, string first, string second, Kept kept)
     {
         var random = new Random(5);
         string[] paths = [first, second];
@@ -23,13 +40,19 @@ public sealed class QueryAgreementTests() : BackendTest(Transport.InProcess)
         database.CreateSchema();
         var store = new DocumentStore(database, new RequestClock(database, Clock));
         database.InTransaction(() => documents.ForEach(document => store.Set(collection, document.Id, document.Fields)));
-        if (refilled)
+        if (kept == Kept.Refilled)
         {
             database.InTransaction(() =>
             {
                 database.Execute("DELETE FROM field_pairs");
                 store.FillPairs();
             });
+        }
+        if (kept == Kept.Former)
+        {
+            Assert.NotEqual(0, database.Number("SELECT count(*) FROM long_keys"));
+            database.InTransaction(() => MakeFormer(database));
+            database.CreateSchema();
         }
 
         for (var asked = 0; asked < 400; asked++)
@@ -43,6 +66,21 @@ public sealed class QueryAgreementTests() : BackendTest(Transport.InProcess)
 
             Assert.Equal(Ids(Answer(documents, query)), Ids(store.Find(query)));
         }
+    }
+
+    // Gives every row its key whole again, as the version before the long keys kept them.
+    private static void MakeFormer(Database database)
+    {
+        database.Execute("UPDATE field_index SET value = l.value FROM long_keys l WHERE l.document = field_index.document AND l.path = field_index.path");
+        foreach (var pair in FieldPair.All)
+        {
+            const string Whole = "FROM long_keys l WHERE l.document = field_pairs.document AND field_pairs.pair = ?1 AND l.path = ?2";
+            database.Execute($"UPDATE field_pairs SET filter = l.value {Whole}", pair.Name, pair.Filter);
+            if (pair.Order is not null)
+                database.Execute($"UPDATE field_pairs SET ord = l.value {Whole}", pair.Name, pair.Order);
+        }
+        database.Execute("DROP TABLE long_keys");
+        database.Execute("PRAGMA user_version = 2");
     }
 
     private static Map RandomFields(Random random, string[] paths)

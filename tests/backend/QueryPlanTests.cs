@@ -20,7 +20,7 @@ public sealed class QueryPlanTests() : BackendTest(Transport.InProcess)
             var plan = database.Rows($"EXPLAIN QUERY PLAN {sql.Text}", step => step.GetString(3), sql.Arguments);
 
             Assert.Contains(start, plan[0]);
-            Assert.All(plan.Skip(1), step => Assert.Matches(@"PRIMARY KEY|document=\?|ORDER BY", step));
+            Assert.All(plan.Skip(1), step => Assert.Matches(@"PRIMARY KEY|document=\?|ORDER BY|CORRELATED SCALAR SUBQUERY", step));
             Assert.Equal(query.Collection == "User", plan.Contains("USE TEMP B-TREE FOR ORDER BY"));
         }
     }

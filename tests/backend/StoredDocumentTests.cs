@@ -34,4 +34,41 @@ public sealed class StoredDocumentTests() : BackendTest(Transport.InProcess)
         Assert.Single(store.Find(query, maxLength: stored));
         Assert.Throws<BackendException>(() => store.Find(query, maxLength: stored - 1));
     }
+
+    /// <summary>
+    /// A few players' documents as large as a document may be cost no one else's write more than short ones do: SQLite reads the whole
+    /// of an index row that overflows its page at each comparison on the way past it, and a text that long fills about 90 pages.
+    /// </summary>
+    [Fact]
+    public void OthersLongTextsCostAPlayersWritesNoMorePagesThanShortOnes()
+    {
+        var (quiet, attacked) = (PagesOfAWrite("x"), PagesOfAWrite(new string('x', 190_000)));
+
+        Assert.InRange(attacked, quiet, quiet * 3 / 2);
+    }
+
+    private int PagesOfAWrite(string filler)
+    {
+        using var database = new Database(Options with { Folder = Path.Combine(Folder, filler.Length.ToString()) });
+        database.CreateSchema();
+        var store = new DocumentStore(database, new RequestClock(database, Clock));
+        var players = Enumerable.Range(0, 20).Select(number => $"player{number}").ToList();
+        database.InTransaction(() =>
+        {
+            for (var each = 0; each < 50; each++)
+                store.Merge("User", $"bulky{each}", new() { ["bulky"] = true, ["filler"] = filler });
+        });
+
+        var pages = 0;
+        for (var turn = 0; turn < 2; turn++)
+        {
+            database.TakePagesRead();
+            database.InTransaction(() => players.ForEach(player =>
+                store.Merge("User", player, new() { ["displayName"] = $"Player {player}", ["level"] = turn, ["coins"] = 100 })));
+            pages = database.TakePagesRead();
+        }
+
+        Assert.Equal(50, store.Find(new Query("User").Where("filler", filler)).Count);
+        return pages / players.Count;
+    }
 }

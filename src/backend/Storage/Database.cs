@@ -9,7 +9,7 @@ namespace Marrowfen.Backend;
 internal sealed class Database : IDisposable
 {
     private const string FileName = "backend.db";
-    private const int SchemaVersion = 2;
+    private const int SchemaVersion = 3;
 
     // What follows the file's name in its own name and in those of the journals that SQLite keeps beside it.
     private static readonly string[] NameEndings = ["", "-wal", "-shm", "-journal"];
@@ -147,7 +147,7 @@ internal sealed class Database : IDisposable
             throw new InvalidDataException("The database was written by a newer version.");
         if (version == SchemaVersion)
             return false;
-        string[] steps = ["schema.sql", "field-pairs.sql"];
+        string[] steps = ["schema.sql", "field-pairs.sql", "long-keys.sql"];
         RunScript($"{string.Concat(steps.Skip((int)version!).Select(EmbeddedData.Read))} PRAGMA user_version = {SchemaVersion};");
         return version == 0;
     }
@@ -217,6 +217,14 @@ internal sealed class Database : IDisposable
     {
         SQLitePCL.raw.sqlite3_db_status(connection.Handle, SQLitePCL.raw.SQLITE_DBSTATUS_CACHE_WRITE, out var written, out _, 1);
         return written;
+    }
+
+    /// <summary>The pages that this connection has looked at, in its cache or in the file, since it was last asked.</summary>
+    public int TakePagesRead()
+    {
+        SQLitePCL.raw.sqlite3_db_status(connection.Handle, SQLitePCL.raw.SQLITE_DBSTATUS_CACHE_HIT, out var hits, out _, 1);
+        SQLitePCL.raw.sqlite3_db_status(connection.Handle, SQLitePCL.raw.SQLITE_DBSTATUS_CACHE_MISS, out var misses, out _, 1);
+        return hits + misses;
     }
 
     /// <summary>Answers how many rows were changed.</summary>

@@ -99,9 +99,15 @@ internal sealed class DocumentStore(Database database, RequestClock clock)
     }
 
     /// <summary>How many documents of the collection hold the value at the path, counted up to <paramref name="most"/>.</summary>
-    public int CountUpTo(string collection, string path, object? value, int most) => (int)database.Number(
-        "SELECT count(*) FROM (SELECT 1 FROM field_index WHERE collection = ?1 AND path = ?2 AND value = ?3 LIMIT ?4)",
-        collection, path, SortKey.Of(value), most)!.Value;
+    public int CountUpTo(string collection, string path, object? value, int most)
+    {
+        // A key longer than the index holds is compared whole where its first part is found.
+        var key = SortKey.Of(value);
+        return (int)database.Number(
+            "SELECT count(*) FROM (SELECT 1 FROM field_index f WHERE collection = ?1 AND path = ?2 AND value = ?3 AND (?5 IS NULL OR "
+                + "coalesce((SELECT l.value FROM long_keys l WHERE l.document = f.document AND l.path = f.path), f.value) = ?5) LIMIT ?4)",
+            collection, path, SortKey.Indexed(key), most, SortKey.IsShort(key) ? null : key)!.Value;
+    }
 
     private static Document Read(SqliteDataReader row) => Read(row, counted: null);
 
@@ -137,7 +143,11 @@ internal sealed class DocumentStore(Database database, RequestClock clock)
         var key = database.Number("INSERT INTO documents (collection, id, fields) VALUES (?1, ?2, ?3) RETURNING key", collection, id, json);
         var keys = indexed.ToDictionary(field => field.Path, field => SortKey.Of(field.Value));
         foreach (var (path, value) in keys)
-            database.Execute("INSERT INTO field_index VALUES (?1, ?2, ?3, ?4)", key, path, collection, value);
+        {
+            database.Execute("INSERT INTO field_index VALUES (?1, ?2, ?3, ?4)", key, path, collection, SortKey.Indexed(value));
+            if (SortKey.IsLong(value))
+                database.Execute("INSERT INTO long_keys VALUES (?1, ?2, ?3)", key, path, value);
+        }
         foreach (var (pair, filter, ord) in FieldPair.RowsOf(collection, id, keys))
             database.Execute("INSERT INTO field_pairs VALUES (?1, ?2, ?3, ?4)", key, pair, filter, ord);
         Changes.Add((collection, fields));

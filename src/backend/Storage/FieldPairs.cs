@@ -20,7 +20,7 @@ internal sealed record FieldPair(string Collection, string Filter, string? Order
     public static FieldPair? Leading(string collection, IEnumerable<string> equalities, string? firstOrder) =>
         All.FirstOrDefault(pair => pair.Collection == collection && pair.Order == firstOrder && equalities.Contains(pair.Filter));
 
-    /// <summary>The rows of a document of <paramref name="collection"/> that has both fields of a pair.</summary>
+    /// <summary>The rows of a document of <paramref name="collection"/> that has both fields of a pair, as the index holds the keys.</summary>
     public static IEnumerable<(string Name, byte[] Filter, object Ord)> RowsOf(
         string collection, string id, Dictionary<string, byte[]> keys)
     {
@@ -29,9 +29,9 @@ internal sealed record FieldPair(string Collection, string Filter, string? Order
             if (!keys.TryGetValue(pair.Filter, out var filter))
                 continue;
             if (pair.Order is null)
-                yield return (pair.Name, filter, id);
+                yield return (pair.Name, SortKey.Indexed(filter), id);
             else if (keys.TryGetValue(pair.Order, out var order))
-                yield return (pair.Name, filter, order);
+                yield return (pair.Name, SortKey.Indexed(filter), SortKey.Indexed(order));
         }
     }
 }

@@ -28,9 +28,9 @@ internal sealed class QuerySql
         List<string> conditions = [.. Joins(query), .. query.Filters.Select(Condition)];
         if (query.Cursor is { } cursor)
             conditions.Add(Behind(cursor, orders));
-        var ordering = orders.Select(order => Column(order.Field) + (order.Descending ? " DESC" : "")).Append("d.id");
+        var ordering = orders.SelectMany(order => Ordered(order.Field, order.Descending ? " DESC" : "")).Append("d.id").ToList();
         if (pair is { Order: null })
-            ordering = ordering.Prepend("p.ord");
+            ordering.Insert(0, "p.ord");
 
         // The key beside the stored text lets the store copy the text straight from the file (DocumentStore.Read).
         Text = $"SELECT d.id, d.fields, d.key FROM {Tables()} WHERE {string.Join(" AND ", conditions)} "
@@ -70,7 +70,8 @@ internal sealed class QuerySql
         if (pair is not null)
         {
             var filter = query.Filters.First(each => each.Operator == FilterOperator.Equal && each.Field == pair.Filter);
-            yield return $"p.pair = {Argument(pair.Name)} AND p.filter = {Argument(SortKey.Of(filter.Value))}";
+            var whole = () => Whole("p.filter", "p.document", Argument(pair.Filter));
+            yield return $"p.pair = {Argument(pair.Name)} AND {Compared("p.filter", whole, "=", SortKey.Of(filter.Value))}";
             yield return $"{first}.document = p.document";
         }
         for (var index = 0; index < paths.Count; index++)
@@ -86,15 +87,15 @@ internal sealed class QuerySql
             throw BackendException.Malformed("A filter takes null, a bool, a number, a timestamp or a text.");
 
         // A range stays within its kind: no text is greater than 5.
-        var (column, key) = (Column(filter.Field), SortKey.Of(filter.Value));
+        var (path, column, key) = (filter.Field, Column(filter.Field), SortKey.Of(filter.Value));
         return filter.Operator switch
         {
-            FilterOperator.Equal => $"{column} = {Argument(key)}",
-            FilterOperator.NotEqual => $"{column} <> {Argument(key)}",
-            FilterOperator.Greater => $"{column} > {Argument(key)} AND {column} < {Argument(SortKey.KindEnd(key))}",
-            FilterOperator.GreaterOrEqual => $"{column} >= {Argument(key)} AND {column} < {Argument(SortKey.KindEnd(key))}",
-            FilterOperator.Less => $"{column} < {Argument(key)} AND {column} >= {Argument(SortKey.KindStart(key))}",
-            _ => $"{column} <= {Argument(key)} AND {column} >= {Argument(SortKey.KindStart(key))}",
+            FilterOperator.Equal => Compared(path, "=", key),
+            FilterOperator.NotEqual => Compared(path, "<>", key),
+            FilterOperator.Greater => $"{Compared(path, ">", key)} AND {column} < {Argument(SortKey.KindEnd(key))}",
+            FilterOperator.GreaterOrEqual => $"{Compared(path, ">=", key)} AND {column} < {Argument(SortKey.KindEnd(key))}",
+            FilterOperator.Less => $"{Compared(path, "<", key)} AND {column} >= {Argument(SortKey.KindStart(key))}",
+            _ => $"{Compared(path, "<=", key)} AND {column} >= {Argument(SortKey.KindStart(key))}",
         };
     }
 
@@ -105,14 +106,52 @@ internal sealed class QuerySql
         {
             if (!DocumentFields.TryFind(cursor.Fields, order.Field, out var value))
                 throw BackendException.Malformed("The document to start after lacks a field of the ordering.");
-            var (column, key) = (Column(order.Field), Argument(SortKey.Of(value)));
-            condition = $"({column} {(order.Descending ? '<' : '>')} {key} OR ({column} = {key} AND {condition}))";
+            var key = SortKey.Of(value);
+            condition = $"({Compared(order.Field, order.Descending ? "<" : ">", key)} OR ({Compared(order.Field, "=", key)} AND {condition}))";
         }
         return condition;
     }
 
     // The pair's "ord" holds the same key as its field's own row, and comes in its order.
     private string Column(string path) => path == pair?.Order ? "p.ord" : $"f{paths.IndexOf(path)}.value";
+
+    /// <summary>The whole of the key of a path, whose first part alone its row may hold (<see cref="SortKey.MostIndexed"/>).</summary>
+    private string Whole(string path)
+    {
+        if (path == pair?.Order)
+            return Whole("p.ord", "p.document", Argument(path));
+        var row = $"f{paths.IndexOf(path)}";
+        return Whole($"{row}.value", $"{row}.document", $"{row}.path");
+    }
+
+    private static string Whole(string column, string document, string path) =>
+        $"coalesce((SELECT l.value FROM long_keys l WHERE l.document = {document} AND l.path = {path}), {column})";
+
+    // The rows come in the order of what they hold, and those that hold the same first part of longer keys in the order of the wholes.
+    private IEnumerable<string> Ordered(string path, string direction)
+    {
+        yield return Column(path) + direction;
+        yield return $"CASE WHEN length({Column(path)}) = {SortKey.MostIndexed} THEN {Whole(path)} END{direction}";
+    }
+
+    private string Compared(string path, string op, byte[] key) => Compared(Column(path), () => Whole(path), op, key);
+
+    /// <summary>
+    /// Compares the whole of a row's key with <paramref name="key"/>: a key that a row may hold only the first part of is compared with
+    /// that part, which the index can search for, and whole in the rows whose part is the same.
+    /// </summary>
+    private string Compared(string column, Func<string> whole, string op, byte[] key)
+    {
+        if (SortKey.IsShort(key))
+            return $"{column} {op} {Argument(key)}";
+        var part = Argument(SortKey.Indexed(key));
+        return op switch
+        {
+            "=" => $"({column} = {part} AND {whole()} = {Argument(key)})",
+            "<>" => $"({column} <> {part} OR {whole()} <> {Argument(key)})",
+            _ => $"({column} {op[0]}= {part} AND ({column} {op[0]} {part} OR {whole()} {op} {Argument(key)}))",
+        };
+    }
 
     private string Argument(object value)
     {

@@ -18,6 +18,13 @@ internal static class SortKey
 
     private const long SignBit = long.MinValue;
 
+    /// <summary>
+    /// The most of a key that an index row holds: the rest of a longer one is kept in <c>long_keys</c>, whose rows no search passes.
+    /// SQLite reads the whole of an index row that overflows its page at every comparison on the way to another, so a few long texts
+    /// would otherwise cost every write in the file that searches past them.
+    /// </summary>
+    public const int MostIndexed = 512;
+
     public static byte[] Of(object? value) => value switch
     {
         null => [(byte)Kind.Null],
@@ -31,6 +38,18 @@ internal static class SortKey
 
     /// <summary>Lists and maps have a place in an ordering, but all of them the same, so no filter can tell them apart.</summary>
     public static bool IsComparable(object? value) => Of(value)[0] != (byte)Kind.ListOrMap;
+
+    /// <summary>What an index row holds of the key.</summary>
+    public static byte[] Indexed(byte[] key) => IsLong(key) ? key[..MostIndexed] : key;
+
+    /// <summary>Whether an index row holds only the first part of the key, and <c>long_keys</c> the whole.</summary>
+    public static bool IsLong(byte[] key) => key.Length > MostIndexed;
+
+    /// <summary>
+    /// Whether a row's part alone can be compared with the key. A row's part as long as the index holds may be the first part of a
+    /// longer key, which is compared whole when it is the same as the key's first part.
+    /// </summary>
+    public static bool IsShort(byte[] key) => key.Length < MostIndexed;
 
     /// <summary>At or below every key of the same kind.</summary>
     public static byte[] KindStart(byte[] key) => [key[0]];

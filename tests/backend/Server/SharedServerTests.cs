@@ -63,6 +63,7 @@ public sealed class SharedServerTests() : BackendTest(Transport.Http)
         using (var database = new Database(Options))
         {
             database.Execute("DROP TABLE field_pairs");
+            database.Execute("DROP TABLE long_keys");
             database.Execute("PRAGMA user_version = 1");
         }
         await Restart();
