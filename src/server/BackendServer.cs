@@ -33,7 +33,7 @@ public sealed class BackendServer : IAsyncDisposable
         // is counted by it.
         web.UseForwardedHeaders(new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor });
         web.Use(caps.AdmitAsync);
-        front = new HttpFront(service, options.Clock, limits.BodyTimeout, web.Lifetime.ApplicationStopping);
+        front = new HttpFront(service, options.Clock, limits, web.Lifetime.ApplicationStopping);
         web.Run(front.ServeAsync);
         jobs = options.Clock.CreateTimer(_ => _ = RunJobsAsync(options), null, JobInterval, JobInterval);
     }

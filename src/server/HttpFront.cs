@@ -6,7 +6,7 @@ using Marrowfen.Backend;
 namespace Marrowfen.Server;
 
 /// <summary>Carries HTTP requests to the backend and its answers back. It has no rules of its own.</summary>
-internal sealed class HttpFront(BackendService service, TimeProvider clock, TimeSpan bodyTimeout, CancellationToken stopping)
+internal sealed class HttpFront(BackendService service, TimeProvider clock, ServerLimits limits, CancellationToken stopping)
 {
     private const string BearerPrefix = "Bearer ";
 
@@ -35,6 +35,7 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Time
         }
         catch (BackendException refusal) when (!http.Response.HasStarted)
         {
+            await PauseAsync(refusal.Status, http);
             await RefuseAsync(refusal, http);
         }
         catch (Exception error) when (error is BackendException or OperationCanceledException)
@@ -81,6 +82,7 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Time
         var (status, date) = service.TakesWritersTurn(request)
             ? await RequestsTurn(request, () => service.Answer(request, body))
             : service.Answer(request, body);
+        await PauseAsync(status, http);
         WriteHead(status, date, http);
         foreach (var piece in body.Pieces)
             await http.Response.BodyWriter.WriteAsync(piece, http.RequestAborted);
@@ -88,7 +90,7 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Time
 
     private async Task<BackendRequest> ReadAsync(HttpContext http)
     {
-        var body = await RequestBody.ReadAsync(http, bodyTimeout, clock);
+        var body = await RequestBody.ReadAsync(http, limits.BodyTimeout, clock);
         var authorization = http.Request.Headers.Authorization.ToString();
         var idToken =
             authorization.StartsWith(BearerPrefix, StringComparison.OrdinalIgnoreCase) ? authorization[BearerPrefix.Length..] : null;
@@ -96,6 +98,14 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Time
         {
             CallerAddress = http.Connection.RemoteIpAddress?.ToString() ?? "",
         };
+    }
+
+    // A caller told that it asks too often is told after a pause (ServerLimits.RefusalPause); one that goes meanwhile is answered
+    // at once, which writing to it finds out.
+    private async Task PauseAsync(HttpStatusCode status, HttpContext http)
+    {
+        if (status == HttpStatusCode.TooManyRequests)
+            await Task.Delay(limits.RefusalPause, clock, http.RequestAborted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
     }
 
     private Task RefuseAsync(BackendException refusal, HttpContext http) =>

@@ -23,6 +23,8 @@ internal sealed class ServerSettings
 
     public double BodyTimeoutSeconds { get; set; } = new ServerLimits().BodyTimeout.TotalSeconds;
 
+    public double RefusalPauseSeconds { get; set; } = new ServerLimits().RefusalPause.TotalSeconds;
+
     public BackendOptions ToBackendOptions() => new(Data)
     {
         SampleData = false,
@@ -39,5 +41,6 @@ internal sealed class ServerSettings
         MaxConnections = MaxConnections,
         MaxConnectionsPerAddress = MaxConnectionsPerAddress,
         BodyTimeout = TimeSpan.FromSeconds(BodyTimeoutSeconds),
+        RefusalPause = TimeSpan.FromSeconds(RefusalPauseSeconds),
     };
 }

@@ -31,7 +31,10 @@ public abstract class BackendTest(Transport transport) : IAsyncLifetime
 
     protected virtual BackendOptions Options => new(Folder) { Clock = Clock, SampleData = false, OnFault = faults.Enqueue };
 
-    public Task InitializeAsync() => Start(Options, new());
+    /// <summary>A server's own limits, but that a caller told it asks too often is told at once: the pause has a test of its own.</summary>
+    protected static ServerLimits Limits { get; } = new() { RefusalPause = TimeSpan.Zero };
+
+    public Task InitializeAsync() => Start(Options, Limits);
 
     public async Task DisposeAsync()
     {
@@ -54,7 +57,7 @@ public abstract class BackendTest(Transport transport) : IAsyncLifetime
             Connection.Dispose();
         else
             await server.DisposeAsync();
-        await Start(options ?? Options, limits ?? new());
+        await Start(options ?? Options, limits ?? Limits);
     }
 
     protected BackendClient Device(string name) => new(Connection, $"the-secret-of-{name}-device");

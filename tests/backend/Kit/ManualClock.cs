@@ -8,6 +8,7 @@ public sealed class ManualClock : TimeProvider
 {
     private readonly Lock gate = new();
     private readonly List<Timer> timers = [];
+    private readonly List<(DateTimeOffset Due, TaskCompletionSource Set)> awaited = [];
 
     public DateTimeOffset Now { get; set; } = new(2031, 3, 10, 12, 0, 0, TimeSpan.Zero);
 
@@ -36,6 +37,19 @@ public sealed class ManualClock : TimeProvider
         Now = end;
     }
 
+    /// <summary>Completes once a timer is set to fall due at <paramref name="due"/>: whatever waits for that time has begun to.</summary>
+    public Task TimerSetFor(DateTimeOffset due)
+    {
+        lock (gate)
+        {
+            if (timers.Any(timer => timer.Due == due))
+                return Task.CompletedTask;
+            var set = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            awaited.Add((due, set));
+            return set.Task;
+        }
+    }
+
     private Timer? NextDue(DateTimeOffset end)
     {
         lock (gate)
@@ -56,6 +70,11 @@ public sealed class ManualClock : TimeProvider
                 (Due, this.period) = (dueTime == Timeout.InfiniteTimeSpan ? null : clock.Now + dueTime, period);
                 if (Due is not null)
                     clock.timers.Add(this);
+                foreach (var waiter in clock.awaited.Where(waiter => waiter.Due == Due).ToList())
+                {
+                    clock.awaited.Remove(waiter);
+                    waiter.Set.SetResult();
+                }
             }
             return true;
         }

@@ -573,16 +573,7 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
         await Restart(Options with { NewAccountsPerHour = 1 });
         Clock.Now += TimeSpan.FromMinutes(2);
         using var proxy = new HttpClient { BaseAddress = Address };
-        async Task<HttpStatusCode> SignIn(string address)
-        {
-            var request = new HttpRequestMessage(HttpMethod.Post, Routes.SignInAnonymously)
-            {
-                Content = new StringContent("{\"deviceSecret\":\"a-secret-of-sixteen\"}"),
-            };
-            request.Headers.Add("X-Forwarded-For", address);
-            using var answer = await proxy.SendAsync(request);
-            return answer.StatusCode;
-        }
+        Task<HttpStatusCode> SignIn(string address) => SignInAnonymously(proxy, address);
         Assert.Equal(OK, await SignIn("203.0.113.1"));
 
         // A batch of the cleanup that does not give way holds the writer's turn until it is let go.
@@ -601,6 +592,44 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
 
         Assert.Equal(TooManyRequests, refused);
         Assert.Equal([OK, TooManyRequests], (await Task.WhenAll(racing)).Order());
+    }
+
+    /// <summary>
+    /// A caller told that it asks too often is told so after a pause, so that one that asks again at once, as a flood does, asks once
+    /// a second on each connection and not thousands of times; others are answered meanwhile.
+    /// </summary>
+    [Theory]
+    [InlineData("a new account past the address's share")]
+    [InlineData("a mail past the sender's rate")]
+    public async Task ACallerToldThatItAsksTooOftenIsToldAfterAPauseWhileOthersAreAnswered(string asked)
+    {
+        var pause = new ServerLimits().RefusalPause;
+        await Restart(Options with { NewAccountsPerHour = 2, MailsPerMinute = 1 }, Limits with { RefusalPause = pause });
+        using var proxy = new HttpClient { BaseAddress = Address };
+        var (eve, mia) = (await Guest("eve"), await Guest("mia"));
+        await eve.Mail("mia");
+        Assert.Equal([OK, OK], [await SignInAnonymously(proxy, "203.0.113.1"), await SignInAnonymously(proxy, "203.0.113.1")]);
+
+        var refused = asked.Contains("account")
+            ? SignInAnonymously(proxy, "203.0.113.1")
+            : Assert.ThrowsAsync<BackendException>(() => eve.Mail("mia")).ContinueWith(refusal => refusal.Result.Status);
+        await Clock.TimerSetFor(Clock.Now + pause).WaitAsync(Patience);
+        await mia.Mail("eve");
+        Assert.False(refused.IsCompleted);
+        Clock.Advance(pause);
+
+        Assert.Equal(TooManyRequests, await refused.WaitAsync(Patience));
+    }
+
+    private static async Task<HttpStatusCode> SignInAnonymously(HttpClient proxy, string address)
+    {
+        var request = new HttpRequestMessage(HttpMethod.Post, Routes.SignInAnonymously)
+        {
+            Content = new StringContent("{\"deviceSecret\":\"a-secret-of-sixteen\"}"),
+        };
+        request.Headers.Add("X-Forwarded-For", address);
+        using var answer = await proxy.SendAsync(request);
+        return answer.StatusCode;
     }
 
     /// <summary>
