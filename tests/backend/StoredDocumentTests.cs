@@ -35,6 +35,33 @@ public sealed class StoredDocumentTests() : BackendTest(Transport.InProcess)
         Assert.Throws<BackendException>(() => store.Find(query, maxLength: stored - 1));
     }
 
+    /// <summary>An answer copies a document's fields as they are stored, and makes no text of their values, a long one least of all.</summary>
+    [Fact]
+    public void AnAnswerCopiesALargeDocumentAsStoredWithoutATextOfItsValues()
+    {
+        var filler = string.Concat(Enumerable.Repeat("forêt ", 30_000));
+        using var database = new Database(Options);
+        database.CreateSchema();
+        var modules = new Modules(Options, database);
+        database.InTransaction(() => modules.Documents.Set("User", "ann", new() { ["bulky"] = true, ["filler"] = filler }));
+        var query = new Query("User").Where("bulky", true);
+        using var answer = new AnswerBytes();
+
+        long Answer() => database.InReadTransaction(() =>
+        {
+            answer.Clear();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            ValueJson.Write(answer, modules.Access.FindChecked(query, long.MaxValue));
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+
+        // The fewest of a few, as the buffers that the answer borrows may be made anew after a collection.
+        Answer();
+        Assert.InRange(Enumerable.Range(0, 3).Min(_ => Answer()), 0, 64 * 1024);
+        Assert.Equal(filler, Document.FromResult(ValueJson.ReadMap(answer.ToString())).Single().Fields["filler"]);
+        Assert.Equal(modules.Access.FindCheckedJson(query, long.MaxValue), answer.ToString());
+    }
+
     /// <summary>
     /// A few players' documents as large as a document may be cost no one else's write more than short ones do: SQLite reads the whole
     /// of an index row that overflows its page at each comparison on the way past it, and a text that long fills about 90 pages.

@@ -34,12 +34,19 @@ internal sealed class DocumentAccess(BackendOptions options, DocumentStore docum
             throw NotAllowed();
     }
 
-    /// <summary>The result for anyone who passed <see cref="RequireMayFind"/>: it depends on the query alone.</summary>
+    /// <summary>
+    /// The result for anyone who passed <see cref="RequireMayFind"/>: it depends on the query alone. The documents' fields are as
+    /// stored, lent for the work in hand (<see cref="DocumentStore.Lending"/>), as a read's answer is made within its transaction.
+    /// </summary>
     public Map FindChecked(Query query, long maxLength)
     {
         var count = Math.Min(query.MaxCount ?? MaxResultCount, MaxResultCount);
-        return Document.ToResult(documents.Find(query.Limit(count), Math.Min(maxLength, MaxResultLength), options.MaxSortedDocuments));
+        var found = documents.FindStored(query.Limit(count), Math.Min(maxLength, MaxResultLength), options.MaxSortedDocuments);
+        return new() { ["documents"] = found.Select(each => new Map { ["id"] = each.Id, ["fields"] = each.Fields }) };
     }
+
+    /// <summary>The result of <see cref="FindChecked"/> as JSON, made wherever it is asked for.</summary>
+    public string FindCheckedJson(Query query, long maxLength) => documents.Lending(() => ValueJson.Write(FindChecked(query, maxLength)));
 
     public Map Add(string uid, Map body) => new()
     {

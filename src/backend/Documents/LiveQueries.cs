@@ -104,7 +104,7 @@ internal sealed class LiveQueries(DocumentAccess access, Tokens tokens, BackendO
     }
 
     /// <summary>The result for anyone who passed <see cref="RequireMayRead"/>: it depends on the query alone.</summary>
-    public string Make(Query query) => ValueJson.Write(access.FindChecked(query, MaxResultLength));
+    public string Make(Query query) => access.FindCheckedJson(query, MaxResultLength);
 
     private void Add(LiveQuery live, string first)
     {

@@ -89,6 +89,9 @@ public static class ValueJson
             case IDictionary map:
                 WriteMap(json, map);
                 break;
+            case StoredJson stored:
+                json.WriteRawValue(stored.Utf8.Span, skipInputValidation: true);
+                break;
             case IEnumerable list:
                 json.WriteStartArray();
                 foreach (var item in list)

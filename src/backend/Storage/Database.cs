@@ -1,3 +1,4 @@
+using System.Buffers;
 using Microsoft.Data.Sqlite;
 
 namespace Marrowfen.Backend;
@@ -24,6 +25,8 @@ internal sealed class Database : IDisposable
     private readonly Dictionary<string, SqliteCommand> prepared = [];
     private readonly AnswerBudget? budget;
     private readonly bool flushesEveryCommit;
+    private readonly List<byte[]> lent = [];
+    private int lendings;
     private long held;
 
     public Database(BackendOptions options)
@@ -178,13 +181,16 @@ internal sealed class Database : IDisposable
         }
     }
 
-    /// <summary>Sees the file as the last commit before it left it, whatever is committed while it reads.</summary>
+    /// <summary>
+    /// Sees the file as the last commit before it left it, whatever is committed while it reads. What it reads may be lent to it
+    /// (<see cref="Lend"/>), as an answer is made within it.
+    /// </summary>
     public T InReadTransaction<T>(Func<T> work)
     {
         Execute("BEGIN");
         try
         {
-            return work();
+            return Lending(work);
         }
         finally
         {
@@ -193,6 +199,34 @@ internal sealed class Database : IDisposable
             if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
                 Execute("ROLLBACK");
         }
+    }
+
+    /// <summary>Runs the work, and takes back the buffers lent to it (<see cref="Lend"/>) once it and any work around it are done.</summary>
+    public T Lending<T>(Func<T> work)
+    {
+        lendings++;
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            if (--lendings == 0)
+            {
+                lent.ForEach(buffer => ArrayPool<byte>.Shared.Return(buffer));
+                lent.Clear();
+            }
+        }
+    }
+
+    /// <summary>A buffer of at least <paramref name="length"/> bytes, borrowed for as long as the work in <see cref="Lending"/> runs.</summary>
+    public byte[] Lend(int length)
+    {
+        if (lendings == 0)
+            throw new InvalidOperationException("Buffers are lent only to work that gives them back.");
+        var buffer = ArrayPool<byte>.Shared.Rent(length);
+        lent.Add(buffer);
+        return buffer;
     }
 
     /// <summary>Counts text that the answer in hand has read against the budget of a reading connection.</summary>

@@ -21,7 +21,26 @@ internal sealed class DocumentStore(Database database, RequestClock clock)
     /// Gives up as soon as the documents' stored texts add up to more than <paramref name="maxLength"/>, and before it begins when it
     /// would read and sort more than <paramref name="maxSorted"/> documents.
     /// </summary>
-    public List<Document> Find(Query query, long maxLength = long.MaxValue, int? maxSorted = null)
+    public List<Document> Find(Query query, long maxLength = long.MaxValue, int? maxSorted = null) =>
+        Find(query, maxLength, maxSorted, Read);
+
+    /// <summary>
+    /// As <see cref="Find(Query, long, int?)"/>, with each document's fields as they are stored, lent for the work in hand
+    /// (<see cref="Lending"/>): for an answer made within it.
+    /// </summary>
+    public List<(string Id, StoredJson Fields)> FindStored(Query query, long maxLength, int? maxSorted) =>
+        Find(query, maxLength, maxSorted, (row, counted) =>
+        {
+            var buffer = database.Lend((int)row.GetBytes(1, 0, null, 0, 0));
+            var json = buffer.AsMemory(0, (int)row.GetBytes(1, 0, buffer, 0, buffer.Length));
+            counted(Encoding.UTF8.GetCharCount(json.Span));
+            return (row.GetString(0), new StoredJson(json));
+        });
+
+    /// <summary>Runs the work with what it reads through <see cref="FindStored"/> lent to it until it is done.</summary>
+    public T Lending<T>(Func<T> work) => database.Lending(work);
+
+    private List<T> Find<T>(Query query, long maxLength, int? maxSorted, Func<SqliteDataReader, Action<int>, T> read)
     {
         var (sql, length) = (new QuerySql(query), 0L);
         if (sql.Leader is { } leader && maxSorted is { } most && CountUpTo(query.Collection, leader.Field, leader.Value, most + 1) > most)
@@ -31,7 +50,7 @@ internal sealed class DocumentStore(Database database, RequestClock clock)
         }
         return database.Rows(sql.Text, ReadWithinLimit, sql.Arguments);
 
-        Document ReadWithinLimit(SqliteDataReader row) => Read(row, characters =>
+        T ReadWithinLimit(SqliteDataReader row) => read(row, characters =>
         {
             length += characters;
             if (length > maxLength)
