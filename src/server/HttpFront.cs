@@ -100,12 +100,14 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Serv
         };
     }
 
-    // A caller told that it asks too often is told after a pause (ServerLimits.RefusalPause); one that goes meanwhile is answered
-    // at once, which writing to it finds out.
+    // A caller told that it asks too often is told after a pause (ServerLimits.RefusalPause). The pause ends early for a caller that
+    // goes, whose answer then goes nowhere, and for a server that stops.
     private async Task PauseAsync(HttpStatusCode status, HttpContext http)
     {
-        if (status == HttpStatusCode.TooManyRequests)
-            await Task.Delay(limits.RefusalPause, clock, http.RequestAborted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        if (status != HttpStatusCode.TooManyRequests)
+            return;
+        using var ended = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted, stopping);
+        await Task.Delay(limits.RefusalPause, clock, ended.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
     }
 
     private Task RefuseAsync(BackendException refusal, HttpContext http) =>

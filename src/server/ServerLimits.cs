@@ -17,8 +17,8 @@ public sealed record ServerLimits
 
     /// <summary>
     /// How long a caller told that it asks too often waits for that answer. One that asks again as soon as it is told, as a flood does,
-    /// then asks once in that time on each of its connections, and not thousands of times, while its waiting holds nothing but its
-    /// request; a player who was refused loses no more than the pause.
+    /// then asks once in that time on each of its connections, and not thousands of times; its waiting holds its request's small
+    /// answer and its place among the requests open from its address. A player who was refused loses no more than the pause.
     /// </summary>
     public TimeSpan RefusalPause { get; init; } = TimeSpan.FromSeconds(1);
 }

@@ -28,6 +28,7 @@ public sealed class QueryAgreementTests() : BackendTest(Transport.InProcess)
     [InlineData("Things", "a", "m.c", Kept.Stored)]
     [InlineData("Things", "a", "m.c", Kept.Former)]
     [InlineData("UserMail", "uid", "m.c", Kept.Stored)]
+    [InlineData("UserMail", "uid", "m.c", Kept.Former)]
     [InlineData("UserChat", "channel", "updatedAt", Kept.Stored)]
     [InlineData("UserChat", "channel", "updatedAt", Kept.Refilled)]
     [InlineData("UserChat", "channel", "updatedAt", Kept.Former)]
@@ -99,6 +100,12 @@ public sealed class QueryAgreementTests() : BackendTest(Transport.InProcess)
     private static Query RandomQuery(Random random, string collection, string[] paths)
     {
         var query = new Query(collection);
+        // Half of the queries of a collection with a pair of fields have the shape that the pair leads.
+        if (FieldPair.All.FirstOrDefault(pair => pair.Collection == collection) is { } pair && random.Next(2) == 0)
+        {
+            query = query.Where(pair.Filter, random.GetItems(Values, 1)[0]);
+            return pair.Order is null ? query : query.OrderBy(pair.Order, descending: random.Next(2) == 0);
+        }
         for (var count = random.Next(3); count > 0; count--)
             query = query.Where(random.GetItems(paths, 1)[0], (FilterOperator)random.Next(6), random.GetItems(Values, 1)[0]);
         for (var count = random.Next(3); count > 0; count--)

@@ -1,6 +1,9 @@
 namespace Marrowfen.Backend;
 
-/// <summary>A query as a statement over the field index. The text depends on the query's shape alone; all else is an argument.</summary>
+/// <summary>
+/// A query as a statement over the field index. The text depends on the query's shape alone, and on which of its values are longer
+/// than an index row holds of a key; all else is an argument.
+/// </summary>
 internal sealed class QuerySql
 {
     private const int MaxClauses = 8;

@@ -370,7 +370,7 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
     [InlineData("2001:db8:1:2::1", "2001:db8:1:2:ffff::1", TooManyRequests)]
     public async Task AnAddressHoldsOnlyItsShareOfTheConnections(string filled, string next, HttpStatusCode status)
     {
-        await Restart(limits: new() { MaxConnectionsPerAddress = 3 });
+        await Restart(limits: Limits with { MaxConnectionsPerAddress = 3 });
         var ann = await Guest("ann");
         using var proxy = new HttpClient { BaseAddress = Address };
         var held = new List<HttpResponseMessage>();
@@ -389,7 +389,7 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
     [Fact]
     public async Task AFullServerSaysSoToTheNextConnectionAndGoesOnServingThoseItHolds()
     {
-        await Restart(limits: new() { MaxConnections = 3 });
+        await Restart(limits: Limits with { MaxConnections = 3 });
         var players = Enumerable.Range(0, 4).Select(_ => new HttpClient { BaseAddress = Address }).ToList();
         foreach (var player in players[..3])
             Assert.Equal(OK, (await player.GetAsync(Routes.Time)).StatusCode);
