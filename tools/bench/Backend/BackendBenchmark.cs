@@ -23,7 +23,8 @@ internal static class BackendBenchmark
     public static async Task<bool> RunAsync()
     {
         using var folder = new TemporaryFolder();
-        var options = new BackendOptions(folder.Path) { SampleData = false, FlushEveryCommit = true };
+        // Each player posts as fast as it is answered, past what a player may post in a minute.
+        var options = new BackendOptions(folder.Path) { SampleData = false, FlushEveryCommit = true, ChatMessagesPerMinute = MessagesEach };
         await using var server = await BackendServer.StartAsync(options, "http://127.0.0.1:0");
         var random = new Random(1);
         FillBoard(options, random);
