@@ -123,8 +123,8 @@ internal sealed class DocumentStore(Database database, RequestClock clock)
         // A key longer than the index holds is compared whole where its first part is found.
         var key = SortKey.Of(value);
         return (int)database.Number(
-            "SELECT count(*) FROM (SELECT 1 FROM field_index f WHERE collection = ?1 AND path = ?2 AND value = ?3 AND (?5 IS NULL OR "
-                + "coalesce((SELECT l.value FROM long_keys l WHERE l.document = f.document AND l.path = f.path), f.value) = ?5) LIMIT ?4)",
+            "SELECT count(*) FROM (SELECT 1 FROM field_index f WHERE collection = ?1 AND path = ?2 AND value = ?3 "
+                + $"AND (?5 IS NULL OR {QuerySql.Whole("f.value", "f.document", "f.path")} = ?5) LIMIT ?4)",
             collection, path, SortKey.Indexed(key), most, SortKey.IsShort(key) ? null : key)!.Value;
     }
 

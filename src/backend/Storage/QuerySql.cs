@@ -127,7 +127,8 @@ internal sealed class QuerySql
         return Whole($"{row}.value", $"{row}.document", $"{row}.path");
     }
 
-    private static string Whole(string column, string document, string path) =>
+    /// <summary>The whole of the key in <paramref name="column"/>, from <c>long_keys</c> when the row holds only its first part.</summary>
+    internal static string Whole(string column, string document, string path) =>
         $"coalesce((SELECT l.value FROM long_keys l WHERE l.document = {document} AND l.path = {path}), {column})";
 
     // The rows come in the order of what they hold, and those that hold the same first part of longer keys in the order of the wholes.
