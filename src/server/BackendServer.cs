@@ -14,11 +14,11 @@ public sealed class BackendServer : IAsyncDisposable
     private readonly HttpFront front;
     private readonly ITimer jobs;
 
-    private BackendServer(BackendOptions options, string url, ServerLimits limits)
+    private BackendServer(BackendOptions options, string url, ServerLimits limits, Action<string> log)
     {
         service = new BackendService(options);
 
-        var caps = new ConnectionCaps(limits, options.Clock);
+        var caps = new ConnectionCaps(limits, options.Clock, log);
         // The empty builder brings no request logging: headers carry tokens, and query strings keys.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrel(kestrel =>
@@ -43,9 +43,11 @@ public sealed class BackendServer : IAsyncDisposable
 
     internal BackendService Service => service;
 
-    public static async Task<BackendServer> StartAsync(BackendOptions options, string url, ServerLimits? limits = null)
+    /// <param name="log">Where it tells its operator what it does of itself, such as refusing connections while it is full.</param>
+    public static async Task<BackendServer> StartAsync(
+        BackendOptions options, string url, ServerLimits? limits = null, Action<string>? log = null)
     {
-        var server = new BackendServer(options, url, limits ?? new());
+        var server = new BackendServer(options, url, limits ?? new(), log ?? (_ => { }));
         try
         {
             await server.web.StartAsync();

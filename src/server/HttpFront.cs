@@ -18,30 +18,42 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Serv
     // turns too, and give way to the requests that wait.
     private readonly WritersTurn turn = new();
     private int requestsWaiting;
+    private int refusalsWaiting;
 
     public async Task ServeAsync(HttpContext http)
     {
+        BackendResponse? refusal;
         try
         {
-            var request = await ReadAsync(http);
-            if (http.Request.Path == Routes.Listen)
-                await StreamAsync(request, http);
-            else
-                await AnswerAsync(request, http);
+            refusal = await ServeRequestAsync(http);
         }
         catch (BadHttpRequestException bad)
         {
             await RefuseAsync(new BackendException((HttpStatusCode)bad.StatusCode, bad.Message), http);
+            return;
         }
-        catch (BackendException refusal) when (!http.Response.HasStarted)
+        catch (BackendException refused) when (!http.Response.HasStarted)
         {
-            await PauseAsync(refusal.Status, http);
-            await RefuseAsync(refusal, http);
+            refusal = BackendResponse.Refusing(refused, clock.GetUtcNow());
         }
         catch (Exception error) when (error is BackendException or OperationCanceledException)
         {
-            // The live query is over. A client that asks again is told why.
+            // The live query is over, or its caller gone. A client that asks again is told why.
+            return;
         }
+        // Told here, once the request, its body and its answer's pieces are let go, as it may wait out a pause.
+        if (refusal is not null)
+            await TellAsync(refusal, http);
+    }
+
+    /// <summary>Serves the request, or answers the refusal that it is to be told after its pause.</summary>
+    private async Task<BackendResponse?> ServeRequestAsync(HttpContext http)
+    {
+        var request = await ReadAsync(http);
+        if (http.Request.Path != Routes.Listen)
+            return await AnswerAsync(request, http);
+        await StreamAsync(request, http);
+        return null;
     }
 
     /// <summary>
@@ -75,17 +87,32 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Serv
         http.Response.Headers.Date = date.ToString("r");
     }
 
-    // The answer's bytes are sent on piece by piece as the client takes them, and given back when it has them all.
-    private async Task AnswerAsync(BackendRequest request, HttpContext http)
+    // The answer's bytes are sent on piece by piece as the client takes them, each given back once it has it. A client that takes no
+    // piece in its time is reading no more, and is closed, so that what it was sent is not held for it.
+    private async Task<BackendResponse?> AnswerAsync(BackendRequest request, HttpContext http)
     {
         using var body = new AnswerBytes();
         var (status, date) = service.TakesWritersTurn(request)
             ? await RequestsTurn(request, () => service.Answer(request, body))
             : service.Answer(request, body);
-        await PauseAsync(status, http);
+        if (status == HttpStatusCode.TooManyRequests)
+            return new BackendResponse(status, body.ToString(), date);
         WriteHead(status, date, http);
-        foreach (var piece in body.Pieces)
-            await http.Response.BodyWriter.WriteAsync(piece, http.RequestAborted);
+        using var stalled = new CancellationTokenSource(limits.PieceTimeout, clock);
+        using var ended = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted, stalled.Token);
+        try
+        {
+            foreach (var piece in body.Send())
+            {
+                await http.Response.BodyWriter.WriteAsync(piece, ended.Token);
+                stalled.CancelAfter(limits.PieceTimeout);
+            }
+        }
+        catch (OperationCanceledException) when (stalled.IsCancellationRequested)
+        {
+            http.Abort();
+        }
+        return null;
     }
 
     private async Task<BackendRequest> ReadAsync(HttpContext http)
@@ -100,14 +127,31 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Serv
         };
     }
 
-    // A caller told that it asks too often is told after a pause (ServerLimits.RefusalPause). The pause ends early for a caller that
-    // goes, whose answer then goes nowhere, and for a server that stops.
-    private async Task PauseAsync(HttpStatusCode status, HttpContext http)
+    // A caller told that it asks too often is told after a pause (ServerLimits.RefusalPause), and told at once and closed past the
+    // refusals that may wait at once, so that a flood's waiting holds no more than its connections. The pause ends early for a caller
+    // that goes, whose answer then goes nowhere, and for a server that stops.
+    private async Task TellAsync(BackendResponse refusal, HttpContext http)
     {
-        if (status != HttpStatusCode.TooManyRequests)
-            return;
-        using var ended = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted, stopping);
-        await Task.Delay(limits.RefusalPause, clock, ended.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        if (refusal.Status == HttpStatusCode.TooManyRequests && !await PauseAsync(http))
+            http.Response.Headers.Connection = "close";
+        await WriteAsync(refusal, http);
+    }
+
+    /// <summary>Waits out the pause, or answers false when as many refusals wait theirs already as may.</summary>
+    private async Task<bool> PauseAsync(HttpContext http)
+    {
+        try
+        {
+            if (Interlocked.Increment(ref refusalsWaiting) > limits.MaxWaitingRefusals)
+                return false;
+            using var ended = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted, stopping);
+            await Task.Delay(limits.RefusalPause, clock, ended.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            return true;
+        }
+        finally
+        {
+            Interlocked.Decrement(ref refusalsWaiting);
+        }
     }
 
     private Task RefuseAsync(BackendException refusal, HttpContext http) =>

@@ -21,6 +21,10 @@ internal sealed class ServerSettings
 
     public int MaxConnectionsPerAddress { get; set; } = new ServerLimits().MaxConnectionsPerAddress;
 
+    public int ReservedFiles { get; set; } = new ServerLimits().ReservedFiles;
+
+    public int MaxWaitingRefusals { get; set; } = new ServerLimits().MaxWaitingRefusals;
+
     public double BodyTimeoutSeconds { get; set; } = new ServerLimits().BodyTimeout.TotalSeconds;
 
     public double RefusalPauseSeconds { get; set; } = new ServerLimits().RefusalPause.TotalSeconds;
@@ -40,6 +44,8 @@ internal sealed class ServerSettings
     {
         MaxConnections = MaxConnections,
         MaxConnectionsPerAddress = MaxConnectionsPerAddress,
+        ReservedFiles = ReservedFiles,
+        MaxWaitingRefusals = MaxWaitingRefusals,
         BodyTimeout = TimeSpan.FromSeconds(BodyTimeoutSeconds),
         RefusalPause = TimeSpan.FromSeconds(RefusalPauseSeconds),
     };
