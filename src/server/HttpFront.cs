@@ -14,9 +14,10 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Serv
     private const int MaxJobBatchesARun = 2000;
 
     // The backend writes one request at a time. Waiting for the writer's turn here, and not in its lock, holds no thread; the requests
-    // of one address wait for it behind one another. Reads are answered beside it, and wait for no one. The cleanup's batches take
-    // turns too, and give way to the requests that wait.
+    // of one address wait for it behind one another. Reads are answered beside it, and wait for no write, only for one of the turns
+    // of the reads, in their address's line too. The cleanup's batches take turns too, and give way to the requests that wait.
     private readonly WritersTurn turn = new();
+    private readonly ReadersTurn reads = new(inAll: 2 * Environment.ProcessorCount, anAddress: 4);
     private int requestsWaiting;
     private int refusalsWaiting;
 
@@ -94,7 +95,7 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Serv
         using var body = new AnswerBytes();
         var (status, date) = service.TakesWritersTurn(request)
             ? await RequestsTurn(request, () => service.Answer(request, body))
-            : service.Answer(request, body);
+            : await ReadsTurn(request, () => service.Answer(request, body));
         if (status == HttpStatusCode.TooManyRequests)
             return new BackendResponse(status, body.ToString(), date);
         WriteHead(status, date, http);
@@ -182,6 +183,12 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Serv
             Interlocked.Decrement(ref requestsWaiting);
             return work();
         }
+    }
+
+    private async Task<T> ReadsTurn<T>(BackendRequest request, Func<T> work)
+    {
+        using (await reads.TakeAsync(CallerNetwork.Of(request.CallerAddress)))
+            return work();
     }
 
     private async Task<T> InTurn<T>(Func<T> work)
