@@ -17,6 +17,9 @@ namespace Marrowfen.Server;
 /// </remarks>
 internal sealed class ConnectionCaps(ServerLimits limits, TimeProvider clock, Action<string> log)
 {
+    // What a player holds: a connection between its requests, and one for each live query that it follows.
+    private const int AFewConnections = 8;
+
     private readonly Lock gate = new();
     private readonly Dictionary<string, Held> connections = [];
     private readonly Dictionary<string, Address> addresses = [];
@@ -90,7 +93,14 @@ internal sealed class ConnectionCaps(ServerLimits limits, TimeProvider clock, Ac
             if (address?.All.Count >= limits.MaxConnectionsPerAddress)
                 return (new BackendException(HttpStatusCode.TooManyRequests, "Too many connections are open from this address."), null);
 
-            var idle = ++open > NearlyFull ? TakeMostHeldIdle() : null;
+            var idle = open + 1 > NearlyFull ? MostHeldIdle() : null;
+            // One of the addresses that hold the most is refused its next, rather than making room for it by closing another of
+            // theirs, which would have it open the closed one again at once, for ever.
+            if (idle is not null && address?.All.Count >= Math.Max(AFewConnections, addresses[idle.Network].All.Count / 2))
+                return (new BackendException(HttpStatusCode.TooManyRequests, "The server is nearly full, and this address holds many of its connections."), null);
+            if (idle is not null)
+                addresses[idle.Network].Idle.Remove(idle);
+            open++;
             var held = new Held(connection, network) { Counted = counted };
             connections[connection.ConnectionId] = held;
             if (counted)
@@ -109,8 +119,8 @@ internal sealed class ConnectionCaps(ServerLimits limits, TimeProvider clock, Ac
             + $"{limits.ReservedFiles:N0} that it keeps for itself; new ones are refused until some close. Raise the limit of open files."
         : $"The server is full: it holds {cap:N0} connections (--maxConnections); new ones are refused until some close.";
 
-    /// <summary>An idle connection of the address that holds the most connections, no longer counted as idle.</summary>
-    private Held? TakeMostHeldIdle()
+    /// <summary>An idle connection of the address that holds the most connections.</summary>
+    private Held? MostHeldIdle()
     {
         Address? most = null;
         foreach (var address in addresses.Values)
@@ -118,11 +128,7 @@ internal sealed class ConnectionCaps(ServerLimits limits, TimeProvider clock, Ac
             if (address.Idle.Count > 0 && address.All.Count > (most?.All.Count ?? 0))
                 most = address;
         }
-        if (most is null)
-            return null;
-        var idle = most.Idle.First();
-        most.Idle.Remove(idle);
-        return idle;
+        return most?.Idle.First();
     }
 
     private void Forget(string connectionId)
@@ -143,7 +149,7 @@ internal sealed class ConnectionCaps(ServerLimits limits, TimeProvider clock, Ac
         lock (gate)
         {
             var count = requestsByAddress.GetValueOrDefault(network);
-            if (count >= limits.MaxConnectionsPerAddress)
+            if (count >= limits.MaxRequestsPerAddress)
                 return false;
             requestsByAddress[network] = count + 1;
             if (connections.GetValueOrDefault(connectionId) is not { } held)

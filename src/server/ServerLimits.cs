@@ -7,12 +7,18 @@ public sealed record ServerLimits
     public int MaxConnections { get; init; } = 20_000;
 
     /// <summary>
-    /// The connections open at once from one address, as <see cref="Backend.CallerNetwork"/> counts it, idle ones included; and the
-    /// requests open at once from one address that a proxy names, whose own connections are not counted by its address. Room is
-    /// left for the players behind one carrier's shared address, each holding a connection between its requests and one for each
-    /// of its live queries.
+    /// The connections open at once from one address, as <see cref="Backend.CallerNetwork"/> counts it, idle ones included, but for a
+    /// proxy's (<see cref="ConnectionCaps"/>). Room is left for the players behind one carrier's shared address, each holding a
+    /// connection between its requests and one for each of its live queries.
     /// </summary>
     public int MaxConnectionsPerAddress { get; init; } = 512;
+
+    /// <summary>
+    /// The requests open at once from one address, a proxy's players' counted by the address that it names: each holds a connection
+    /// while it is open, and what its body has brought so far. Room is left beside the 64 live queries that an address may hold,
+    /// each a long request of its own.
+    /// </summary>
+    public int MaxRequestsPerAddress { get; init; } = 128;
 
     /// <summary>The files that the process may open; the system's limit for it unless a test sets it.</summary>
     public long OpenFiles { get; init; } = OpenFileLimit.OfThisProcess();
@@ -37,7 +43,7 @@ public sealed record ServerLimits
     public TimeSpan RefusalPause { get; init; } = TimeSpan.FromSeconds(1);
 
     /// <summary>The refusals that wait out their pause at once; past it the next is told at once, and its connection closed.</summary>
-    public int MaxWaitingRefusals { get; init; } = 4_096;
+    public int MaxWaitingRefusals { get; init; } = 16_384;
 
     /// <summary>
     /// How long a caller may take each piece of an answer that is sent to it (<see cref="Backend.AnswerBytes"/>) before it is taken

@@ -21,6 +21,8 @@ internal sealed class ServerSettings
 
     public int MaxConnectionsPerAddress { get; set; } = new ServerLimits().MaxConnectionsPerAddress;
 
+    public int MaxRequestsPerAddress { get; set; } = new ServerLimits().MaxRequestsPerAddress;
+
     public int ReservedFiles { get; set; } = new ServerLimits().ReservedFiles;
 
     public int MaxWaitingRefusals { get; set; } = new ServerLimits().MaxWaitingRefusals;
@@ -44,6 +46,7 @@ internal sealed class ServerSettings
     {
         MaxConnections = MaxConnections,
         MaxConnectionsPerAddress = MaxConnectionsPerAddress,
+        MaxRequestsPerAddress = MaxRequestsPerAddress,
         ReservedFiles = ReservedFiles,
         MaxWaitingRefusals = MaxWaitingRefusals,
         BodyTimeout = TimeSpan.FromSeconds(BodyTimeoutSeconds),

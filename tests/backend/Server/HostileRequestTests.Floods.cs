@@ -54,7 +54,7 @@ public sealed partial class HostileRequestTests
     [InlineData("live queries through a proxy", "2001:db8:1:2::1", "2001:db8:1:2:ffff::1", TooManyRequests)]
     public async Task AnAddressHoldsOnlyItsShareOfTheConnections(string held, string filled, string next, HttpStatusCode status)
     {
-        await Restart(limits: Limits with { MaxConnectionsPerAddress = 3 });
+        await Restart(limits: Limits with { MaxConnectionsPerAddress = 3, MaxRequestsPerAddress = 3 });
         var ann = await Guest("ann");
         var (idle, live) = (new List<TcpClient>(), new List<HttpResponseMessage>());
         using var proxy = new HttpClient { BaseAddress = Address };

@@ -40,7 +40,8 @@ internal sealed class ServerProcess : IDisposable
         // The players of most benchmarks come from this machine, hundreds at once, so what one address may make and hold is not
         // counted there.
         if (!countsAddresses)
-            arguments = [.. arguments, "--newAccountsPerHour", "1000000", "--maxConnectionsPerAddress", "1000000"];
+            arguments = [.. arguments, "--newAccountsPerHour", "1000000", "--maxConnectionsPerAddress", "1000000",
+                "--maxRequestsPerAddress", "1000000"];
         var start = openFiles is { } limit
             ? new ProcessStartInfo("/bin/sh", ["-c", $"ulimit -n {limit} && exec dotnet \"$@\"", "server", .. arguments])
             : new ProcessStartInfo("dotnet", arguments);
