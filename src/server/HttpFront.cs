@@ -17,7 +17,8 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Serv
     // of one address wait for it behind one another. Reads are answered beside it, and wait for no write, only for one of the turns
     // of the reads, in their address's line too. The cleanup's batches take turns too, and give way to the requests that wait.
     private readonly WritersTurn turn = new();
-    private readonly ReadersTurn reads = new(inAll: 2 * Environment.ProcessorCount, anAddress: 4);
+    // Fewer than the threads that the pool keeps ready, one a core, so that the reads never take the threads that the rest wait on.
+    private readonly ReadersTurn reads = new(inAll: Math.Max(2, Environment.ProcessorCount / 2), anAddress: 2);
     private int requestsWaiting;
     private int refusalsWaiting;
 

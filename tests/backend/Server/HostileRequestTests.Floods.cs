@@ -176,16 +176,20 @@ public sealed partial class HostileRequestTests
     }
 
     /// <summary>A client whose connections come from <paramref name="address"/> of the loopback range, as a player's from afar.</summary>
-    private HttpClient From(string address) => new(new SocketsHttpHandler
+    private HttpClient From(string address)
     {
-        ConnectCallback = async (context, stop) =>
+        var handler = new SocketsHttpHandler
         {
-            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
-            socket.Bind(new IPEndPoint(IPAddress.Parse(address), 0));
-            await socket.ConnectAsync(context.DnsEndPoint, stop);
-            return new NetworkStream(socket, ownsSocket: true);
-        },
-    }) { BaseAddress = Address };
+            ConnectCallback = async (context, stop) =>
+            {
+                var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+                socket.Bind(new IPEndPoint(IPAddress.Parse(address), 0));
+                await socket.ConnectAsync(context.DnsEndPoint, stop);
+                return new NetworkStream(socket, ownsSocket: true);
+            },
+        };
+        return new HttpClient(handler) { BaseAddress = Address };
+    }
 
     /// <summary>Completes when the server closes the connection.</summary>
     private static Task Closed(TcpClient client) => ReadToClose(client.GetStream());
