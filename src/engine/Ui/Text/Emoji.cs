@@ -30,9 +30,9 @@ internal static class Emoji
     ];
 
     /// <summary>Whether a cluster is drawn as a picture where the system has a colour emoji font.</summary>
-    public static bool IsEmoji(string cluster)
+    public static bool IsEmoji(ReadOnlySpan<char> cluster)
     {
-        var first = Rune.GetRuneAt(cluster, 0);
+        Rune.DecodeFromUtf16(cluster, out var first, out _);
         var isSymbol = Rune.GetUnicodeCategory(first) == UnicodeCategory.OtherSymbol;
         var asText = false;
         var asPicture = IsPresented(first.Value);

@@ -24,14 +24,14 @@ internal sealed class Paragraph(Font font, List<Symbol> symbols)
     /// <summary>Adds a text by its clusters, each of them what a reader takes for one character, and each drawn from one typeface.</summary>
     public void Add(string plain, Color? color)
     {
-        var clusters = StringInfo.GetTextElementEnumerator(plain);
-        while (clusters.MoveNext())
+        for (var start = 0; start < plain.Length;)
         {
-            var cluster = clusters.GetTextElement();
+            var cluster = plain.AsSpan(start, StringInfo.GetNextTextElementLength(plain.AsSpan(start)));
             if (Emoji.IsEmoji(cluster))
                 AddEmoji(cluster, color);
             else
                 AddCluster(cluster, color, null);
+            start += cluster.Length;
         }
     }
 
@@ -41,16 +41,16 @@ internal sealed class Paragraph(Font font, List<Symbol> symbols)
     /// An emoji is one picture from a colour emoji font. Where the system has none, its first character stands for it, drawn by a font
     /// that has it, and what no font has is left out rather than shown as an empty box.
     /// </summary>
-    private void AddEmoji(string cluster, Color? color)
+    private void AddEmoji(ReadOnlySpan<char> cluster, Color? color)
     {
-        var first = Rune.GetRuneAt(cluster, 0);
+        Rune.DecodeFromUtf16(cluster, out var first, out var length);
         if (font.Fallbacks.ColourEmojiHaving(first.Value) is { } colour)
             AddCluster(cluster, color, colour);
         else if (font.Draws(first.Value))
-            AddCluster(first.ToString(), color, null);
+            AddCluster(cluster[..length], color, null);
     }
 
-    private void AddCluster(string cluster, Color? color, SKTypeface? typeface)
+    private void AddCluster(ReadOnlySpan<char> cluster, Color? color, SKTypeface? typeface)
     {
         var continues = false;
         foreach (var rune in cluster.EnumerateRunes())
