@@ -109,11 +109,6 @@ public sealed class EmojiTests : UiTest
 
     private static IEnumerable<Pixel> Pixels(Bitmap bitmap) => bitmap.Pixels.Chunk(4).Select(pixel => new Pixel(pixel[0], pixel[1], pixel[2], pixel[3]));
 
-    private static List<int> InkedColumns(Bitmap bitmap) =>
-    [
-        .. Enumerable.Range(0, bitmap.Width).Where(x => Enumerable.Range(0, bitmap.Height).Any(y => bitmap.Pixels[(y * bitmap.Width + x) * 4 + 3] > 64)),
-    ];
-
     private static int Stretches(List<int> columns) => columns.Where((column, i) => i == 0 || columns[i - 1] != column - 1).Count();
 
     private static bool IsColourful(Pixel pixel) => Math.Max(pixel.R, Math.Max(pixel.G, pixel.B)) - Math.Min(pixel.R, Math.Min(pixel.G, pixel.B)) > 100;
