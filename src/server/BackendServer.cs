@@ -32,8 +32,9 @@ public sealed class BackendServer : IAsyncDisposable
         // A proxy on this machine, the usual way beyond loopback, passes each player's own address on; what one address may hold
         // is counted by it.
         web.UseForwardedHeaders(new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor });
-        web.Use(caps.AdmitAsync);
-        front = new HttpFront(service, options.Clock, limits, web.Lifetime.ApplicationStopping);
+        var pauses = new RefusalPauses(limits, options.Clock, web.Lifetime.ApplicationStopping);
+        web.Use((http, next) => caps.AdmitAsync(http, next, pauses));
+        front = new HttpFront(service, options.Clock, limits, pauses, web.Lifetime.ApplicationStopping);
         web.Run(front.ServeAsync);
         jobs = options.Clock.CreateTimer(_ => _ = RunJobsAsync(options), null, JobInterval, JobInterval);
     }

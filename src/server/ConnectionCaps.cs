@@ -54,12 +54,17 @@ internal sealed class ConnectionCaps(ServerLimits limits, TimeProvider clock, Ac
         }
     };
 
-    /// <summary>Counts a request against its caller's address for as long as it is open, as middleware of the server.</summary>
-    public async Task AdmitAsync(HttpContext http, RequestDelegate next)
+    /// <summary>
+    /// Counts a request against its caller's address for as long as it is open, as middleware of the server. One past the share is
+    /// told so after the pause of one that asks too often, so that a caller that asks again at once does not do so thousands of
+    /// times a second.
+    /// </summary>
+    public async Task AdmitAsync(HttpContext http, RequestDelegate next, RefusalPauses pauses)
     {
         var network = CallerNetwork.Of(http.Connection.RemoteIpAddress?.ToString() ?? "");
         if (!TryEnter(http.Connection.Id, network))
         {
+            await pauses.WaitAsync(http);
             // Closed, so that the rest of a body that it may still be sending is not waited for.
             http.Response.Headers.Connection = "close";
             var refusal = new BackendException(HttpStatusCode.TooManyRequests, "Too many requests are open from this address.");

@@ -6,7 +6,8 @@ using Marrowfen.Backend;
 namespace Marrowfen.Server;
 
 /// <summary>Carries HTTP requests to the backend and its answers back. It has no rules of its own.</summary>
-internal sealed class HttpFront(BackendService service, TimeProvider clock, ServerLimits limits, CancellationToken stopping)
+internal sealed class HttpFront(
+    BackendService service, TimeProvider clock, ServerLimits limits, RefusalPauses pauses, CancellationToken stopping)
 {
     private const string BearerPrefix = "Bearer ";
 
@@ -20,7 +21,6 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Serv
     // Fewer than the threads that the pool keeps ready, one a core, so that the reads never take the threads that the rest wait on.
     private readonly ReadersTurn reads = new(inAll: Math.Max(2, Environment.ProcessorCount / 2), anAddress: 2);
     private int requestsWaiting;
-    private int refusalsWaiting;
 
     public async Task ServeAsync(HttpContext http)
     {
@@ -129,31 +129,12 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Serv
         };
     }
 
-    // A caller told that it asks too often is told after a pause (ServerLimits.RefusalPause), and told at once and closed past the
-    // refusals that may wait at once, so that a flood's waiting holds no more than its connections. The pause ends early for a caller
-    // that goes, whose answer then goes nowhere, and for a server that stops.
+    // A caller told that it asks too often is told after a pause.
     private async Task TellAsync(BackendResponse refusal, HttpContext http)
     {
-        if (refusal.Status == HttpStatusCode.TooManyRequests && !await PauseAsync(http))
-            http.Response.Headers.Connection = "close";
+        if (refusal.Status == HttpStatusCode.TooManyRequests)
+            await pauses.WaitAsync(http);
         await WriteAsync(refusal, http);
-    }
-
-    /// <summary>Waits out the pause, or answers false when as many refusals wait theirs already as may.</summary>
-    private async Task<bool> PauseAsync(HttpContext http)
-    {
-        try
-        {
-            if (Interlocked.Increment(ref refusalsWaiting) > limits.MaxWaitingRefusals)
-                return false;
-            using var ended = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted, stopping);
-            await Task.Delay(limits.RefusalPause, clock, ended.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
-            return true;
-        }
-        finally
-        {
-            Interlocked.Decrement(ref refusalsWaiting);
-        }
     }
 
     private Task RefuseAsync(BackendException refusal, HttpContext http) =>
