@@ -1,6 +1,7 @@
 using System.Net;
 using Marrowfen.Backend;
 using Microsoft.AspNetCore.Connections;
+using Microsoft.AspNetCore.Http.Features;
 
 namespace Marrowfen.Server;
 
@@ -19,6 +20,9 @@ internal sealed class ConnectionCaps(ServerLimits limits, TimeProvider clock, Ac
 {
     // What a player holds: a connection between its requests, and one for each live query that it follows.
     private const int AFewConnections = 8;
+
+    // No more than a connection's smallest buffer of the web server's.
+    private const int PausedBodyBytes = 4096;
 
     private readonly Lock gate = new();
     private readonly Dictionary<string, Held> connections = [];
@@ -57,14 +61,16 @@ internal sealed class ConnectionCaps(ServerLimits limits, TimeProvider clock, Ac
     /// <summary>
     /// Counts a request against its caller's address for as long as it is open, as middleware of the server. One past the share is
     /// told so after the pause of one that asks too often, so that a caller that asks again at once does not do so thousands of
-    /// times a second.
+    /// times a second; but at once when it has a body of more than a few bytes, which the web server would hold for the pause.
     /// </summary>
     public async Task AdmitAsync(HttpContext http, RequestDelegate next, RefusalPauses pauses)
     {
         var network = CallerNetwork.Of(http.Connection.RemoteIpAddress?.ToString() ?? "");
         if (!TryEnter(http.Connection.Id, network))
         {
-            await pauses.WaitAsync(http);
+            var bodiless = http.Features.Get<IHttpRequestBodyDetectionFeature>()?.CanHaveBody == false;
+            if (bodiless || http.Request.ContentLength <= PausedBodyBytes)
+                await pauses.WaitAsync(http);
             // Closed, so that the rest of a body that it may still be sending is not waited for.
             http.Response.Headers.Connection = "close";
             var refusal = new BackendException(HttpStatusCode.TooManyRequests, "Too many requests are open from this address.");
