@@ -19,7 +19,7 @@ internal sealed class HttpFront(
     // of the reads, in their address's line too. The cleanup's batches take turns too, and give way to the requests that wait.
     private readonly WritersTurn turn = new();
     // Fewer than the threads that the pool keeps ready, one a core, so that the reads never take the threads that the rest wait on.
-    private readonly ReadersTurn reads = new(inAll: Math.Max(2, Environment.ProcessorCount / 2), anAddress: 2);
+    private readonly ReadersTurn reads = new(inAll: Math.Max(2, Environment.ProcessorCount / 2), anAddress: 1);
     private int requestsWaiting;
 
     public async Task ServeAsync(HttpContext http)
