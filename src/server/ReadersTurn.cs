@@ -1,9 +1,10 @@
 namespace Marrowfen.Server;
 
 /// <summary>
-/// The reads answered at once beside the writer, each holding a thread while its database connection reads. An address has a few
-/// at most being answered, and the rest of its wait in its line, holding no thread; past those, every address's wait for one of a
-/// few turns in all. So one address's hundreds of reads sent at once wait behind one another, and not in front of everyone else's.
+/// The reads answered at once beside the writer, each holding a thread while its database connection reads. An address has its
+/// share at most being answered, and the rest of its wait in its line, holding no thread; past those, every address's wait for one
+/// of a few turns in all. So one address's hundreds of reads sent at once wait behind one another, and not in front of everyone
+/// else's.
 /// </summary>
 internal sealed class ReadersTurn(int inAll, int anAddress)
 {
