@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Marrowfen.Game.Tests;
 
 public sealed class ChestTests : LevelPopupTest
@@ -29,6 +31,27 @@ public sealed class ChestTests : LevelPopupTest
         AssertPaid(before, popup.Reward, times);
         Expect($"{GameData.GetGem()}");
         Assert.Equal(times == 1, Sent.Contains($"Claim{chest}"));
+    }
+
+    [Theory]
+    [InlineData("CLAIM", 1)]
+    [InlineData("ClaimByVideo", 2)]
+    public void The_home_counter_keeps_the_old_balance_until_the_claimed_coins_count_up_into_it(string button, int times)
+    {
+        var (popup, before) = Open("LevelChest");
+        var counter = StateManager.I.StateHome.CoinQuanlity;
+        var shown = new List<int> { int.Parse(counter.Value, CultureInfo.InvariantCulture) };
+        Tap(button);
+        for (var frame = 0; frame < 8 * 60; frame++)
+        {
+            Step();
+            if (int.Parse(counter.Value, CultureInfo.InvariantCulture) is var value && value != shown[^1])
+                shown.Add(value);
+        }
+
+        Assert.Equal(before[0], shown[0]);
+        Assert.Equal(before[0] + times * popup.Reward.Coins, shown[^1]);
+        Assert.Equal(shown.Order(), shown);
     }
 
     [Fact]
