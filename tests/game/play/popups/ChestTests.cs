@@ -118,6 +118,38 @@ public sealed class ChestTests : LevelPopupTest
         });
     }
 
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"a":1}""")]
+    [InlineData("""{"Coins":5,"HintCount":2}""")]
+    [InlineData("""{"Coins":20,"MagnetCount":2}""")]
+    [InlineData("""{"Coins":12,"HintCount":1,"MagnetCount":1}""")]
+    [InlineData("{\"Coins\":12,")]
+    [InlineData("""{"Coins":12,"FreezeCount":1,"MagnetCount":1}""", true)]
+    public void A_stored_chest_that_no_draw_could_give_is_forgotten_with_an_error_and_never_offered(string stored, bool isSound = false)
+    {
+        Play("pref level 4\nhome");
+        Prefs.SetString("OpenedLevelChest", stored);
+        var before = Stock;
+
+        Relaunch(() =>
+        {
+            if (isSound)
+            {
+                Until("LEVEL CHEST");
+                Assert.Equal(12, UntilOpen<StateOpenChest>().Reward.Coins);
+                Assert.Equal(stored, Prefs.GetString("OpenedLevelChest"));
+                return;
+            }
+
+            Until(() => Prefs.GetString("OpenedLevelChest") == "");
+            Wait(3);
+            ExpectNo("LEVEL CHEST");
+            Assert.Equal(before, Stock);
+            Assert.Contains(Logged, entry => entry.Level == LogLevel.Error && entry.Message.Contains("OpenedLevelChest"));
+        });
+    }
+
     private static int[] Contents(ChestReward reward) =>
         [reward.Coins, reward.HintCount, reward.FreezeCount, reward.MagnetCount, reward.ExtraTimeCount];
 
