@@ -25,6 +25,7 @@ public sealed unsafe class GameWindow : IDisposable
     private int _skippedFrames;
     private bool _isDrawn;
     private bool _isWarm;
+    private bool _isHidden;
 
     /// <summary>A window of exactly this many pixels that never waits for the display: for tools.</summary>
     public GameWindow(int width, int height) : this(width, height, 0)
@@ -48,7 +49,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     private ScreenFit Fit => ScreenFit.In(_fitted.Width, _fitted.Height);
 
-    /// <summary>The player's window: resizable, of a phone's shape, and as tall as fits the monitor.</summary>
+    /// <summary>
+    /// The player's window: resizable, of a phone's shape, and as tall as fits the monitor. It stays hidden until its first frame is
+    /// shown, so that the first picture the player sees is the game's, at the window's own size.
+    /// </summary>
     public static GameWindow OpenForPlayer(Sprite icon)
     {
         // Only macOS measures windows in points; elsewhere a window's size is already in the display's own pixels.
@@ -58,9 +62,8 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         SetIcon(icon);
         PlaceOnMonitor(Raylib.GetCurrentMonitor());
-        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-        Raylib.PollInputEvents();
         SettleSize();
+        window._isHidden = true;
         return window;
     }
 
@@ -106,6 +109,11 @@ public sealed unsafe class GameWindow : IDisposable
         if (!_isDrawn)
             return;
         _isDrawn = false;
+        if (_isHidden)
+        {
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+            _isHidden = false;
+        }
         var start = Stopwatch.GetTimestamp();
         Raylib.SwapScreenBuffer();
         RenderCounts.SwapTicks = Stopwatch.GetTimestamp() - start;
@@ -171,11 +179,14 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Mesa's software renderer draws at the size the window had when it last showed a frame, so the first frame after the window
-    /// was placed would land in a corner. A blank one, which shows as nothing, brings it up to date.
+    /// Brings the size that the window's library and the renderer know up to date with a hidden window's placing. Mesa's software
+    /// renderer draws at the size the window had when it last swapped a frame, so the first frame after the window was placed would
+    /// land in a corner. A blank one swapped before the window shows brings it up to date, and is seen nowhere.
     /// </summary>
     internal static void SettleSize()
     {
+        X11Display.Sync();
+        Raylib.PollInputEvents();
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Gl.Clear(Engine.Color.Black);
         Raylib.SwapScreenBuffer();
