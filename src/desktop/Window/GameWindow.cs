@@ -21,16 +21,20 @@ public sealed unsafe class GameWindow : IDisposable
     private static readonly TimeSpan LongestWaitForMeshes = TimeSpan.FromSeconds(30);
 
     private readonly FrameRenderer _renderer;
+    private readonly RendererWarmUp _warmUp;
     private (Runtime? Runtime, int Width, int Height) _fitted;
     private int _skippedFrames;
     private bool _isDrawn;
-    private bool _isWarm;
     private bool _isHidden;
 
     /// <summary>A window of exactly this many pixels that never waits for the display: for tools.</summary>
-    public GameWindow(int width, int height) : this(width, height, 0)
+    /// <param name="warmsUpBetweenFrames">
+    /// Builds the shaders between its frames, as the player's window does, and not before its first.
+    /// </param>
+    public GameWindow(int width, int height, bool warmsUpBetweenFrames = false) : this(width, height, 0)
     {
-        WarmUp();
+        if (!warmsUpBetweenFrames)
+            _warmUp.Finish();
     }
 
     private GameWindow(int width, int height, ConfigFlags flags)
@@ -38,6 +42,7 @@ public sealed unsafe class GameWindow : IDisposable
         NativeHeap.KeepFreedMemory();
         WindowOpener.Open(width, height, flags);
         _renderer = new FrameRenderer();
+        _warmUp = new RendererWarmUp(_renderer);
     }
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
@@ -46,6 +51,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>How many frames have reached the screen.</summary>
     internal int FramesShown { get; private set; }
+
+    /// <summary>Whether every shader that a frame can need has been built.</summary>
+    internal bool IsWarm => _warmUp.IsDone;
 
     private ScreenFit Fit => ScreenFit.In(_fitted.Width, _fitted.Height);
 
@@ -87,11 +95,18 @@ public sealed unsafe class GameWindow : IDisposable
     public bool Draw()
     {
         Show();
+        // The first frame shows before any shader is built that it did not need, and each later one brings a slice of the warm-up,
+        // drawn while the last is on the screen and before the next is begun.
+        if (FramesShown > 0)
+            _warmUp.DrawSlice();
         FitScreen();
         var start = Stopwatch.GetTimestamp();
         var list = Runtime.Current.Draw();
         var built = Stopwatch.GetTimestamp();
         RenderCounts.DrawListTicks = built - start;
+        // A world's frames, a level's above all, draw with nothing that is not built yet.
+        if (!_warmUp.IsDone && list.Views.Exists(static view => view.Meshes.Count > 0))
+            _warmUp.Finish();
         var isDrawn = _renderer.Draw(list, Fit, force: ++_skippedFrames > MostSkippedFrames, finish: false);
         if (isDrawn)
         {
@@ -118,8 +133,6 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SwapScreenBuffer();
         RenderCounts.SwapTicks = Stopwatch.GetTimestamp() - start;
         FramesShown++;
-        // The player's window shows the game's first frame before it builds the shaders that this frame did not need.
-        WarmUp();
     }
 
     /// <summary>The window's pixels at full quality, once every mesh in view has been built.</summary>
@@ -158,15 +171,6 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var pixel = mouse * _fitted.Width / Math.Max(1, Raylib.GetScreenWidth());
         return new Vector2(pixel.X - Fit.Left, _fitted.Height - pixel.Y - Fit.Bottom) / Fit.PixelsPerUnit;
-    }
-
-    /// <summary>Builds every shader before a screen needs it, so that no frame of play waits for one.</summary>
-    private void WarmUp()
-    {
-        if (_isWarm)
-            return;
-        _renderer.WarmUp();
-        _isWarm = true;
     }
 
     private Bitmap ReadPixels()
