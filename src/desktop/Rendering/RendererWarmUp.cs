@@ -51,6 +51,8 @@ internal sealed class RendererWarmUp
         var first = Fit(Screens[0]);
         foreach (var quad in ui)
             Add(() => new DrawList { Ui = { quad } }, first, finish: false);
+        // Its texture, its mipmaps and its shadow's footprint are made once, before it is drawn.
+        Add(() => new DrawList { Upcoming = { mesh } }, first, finish: false);
         foreach (var background in Backgrounds)
         {
             Add(() => new DrawList { Views = { new WorldView { Background = background } } }, first, finish: false);

@@ -95,15 +95,15 @@ public sealed unsafe class GameWindow : IDisposable
     public bool Draw()
     {
         Show();
-        // The first frame shows before any shader is built that it did not need, and each later one brings a slice of the warm-up,
-        // drawn while the last is on the screen and before the next is begun.
-        if (FramesShown > 0)
-            _warmUp.DrawSlice();
         FitScreen();
         var start = Stopwatch.GetTimestamp();
         var list = Runtime.Current.Draw();
         var built = Stopwatch.GetTimestamp();
         RenderCounts.DrawListTicks = built - start;
+        // The first frame shows before any shader is built that it did not need, and each later one brings a slice of the warm-up,
+        // drawn while the last is on the screen and before the next is begun.
+        if (FramesShown > 0)
+            _warmUp.DrawSlice();
         // A world's frames, a level's above all, draw with nothing that is not built yet.
         if (!_warmUp.IsDone && list.Views.Exists(static view => view.Meshes.Count > 0))
             _warmUp.Finish();
@@ -199,12 +199,16 @@ public sealed unsafe class GameWindow : IDisposable
     internal static void PlaceOnMonitor(int monitor)
     {
         var monitorSize = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        // A whole multiple of 9 x 16 pixels gives the screen exactly its reference shape.
-        var size = new Vector2(9, 16) * MathF.Ceiling(Math.Max(LeastHeight, monitorSize.Y * ShareOfMonitor) / 16);
+        var size = PlayersSize(monitorSize);
         var corner = Raylib.GetMonitorPosition(monitor) + Vector2.Max(Vector2.Zero, (monitorSize - size) / 2);
         Raylib.SetWindowSize((int)size.X, (int)size.Y);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
+
+    /// <summary>The size in pixels of the player's window on a monitor of this size, on which it is centred.</summary>
+    internal static Vector2 PlayersSize(Vector2 monitorSize) =>
+        // A whole multiple of 9 x 16 pixels gives the screen exactly its reference shape.
+        new Vector2(9, 16) * MathF.Ceiling(Math.Max(LeastHeight, monitorSize.Y * ShareOfMonitor) / 16);
 
     private static void SetIcon(Sprite icon)
     {
