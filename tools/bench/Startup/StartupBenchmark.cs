@@ -217,8 +217,12 @@ internal sealed class LoaderStay
         var figures = line.Split(' ').Select(figure => double.Parse(figure, CultureInfo.InvariantCulture)).ToArray();
         return new()
         {
-            Written = figures[0], Ours = figures[1], WallSeconds = figures[2], OursUnmadeUp = figures[3],
-            LongestFrame = (figures[4], figures[5]), HasEnded = true,
+            Written = figures[0],
+            Ours = figures[1],
+            WallSeconds = figures[2],
+            OursUnmadeUp = figures[3],
+            LongestFrame = (figures[4], figures[5]),
+            HasEnded = true,
         };
     }
 
