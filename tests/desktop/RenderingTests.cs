@@ -231,7 +231,7 @@ public sealed class RenderingTests : RuntimeTest
     }
 
     [WindowFact]
-    public void Between_the_frames_of_a_moving_screen_the_warm_up_builds_a_few_mixes_at_a_time_and_ends_with_all_it_builds_at_once()
+    public void Between_the_frames_of_a_moving_screen_the_warm_up_builds_a_mix_at_a_time_and_ends_with_all_it_builds_at_once()
     {
         Gl.DrawStates = [];
         try
@@ -256,8 +256,8 @@ public sealed class RenderingTests : RuntimeTest
                 built.Add(Gl.DrawStates.Count - before);
             }
 
-            // A mesh brings its shadow's stamp with it.
-            Assert.All(built, mixes => Assert.InRange(mixes, 0, 2));
+            // The first frame builds what it draws with itself; each one after it brings a slice of the warm-up.
+            Assert.All(built[1..], mixes => Assert.InRange(mixes, 0, 1));
             Assert.Equal(built.Count, window.FramesShown);
             Assert.Subset(Gl.DrawStates, atOnce);
         }

@@ -10,8 +10,8 @@ namespace Marrowfen.Desktop.Rendering;
 /// </summary>
 /// <remarks>
 /// The software renderer takes up to some 40 ms over each mix, so the work comes in slices, one draw each, to be drawn between the
-/// frames of a screen that keeps moving. The first slices draw one piece at a time, each of which brings a few mixes of its own; the
-/// rest draw everything along each path, by then bringing only the few mixes of the path itself.
+/// frames of a screen that keeps moving. The first slices draw one piece at a time, each of which brings a mix of its own at most; the
+/// rest draw everything along each path, by then bringing only the mix of the path itself.
 /// </remarks>
 internal sealed class RendererWarmUp
 {
@@ -46,8 +46,13 @@ internal sealed class RendererWarmUp
         UiQuad[] ui = [.. sprites.SelectMany(sprite => (UiQuad[])[plain with { Sprite = sprite }, grey with { Sprite = sprite }])];
         var square = new WorldQuad(null, 1, Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector2.Zero, Vector2.One, Color.White);
         WorldQuad[] quads = [.. sprites.Select(sprite => square with { Sprite = sprite })];
-        MeshDraw[] meshes = [new(mesh, Matrix4x4.Identity), new(mesh, Matrix4x4.Identity, OutlineWidth: 1)];
+        // Above the picture, a mesh is not drawn but still casts its shadow, whose stamp is so built on its own.
+        MeshDraw[] meshes =
+        [
+            new(mesh, Matrix4x4.CreateTranslation(0, 4, 0)), new(mesh, Matrix4x4.Identity), new(mesh, Matrix4x4.Identity, OutlineWidth: 1),
+        ];
 
+        // One piece at a time first, each on its own.
         var first = Fit(Screens[0]);
         foreach (var quad in ui)
             Add(() => new DrawList { Ui = { quad } }, first, finish: false);
@@ -62,6 +67,7 @@ internal sealed class RendererWarmUp
                 Add(() => new DrawList { Views = { new WorldView { Background = background, Meshes = { draw } } } }, first, finish: false);
         }
 
+        // Then everything along every path, with pictures of every shape.
         foreach (var screen in Screens)
         {
             foreach (var background in Backgrounds)
@@ -106,7 +112,7 @@ internal sealed class RendererWarmUp
         view.Quads.AddRange(quads);
         view.Meshes.Add(meshes[^1]);
         // As many meshes as a pile has, so that their ordering by depth takes every path of the sort, which is compiled for them alone.
-        view.Meshes.AddRange(Enumerable.Range(1, 32).Select(depth => meshes[0] with { World = Matrix4x4.CreateTranslation(0, 0, depth / 64f) }));
+        view.Meshes.AddRange(Enumerable.Range(1, 32).Select(depth => meshes[^2] with { World = Matrix4x4.CreateTranslation(0, 0, depth / 64f) }));
         var list = new DrawList { Views = { view } };
         list.Ui.AddRange(ui);
         return list;
