@@ -22,7 +22,7 @@ internal sealed partial class Database
     public static void SetAsideJournalFolders(BackendOptions options)
     {
         var location = Path.Combine(options.Folder, FileName);
-        SetAside(options, [.. NameEndings.Skip(1).Where(ending => Directory.Exists(location + ending))]);
+        SetAside(options, [.. NameEndings.Skip(1).Where(ending => IsNoFile(location + ending))]);
     }
 
     private static void SetAside(BackendOptions options, string[] endings)
@@ -45,9 +45,13 @@ internal sealed partial class Database
     }
 
     /// <summary>
-    /// Whether SQLite failed for a folder that stands where the file or a journal goes: it opens no folder, and one in the place of the
-    /// shared memory leaves the file read-only. Nothing but setting the folder aside will change that.
+    /// Whether SQLite failed for a folder, or a link that leads nowhere, that stands where the file or a journal goes: it opens no folder,
+    /// one in the place of the shared memory leaves the file read-only, and a link's missing end cannot be made. Nothing but setting it
+    /// aside will change that.
     /// </summary>
     public static bool IsBlocked(Exception error, string location) =>
-        error is SqliteException && NameEndings.Any(ending => Directory.Exists(location + ending));
+        error is SqliteException && NameEndings.Any(ending => IsNoFile(location + ending));
+
+    private static bool IsNoFile(string path) =>
+        Directory.Exists(path) || (File.Exists(path) && File.ResolveLinkTarget(path, returnFinalTarget: true) is { Exists: false });
 }

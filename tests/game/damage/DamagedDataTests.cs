@@ -74,6 +74,41 @@ public sealed class DamagedDataTests(DamagedDataTests.PlayedFolder played) : ICl
         Assert.True(Directory.Exists(Path.Combine(path + ".damaged-1", "inside")));
     }
 
+    /// <summary>Each folder that the game keeps, and the database whose place a link that leads nowhere may take, as the sign-in needs it.</summary>
+    public static TheoryData<string, bool> EachKeptFolder() => new()
+    {
+        { "GameEventSystem", false }, { "GameEventSystem", true }, { "credentials", false }, { "credentials", true },
+        { "backend", false }, { "backend", true }, { "backend/backend.db", true },
+    };
+
+    // Whatever stands in a kept folder's place would fail every save into it, and with the keys or the database every sign-in.
+    [Theory]
+    [MemberData(nameof(EachKeptFolder))]
+    public void With_a_file_or_a_dead_link_in_place_of_a_kept_folder_it_is_kept_aside_and_made_anew(string folder, bool isLink)
+    {
+        using var copy = CopyOfPlayed();
+        var path = Path.Combine(copy.Path, folder);
+        if (Directory.Exists(path))
+            Directory.Delete(path, recursive: true);
+        else
+            File.Delete(path);
+        if (isLink)
+            File.CreateSymbolicLink(path, Path.Combine(copy.Path, "gone", "nowhere"));
+        else
+            File.WriteAllText(path, "in the way");
+
+        Play(copy.Path, $"clock +2d\n{ShortLevels}\n{WinALevel}\nrelaunch\nhome\nwait 5\nexpect-pref level 29");
+
+        var name = Path.GetFileName(path);
+        Assert.True(File.Exists(path + ".damaged-1"));
+        Assert.True(File.Exists(Path.Combine(copy.Path, "backend", "backend.db")));
+        Assert.NotEmpty(Directory.GetFiles(Path.Combine(copy.Path, "credentials"), "key-*.xml"));
+        Assert.Contains("current_progress_data", File.ReadAllText(Path.Combine(copy.Path, "GameEventSystem", "collectobject.json")));
+        Assert.Single(
+            File.ReadAllLines(Path.Combine(copy.Path, "log.txt")),
+            line => line.EndsWith($"Error: {name} is damaged; it was kept as {name}.damaged-1.", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Each_file_set_aside_is_named_once_in_the_log()
     {
