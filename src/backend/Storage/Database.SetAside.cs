@@ -39,9 +39,8 @@ internal sealed partial class Database
                 Directory.Move(location + ending, aside + ending);
             else
                 File.Move(location + ending, aside + ending);
+            options.OnSetAside?.Invoke($"{FileName}{ending} is damaged; it was kept as {Path.GetFileName(aside)}{ending}.");
         }
-
-        options.OnSetAside?.Invoke($"{FileName}{present[0]} is damaged; it was kept as {Path.GetFileName(aside)}{present[0]}.");
     }
 
     /// <summary>

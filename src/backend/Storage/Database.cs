@@ -90,11 +90,14 @@ internal sealed partial class Database : IDisposable
         error is SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB };
 
     /// <summary>
-    /// Whether the disk failed the database, being full, failing to write, or refusing to open it (a read-only folder, too many files
-    /// open): the machine's doing and not the backend's, and one that may pass.
+    /// Whether the disk failed the database, being full, failing to write, or refusing to open it or to change it (a read-only folder or
+    /// file, too many files open): the machine's doing and not the backend's, and one that may pass.
     /// </summary>
     public static bool IsDiskFault(Exception error) => error is IOException
-        or SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_FULL or SQLitePCL.raw.SQLITE_IOERR or SQLitePCL.raw.SQLITE_CANTOPEN };
+        or SqliteException
+        {
+            SqliteErrorCode: SQLitePCL.raw.SQLITE_FULL or SQLitePCL.raw.SQLITE_IOERR or SQLitePCL.raw.SQLITE_CANTOPEN or SQLitePCL.raw.SQLITE_READONLY,
+        };
 
     /// <summary>Makes the tables of a new file, or adds those of later versions to an older one; false when the file was not new.</summary>
     public bool CreateSchema()
