@@ -61,6 +61,8 @@ public sealed class DamagedDataTests(DamagedDataTests.PlayedFolder played) : ICl
     [InlineData("prefs.json")]
     [InlineData("GameEventSystem/collectobject.json")]
     [InlineData("backend/backend.db")]
+    [InlineData(ZEdidaruvo.SaveGameManager.MANDATORY_SAVE_NAME)]
+    [InlineData("_" + ZEdidaruvo.SaveGameManager.MANDATORY_SAVE_NAME)]
     public void With_a_folder_in_place_of_a_stored_file_it_is_kept_aside_and_what_is_won_afterwards_is_saved(string file)
     {
         using var copy = CopyOfPlayed();
