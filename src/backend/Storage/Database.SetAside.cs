@@ -39,7 +39,7 @@ internal sealed partial class Database
                 Directory.Move(location + ending, aside + ending);
             else
                 File.Move(location + ending, aside + ending);
-            options.OnSetAside?.Invoke($"{FileName}{ending} is damaged; it was kept as {Path.GetFileName(aside)}{ending}.");
+            options.OnDamage?.Invoke($"{FileName}{ending} is damaged; it was kept as {Path.GetFileName(aside)}{ending}.");
         }
     }
 

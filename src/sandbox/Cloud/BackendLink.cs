@@ -27,7 +27,7 @@ public sealed class BackendLink : IDisposable
         {
             Clock = Clock.Provider,
             OnFault = Log.Exception,
-            OnSetAside = Log.Error,
+            OnDamage = Log.Error,
         };
         // Opened by the first request, which like every other already runs off the main thread; one that fails leaves it to the next.
         _open = () => server is null ? OpenInProcess(options) : new HttpConnection(server);
