@@ -76,11 +76,11 @@ public sealed class DamagedDataTests(DamagedDataTests.PlayedFolder played) : ICl
         Assert.True(Directory.Exists(Path.Combine(path + ".damaged-1", "inside")));
     }
 
-    /// <summary>Each folder that the game keeps, and the database whose place a link that leads nowhere may take, as the sign-in needs it.</summary>
+    /// <summary>Each folder that the game keeps, and files whose place a link that leads nowhere may take: one kept file, and the database.</summary>
     public static TheoryData<string, bool> EachKeptFolder() => new()
     {
         { "GameEventSystem", false }, { "GameEventSystem", true }, { "credentials", false }, { "credentials", true },
-        { "backend", false }, { "backend", true }, { "backend/backend.db", true },
+        { "backend", false }, { "backend", true }, { "backend/backend.db", true }, { "prefs.json", true },
     };
 
     // Whatever stands in a kept folder's place would fail every save into it, and with the keys or the database every sign-in.
