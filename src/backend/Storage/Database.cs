@@ -94,10 +94,8 @@ internal sealed partial class Database : IDisposable
     /// file, too many files open): the machine's doing and not the backend's, and one that may pass.
     /// </summary>
     public static bool IsDiskFault(Exception error) => error is IOException
-        or SqliteException
-        {
-            SqliteErrorCode: SQLitePCL.raw.SQLITE_FULL or SQLitePCL.raw.SQLITE_IOERR or SQLitePCL.raw.SQLITE_CANTOPEN or SQLitePCL.raw.SQLITE_READONLY,
-        };
+        or SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_FULL or SQLitePCL.raw.SQLITE_IOERR or SQLitePCL.raw.SQLITE_CANTOPEN }
+        or SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_READONLY };
 
     /// <summary>Makes the tables of a new file, or adds those of later versions to an older one; false when the file was not new.</summary>
     public bool CreateSchema()
