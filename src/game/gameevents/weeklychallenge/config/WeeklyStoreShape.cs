@@ -18,7 +18,7 @@ internal static class WeeklyStoreShape
 
     private static bool Reads(string key, string text) => key switch
     {
-        ConfigData.UserProgressData => UserProgress.ReadSaveData(text, out var read) is not null && read,
+        ConfigData.UserProgressData => UserProgress.IsRecord(text),
         ConfigData.ConfigCache => GameJson.Read<WeeklyChallengeEventConfig[]>(text) is not null,
         _ when IsSavedConfig(key) => GameJson.Read<WeeklyChallengeEventConfig>(text) is not null,
         _ => true,
