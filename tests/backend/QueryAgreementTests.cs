@@ -81,6 +81,8 @@ public sealed class QueryAgreementTests() : BackendTest(Transport.InProcess)
                 database.Execute($"UPDATE field_pairs SET ord = l.value {Whole}", pair.Name, pair.Order);
         }
         database.Execute("DROP TABLE long_keys");
+        database.Execute("DROP TABLE removed_devices");
+        database.Execute("DROP TABLE removed_accounts");
         database.Execute("PRAGMA user_version = 2");
     }
 

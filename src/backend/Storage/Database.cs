@@ -10,7 +10,7 @@ namespace Marrowfen.Backend;
 internal sealed class Database : IDisposable
 {
     private const string FileName = "backend.db";
-    private const int SchemaVersion = 3;
+    private const int SchemaVersion = 4;
 
     // What follows the file's name in its own name and in those of the journals that SQLite keeps beside it.
     private static readonly string[] NameEndings = ["", "-wal", "-shm", "-journal"];
@@ -150,7 +150,7 @@ internal sealed class Database : IDisposable
             throw new InvalidDataException("The database was written by a newer version.");
         if (version == SchemaVersion)
             return false;
-        string[] steps = ["schema.sql", "field-pairs.sql", "long-keys.sql"];
+        string[] steps = ["schema.sql", "field-pairs.sql", "long-keys.sql", "removed-accounts.sql"];
         RunScript($"{string.Concat(steps.Skip((int)version!).Select(EmbeddedData.Read))} PRAGMA user_version = {SchemaVersion};");
         return version == 0;
     }
