@@ -22,9 +22,10 @@ internal static class HostileClientBenchmark
         using var server = await ServerProcess.StartAsync(folder.Path, countsAddresses: true);
         var players = await OrdinaryPlayers.SignInAsync(server.Address);
         // The silent bodies go last: a server that held them may be slow for a while after they close, which is not the next
-        // attack's quiet.
+        // attack's quiet. The listeners go first, so that the server's peak so far is theirs.
         Attack[] attacks =
         [
+            new MailboxListeners(server.Address),
             new BulkyReads(server.Address),
             new PiledMail(server.Address),
             new ExpiredGuests(server.Address),
