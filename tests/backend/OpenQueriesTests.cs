@@ -32,14 +32,18 @@ public sealed class OpenQueriesTests
                 open.Add(live);
             }
 
-            var changes = Enumerable.Range(0, random.Next(1, 4)).Select(_ => (random.GetItems(Collections, 1)[0], RandomFields(random))).ToList();
+            var changes = Enumerable.Range(0, random.Next(1, 4))
+                .Select(_ => (random.GetItems(Collections, 1)[0], RandomFields.Of(random, Paths, Values)))
+                .ToList();
             var everyOne = open.Where(live => changes.Any(change => live.MayInclude(change.Item1, change.Item2)));
             Assert.Equal(everyOne, index.Touched(changes));
         }
 
         foreach (var (count, of) in new (Func<string, int>, Func<LiveQuery, string>)[]
         {
-            (index.OfSession, live => live.Caller.Session), (index.OfAccount, live => live.Caller.Uid), (index.OfAddress, live => live.Address),
+            (index.OfSession, live => live.Caller.Session),
+            (index.OfAccount, live => live.Caller.Uid),
+            (index.OfAddress, live => live.Address),
         })
         {
             foreach (var group in open.GroupBy(of))
@@ -56,7 +60,10 @@ public sealed class OpenQueriesTests
     {
         var index = new OpenQueries();
         for (var each = 0; each < 12_800; each++)
-            index.Add(Listener(new Query("UserMail").Where("uid", $"p{each}").Where("read", false), $"s{each}", $"p{each}", $"10.0.{each / 64}.1"));
+        {
+            var mailbox = new Query("UserMail").Where("uid", $"p{each}").Where("read", false);
+            index.Add(Listener(mailbox, $"s{each}", $"p{each}", $"10.0.{each / 64}.1"));
+        }
         var everyMail = Listener(new Query("UserMail").Where("sentAt", FilterOperator.Greater, 0L), "s", "u", "203.0.113.1");
         index.Add(everyMail);
 
@@ -87,18 +94,5 @@ public sealed class OpenQueriesTests
             query = query.Where(random.GetItems(Paths, 1)[0], comparison, random.GetItems(Values, 1)[0]);
         }
         return query;
-    }
-
-    private static Map RandomFields(Random random)
-    {
-        var fields = new Map();
-        foreach (var path in Paths.Where(_ => random.Next(4) > 0))
-        {
-            if (path.Split('.') is [var outer, var inner])
-                fields[outer] = random.Next(4) > 0 ? new Map { [inner] = random.GetItems(Values, 1)[0] } : "not a map";
-            else
-                fields[path] = random.GetItems(Values, 1)[0];
-        }
-        return fields;
     }
 }

@@ -131,8 +131,11 @@ public sealed class HostileListenerTests() : BackendTest(Transport.Http)
         Assert.Equal(4, (await page.Next()).Count);
     }
 
-    private IDisposable Open(string idToken, string address, Action<BackendException> onRefused) => Service.Listen(
-        new BackendRequest("POST", Routes.Listen, ValueJson.Write(Users.ToMap()), idToken) { CallerAddress = address }, _ => { }, onRefused);
+    private IDisposable Open(string idToken, string address, Action<BackendException> onRefused)
+    {
+        var request = new BackendRequest("POST", Routes.Listen, ValueJson.Write(Users.ToMap()), idToken) { CallerAddress = address };
+        return Service.Listen(request, _ => { }, onRefused);
+    }
 
     private static async Task<HttpResponseMessage> ListenThrough(HttpClient proxy, BackendClient player, string forwardedFor)
     {
