@@ -121,18 +121,40 @@ internal sealed class OpenQueries
             return unfiltered.Count == 0 && byField.Count == 0;
         }
 
-        /// <summary>Those with no equality, and those whose equality's field the document holds with the same value.</summary>
+        /// <summary>
+        /// Those with no equality, and those whose equality's field the document holds with the same value. The fields are looked up
+        /// from whichever side has fewer, so that queries on many fields a document lacks cost its write nothing either.
+        /// </summary>
         public IEnumerable<LiveQuery> MayBeTouched(Map fields)
         {
             foreach (var live in unfiltered)
                 yield return live;
-            foreach (var (field, byValue) in byField)
+            foreach (var (byValue, value) in WatchedAndHeld(fields))
             {
-                if (DocumentFields.TryFind(fields, field, out var value) && byValue.TryGetValue(SortKey.Of(value), out var watching))
+                if (byValue.TryGetValue(SortKey.Of(value), out var watching))
                 {
                     foreach (var live in watching)
                         yield return live;
                 }
+            }
+        }
+
+        /// <summary>For each field that queries watch and the document holds, those queries by value, and the document's value.</summary>
+        private IEnumerable<(Dictionary<byte[], HashSet<LiveQuery>> ByValue, object? Value)> WatchedAndHeld(Map fields)
+        {
+            if (byField.Count <= fields.Count)
+            {
+                foreach (var (field, byValue) in byField)
+                {
+                    if (DocumentFields.TryFind(fields, field, out var value))
+                        yield return (byValue, value);
+                }
+                yield break;
+            }
+            foreach (var (path, value) in DocumentFields.Flatten(fields))
+            {
+                if (byField.TryGetValue(path, out var byValue))
+                    yield return (byValue, value);
             }
         }
     }
