@@ -37,6 +37,7 @@ internal sealed class ServerSettings
         NewAccountsPerHour = NewAccountsPerHour,
         MaxLiveQueriesPerAddress = MaxLiveQueriesPerAddress,
         OnFault = Console.Error.WriteLine,
+        OnDamage = Console.Error.WriteLine,
     };
 
     public ServerLimits ToLimits() => new()

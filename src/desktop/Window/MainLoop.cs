@@ -48,15 +48,20 @@ internal sealed class MainLoop(Runtime runtime, GameWindow window)
 
     private void RunFrame()
     {
-        var steps = 0;
+        var (steps, stepping) = (0, TimeSpan.Zero);
         for (; _secondsOwed >= Runtime.FrameSeconds - Slack && steps < MostStepsPerFrame; steps++)
         {
+            // Steps that take a frame's time between them cannot catch up, and more of them would only hold this frame back.
+            if (stepping.TotalSeconds >= Runtime.FrameSeconds)
+                break;
+            var start = Stopwatch.GetTimestamp();
             runtime.Step();
+            stepping += Stopwatch.GetElapsedTime(start);
             _secondsOwed -= Runtime.FrameSeconds;
             // A machine that has fallen behind fills in the last frame while this step runs, and shows it only now.
             window.Show();
         }
-        if (steps == MostStepsPerFrame)
+        if (_secondsOwed >= Runtime.FrameSeconds - Slack && steps > 0)
             DropOwedTime();
         if (steps > 0)
             window.Draw();
