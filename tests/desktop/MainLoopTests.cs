@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using Marrowfen.Playtest;
 using static Marrowfen.Engine.Ui;
 
 namespace Marrowfen.Desktop.Tests;
@@ -11,10 +11,11 @@ public sealed class MainLoopTests : RuntimeTest
     {
         using var window = new GameWindow(270, 480);
         using var done = new CancellationTokenSource();
-        var slow = Scene.Add(Node.Of(new SlowStep(Block(Color.White), () => window.FramesShown, done))).Node.Get<SlowStep>()!;
+        var clock = new VirtualClock(DateTimeOffset.UnixEpoch);
+        var slow = Scene.Add(Node.Of(new SlowStep(Block(Color.White), () => window.FramesShown, clock, done))).Node.Get<SlowStep>()!;
         Scene.Add(Canvas("Screen", 0, slow.Patch));
 
-        new MainLoop(Runtime.Current, window).Run(done.Token);
+        new MainLoop(Runtime.Current, window, clock, clock.Advance).Run(done.Token);
 
         // A frame is shown after the step that follows its drawing, so the second step, like the first, comes before any is shown.
         // From there on, two steps that see the same count are steps of one frame.
@@ -22,8 +23,8 @@ public sealed class MainLoopTests : RuntimeTest
         Assert.Equal(seen.Count, seen.Distinct().Count());
     }
 
-    /// <summary>A step of more than twice a frame's time, which also changes what the frame shows, for a dozen steps.</summary>
-    private sealed class SlowStep(Image patch, Func<int> framesShown, CancellationTokenSource done) : Component
+    /// <summary>Twelve steps of more than twice a frame's time on the loop's clock, each changing what the frame shows.</summary>
+    private sealed class SlowStep(Image patch, Func<int> framesShown, VirtualClock clock, CancellationTokenSource done) : Component
     {
         private static readonly TimeSpan Length = TimeSpan.FromSeconds(2.5 * Runtime.FrameSeconds);
 
@@ -35,9 +36,7 @@ public sealed class MainLoopTests : RuntimeTest
         {
             FramesShownAtEachStep.Add(framesShown());
             patch.Color = new Color(FramesShownAtEachStep.Count % 2, 0, 0);
-            var start = Stopwatch.GetTimestamp();
-            while (Stopwatch.GetElapsedTime(start) < Length)
-                Thread.SpinWait(100);
+            clock.Advance(Length);
             if (FramesShownAtEachStep.Count == 12)
                 done.Cancel();
         }
