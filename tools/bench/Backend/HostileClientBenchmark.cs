@@ -6,6 +6,7 @@ namespace Marrowfen.Bench;
 /// An ordinary player's reads and writes to a shared server in a process of its own, timed in turns without and then with each
 /// attack of one hostile client: its 99th percentile must stay within twice its own without the attack, no request of it may be
 /// refused, the server must live through it, and stay under 400 MB resident, or 600 MB where the attack is a flood of connections.
+/// The many listeners come last, on a server of their own.
 /// </summary>
 internal static class HostileClientBenchmark
 {
@@ -48,7 +49,10 @@ internal static class HostileClientBenchmark
         Console.WriteLine("A server started with --newAccountsPerHour 1");
         met &= await RunOnAsync(new(["--newAccountsPerHour", "1"]), server =>
             [(new WaitingRefusals(server), MostResidentBytesInAFlood)]);
-        return met;
+        // Thousands of listeners have a server of their own, so that what they hold is told from what the attacks before them left,
+        // and what they leave behind from the next attack's quiet.
+        Console.WriteLine("A server for the listeners");
+        return await RunOnAsync(new(), server => [(new MailboxListeners(server), MostResidentBytes)]) && met;
     }
 
     private static async Task<bool> RunOnAsync(Started how, Func<Uri, (Attack, long MostResident)[]> attacksOn)
