@@ -38,6 +38,9 @@ public sealed partial class BackendService
     /// <summary>The bytes of the results that followed live queries hold now, made and not yet written out.</summary>
     internal long LiveResultsHeld => reader.HeldBytes;
 
+    /// <summary>How many times an open live query was tested against a write's change, which is what the writes paid for them.</summary>
+    internal long LiveQueriesTested => modules.LiveQueries.Tested;
+
     private (LiveQuery Live, string First) Open(
         BackendRequest request, Action<string>? onResult = null, Action<BackendException>? onRefused = null)
     {

@@ -35,6 +35,16 @@ internal sealed class LiveQueries(DocumentAccess access, Tokens tokens, BackendO
         }
     }
 
+    /// <summary>How many times an open query was tested against a change (<see cref="OpenQueries.Tested"/>).</summary>
+    public long Tested
+    {
+        get
+        {
+            lock (gate)
+                return open.Tested;
+        }
+    }
+
     /// <summary>Opens it in the writer's turn, and answers its first result, which a listener that is told has been told already.</summary>
     public string Open(LiveQuery live)
     {
