@@ -47,7 +47,7 @@ internal sealed class AccountStore(Database database, RequestClock clock)
         row => (row.GetString(0), row.GetBoolean(1)),
         after, count, madeBefore, Collections.Users);
 
-    /// <summary>Remembers the uid of an account about to be removed, with the devices that it trusts, which alone may begin it again.</summary>
+    /// <summary>Remembers the uid of an account about to go, with the devices that it trusts: only those may begin it again.</summary>
     public void RememberRemoved(string uid)
     {
         database.Execute("INSERT OR IGNORE INTO removed_accounts VALUES (?1)", uid);

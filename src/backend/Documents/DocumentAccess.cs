@@ -34,8 +34,9 @@ internal sealed class DocumentAccess(BackendOptions options, DocumentStore docum
     {
         if (Owners(uid, query.Collection) is not { } owners)
             return null;
-        return owners.Select(owner => new QueryFilter(owner.Field, FilterOperator.Equal, owner.Value)).FirstOrDefault(query.Filters.Contains)
-            ?? throw NotAllowed();
+        return owners
+            .Select(owner => new QueryFilter(owner.Field, FilterOperator.Equal, owner.Value))
+            .FirstOrDefault(query.Filters.Contains) ?? throw NotAllowed();
     }
 
     /// <summary>

@@ -138,8 +138,8 @@ internal sealed class OpenQueries
             byField.TryGetValue(field, out var byValue) && byValue.TryGetValue(key, out var watching) ? watching.Count : 0;
 
         /// <summary>
-        /// Those with no equality, and those whose filed equality's field the document holds with the same value. The fields are looked up
-        /// from whichever side has fewer, so that queries on many fields a document lacks cost its write nothing either.
+        /// Those with no equality, and those whose filed equality's field the document holds with the same value. The fields are
+        /// looked up from whichever side has fewer, so that queries on many fields a document lacks cost its write nothing either.
         /// </summary>
         public IEnumerable<LiveQuery> MayBeTouched(Map fields)
         {

@@ -208,7 +208,8 @@ public abstract class AccountTests(Transport transport) : BackendTest(transport)
     private (long Accounts, long Devices) RemovedRows()
     {
         using var database = new Database(Options);
-        return (database.Number("SELECT count(*) FROM removed_accounts")!.Value, database.Number("SELECT count(*) FROM removed_devices")!.Value);
+        long Count(string table) => database.Number($"SELECT count(*) FROM {table}")!.Value;
+        return (Count("removed_accounts"), Count("removed_devices"));
     }
 
     public sealed class InProcess() : AccountTests(Transport.InProcess);

@@ -247,7 +247,7 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
         var (ann, eve) = (await Guest("ann"), await Guest("eve"));
         await Guest("bob");
         var feeds = new[] { ("uid", "bob"), ("sender", "eve") }
-            .SelectMany(first => Enumerable.Range(0, 16).Select(_ => new Query("UserMail").Where(first.Item1, first.Item2).Where("uid", "ann")))
+            .SelectMany(first => Enumerable.Repeat(new Query("UserMail").Where(first.Item1, first.Item2).Where("uid", "ann"), 16))
             .Select(query => new Feed(ann, query))
             .ToList();
         await Task.WhenAll(feeds.Select(feed => feed.Next()));
