@@ -118,6 +118,15 @@ public sealed class ChestTests : LevelPopupTest
         });
     }
 
+    [Fact]
+    public void A_chest_left_open_can_be_waited_for_from_the_first_frame_of_a_launch()
+    {
+        Play("pref level 4\nhome");
+        Prefs.SetString("OpenedLevelChest", """{"Coins":12,"FreezeCount":1,"MagnetCount":1}""");
+
+        Relaunch(() => Assert.Equal(12, UntilOpen<StateOpenChest>().Reward.Coins));
+    }
+
     [Theory]
     [InlineData("{}")]
     [InlineData("""{"a":1}""")]
