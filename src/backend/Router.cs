@@ -90,7 +90,7 @@ internal sealed class Router(BackendOptions options, Modules modules)
     private object Call(string function, string uid, Map parameters) => function switch
     {
         "checkUserProvider" => modules.SignIn.CheckUserProvider(parameters),
-        "deleteAccount" => Done(() => modules.AccountRemoval.Remove(uid)),
+        "deleteAccount" => Done(() => modules.AccountRemoval.Delete(uid)),
         "pushLeaderboardData" => Done(() => modules.Leaderboards.Push(uid, parameters)),
         "getRank" => modules.Leaderboards.GetRank(uid, parameters),
         "getAroundPlayers" => modules.Leaderboards.GetAroundPlayers(uid, parameters),

@@ -237,6 +237,31 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
     /// every read below is answered: a player who reads waits for no write, and so, however large the answers, no write waits for
     /// a reader.
     /// </summary>
+    /// <summary>
+    /// A query of a mailbox must carry its caller's own uid, but the caller orders the filters and may put another's uid or a
+    /// popular sender before it. Such listeners are found by their caller's own uid alone: the other player's mail tests none.
+    /// </summary>
+    [Fact]
+    public async Task ListenersThatNameAnotherPlayerFirstCostThatPlayersMailNothing()
+    {
+        var (ann, eve) = (await Guest("ann"), await Guest("eve"));
+        await Guest("bob");
+        var feeds = new[] { ("uid", "bob"), ("sender", "eve") }
+            .SelectMany(first => Enumerable.Repeat(new Query("UserMail").Where(first.Item1, first.Item2).Where("uid", "ann"), 16))
+            .Select(query => new Feed(ann, query))
+            .ToList();
+        await Task.WhenAll(feeds.Select(feed => feed.Next()));
+
+        var cases = new (string To, int Tested)[] { ("bob", 0), ("ann", 32) };
+        foreach (var (to, tested) in cases)
+        {
+            var before = Service.LiveQueriesTested;
+            await eve.Mail(to);
+            Assert.Equal((to, tested), (to, Service.LiveQueriesTested - before));
+        }
+        feeds.ForEach(feed => feed.Dispose());
+    }
+
     [Fact]
     public async Task EveryKindOfReadIsAnsweredWhileAWriteHoldsTheWritersTurn()
     {
