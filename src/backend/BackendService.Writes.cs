@@ -1,0 +1,151 @@
+namespace Marrowfen.Backend;
+
+/// <summary>
+/// The writer's turn. A write that finds the writer free takes the turn at once and is written alone. The writes that come while
+/// the turn is taken wait for it, and the next turn writes all of them as one group: each in a savepoint of one transaction, so
+/// that a write that fails is undone alone, and one flush to the disk for all of them. Each write is answered after that flush,
+/// once its changes have been announced, in the order of the writes.
+/// </summary>
+/// <remarks>
+/// Only the database's work is done in the turn; a request is read and checked before it (<see cref="Router.Prepare"/>), and its
+/// answer written out after it, by its own caller. The caller whose write is waiting longest is handed the next turn, so that no
+/// thread writes the groups of others for long.
+/// </remarks>
+public sealed partial class BackendService
+{
+    /// <summary>A group ends at this many writes, or after <see cref="MostWorkInAGroup"/>, whichever comes first.</summary>
+    internal const int MostWritesInAGroup = 256;
+
+    // A write that comes just after a group began waits for all of it, so a group ends after a few milliseconds of its writes.
+    private static readonly TimeSpan MostWorkInAGroup = TimeSpan.FromMilliseconds(4);
+
+    private readonly Lock queueGate = new();
+    private readonly Queue<PendingWrite> waiting = [];
+    private bool isWriting;
+
+    /// <summary>Writes the work in the writer's turn, waiting for it on this thread, and answers what the work answered.</summary>
+    private Map Write(Func<Map> work)
+    {
+        var write = new PendingWrite(work);
+        // A listener told in the turn, or a first result made in it, may write at once on the same thread: the turn is its own.
+        if (gate.IsHeldByCurrentThread)
+            WriteGroup(write, () => null);
+        else if (!Join(write))
+            write.Turn.Wait();
+        return Finish(write);
+    }
+
+    /// <summary>As <see cref="Write"/>, holding no thread while it waits.</summary>
+    private async Task<Map> WriteAsync(Func<Map> work)
+    {
+        var write = new PendingWrite(work);
+        if (!Join(write))
+            await write.Turn.ConfigureAwait(false);
+        return Finish(write);
+    }
+
+    /// <summary>Lines the write up; true when the writer was free, and the turn is the caller's.</summary>
+    private bool Join(PendingWrite write)
+    {
+        lock (queueGate)
+        {
+            waiting.Enqueue(write);
+            if (isWriting)
+                return false;
+            isWriting = true;
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// Writes groups until the caller's own write is answered, when it was handed the turn, and then hands the turn on to the caller
+    /// whose write is waiting longest.
+    /// </summary>
+    private Map Finish(PendingWrite own)
+    {
+        if (!own.IsAnswered)
+        {
+            do
+                WriteGroup(TakeWaiting()!, TakeWaiting);
+            while (!own.IsAnswered);
+            lock (queueGate)
+            {
+                if (waiting.TryPeek(out var next))
+                    next.HandTurn();
+                else
+                    isWriting = false;
+            }
+        }
+        return own.Outcome();
+    }
+
+    private PendingWrite? TakeWaiting()
+    {
+        lock (queueGate)
+            return waiting.TryDequeue(out var next) ? next : null;
+    }
+
+    /// <summary>
+    /// Writes the first write and those that <paramref name="next"/> gives, up to the group's bounds, in one transaction; announces
+    /// the changes of each, and answers them all. A fault of the transaction itself, its commit or the disk, refuses every one.
+    /// </summary>
+    private void WriteGroup(PendingWrite first, Func<PendingWrite?> next)
+    {
+        List<PendingWrite> group = [first];
+        lock (gate)
+        {
+            try
+            {
+                if (disposed)
+                    throw BackendException.Unreachable();
+                RunDueJobs(onlyAtNewMinute: true, Never);
+                var begun = options.Clock.GetTimestamp();
+                InTransaction(() =>
+                {
+                    WriteAlone(first);
+                    while (group.Count < MostWritesInAGroup && options.Clock.GetElapsedTime(begun) < MostWorkInAGroup
+                        && next() is { } write)
+                    {
+                        group.Add(write);
+                        WriteAlone(write);
+                    }
+                });
+            }
+            catch (Exception error)
+            {
+                group.ForEach(write => write.Fail(error));
+            }
+            group.ForEach(write => modules.LiveQueries.Announce(write.Changes));
+        }
+        group.ForEach(write => write.Answer());
+    }
+
+    /// <summary>Writes one in a savepoint of its own, which is undone, and the write refused, when it fails.</summary>
+    private void WriteAlone(PendingWrite write)
+    {
+        var (answer, changes) = (default(Map), new List<(string Collection, Map Fields)>());
+        if (database.InSavepoint(() => changes = AsOneWrite(() => answer = write.Work())) is { } error)
+            write.Fail(error);
+        else
+            write.Wrote(answer!, changes);
+    }
+
+    /// <summary>
+    /// Runs the work as one write, at one moment of its own, and answers the documents that it changed. Nothing that a write keeps in
+    /// memory for itself outlives it, so that one undone leaves nothing behind for the next.
+    /// </summary>
+    private List<(string Collection, Map Fields)> AsOneWrite(Action work)
+    {
+        modules.Clock.BeginTransaction();
+        modules.Documents.Changes.Clear();
+        try
+        {
+            work();
+            return [.. modules.Documents.Changes];
+        }
+        finally
+        {
+            modules.Documents.Changes.Clear();
+        }
+    }
+}
