@@ -23,6 +23,16 @@ public sealed partial class BackendService
     private readonly Queue<PendingWrite> waiting = [];
     private bool isWriting;
 
+    /// <summary>The writes that wait for the writer's turn now, behind the group that holds it.</summary>
+    internal int WritesWaiting
+    {
+        get
+        {
+            lock (queueGate)
+                return waiting.Count;
+        }
+    }
+
     /// <summary>Writes the work in the writer's turn, waiting for it on this thread, and answers what the work answered.</summary>
     private Map Write(Func<Map> work)
     {
