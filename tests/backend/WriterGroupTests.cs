@@ -73,9 +73,12 @@ public sealed class WriterGroupTests : IDisposable
         var ann = await Guest("ann");
         var writers = await Task.WhenAll(new[] { "bob", "cat", "dan" }.Select(Guest));
         var told = new ConcurrentQueue<string>();
-        var feeds = writers.Reverse().Select(writer => writer.Listen(
-            new Query("User").Where("name", writer.Uid()), users => users.ForEach(user => told.Enqueue(user.Id)))).ToList();
-        await Task.WhenAll(writers.Select(writer => writer.Idle));
+        var feeds = new List<IDisposable>();
+        foreach (var writer in writers.Reverse())
+        {
+            feeds.Add(writer.Listen(new Query("User").Where("name", writer.Uid()), users => users.ForEach(user => told.Enqueue(user.Id))));
+            await writer.Idle;
+        }
 
         var letGo = await HoldTheTurn(ann);
         var writes = new List<Task>();
