@@ -1,15 +1,16 @@
 namespace Marrowfen.Backend;
 
 /// <summary>
-/// The writer's turn. A write that finds the writer free takes the turn at once and is written alone. The writes that come while
-/// the turn is taken wait for it, and the next turn writes all of them as one group: each in a savepoint of one transaction, so
-/// that a write that fails is undone alone, and one flush to the disk for all of them. Each write is answered after that flush,
-/// once its changes have been announced, in the order of the writes.
+/// The writer's turn. A write that finds the writer free takes the turn at once and is written alone, on its caller's thread. The
+/// writes that come while the turn is taken wait for it, and the next turn writes all of them as one group: each in a savepoint of
+/// one transaction, so that a write that fails is undone alone, and one flush to the disk for all of them. Each write is answered
+/// after that flush, once its changes have been announced, in the order of the writes.
 /// </summary>
 /// <remarks>
 /// Only the database's work is done in the turn; a request is read and checked before it (<see cref="Router.Prepare"/>), and its
-/// answer written out after it, by its own caller. The caller whose write is waiting longest is handed the next turn, so that no
-/// thread writes the groups of others for long.
+/// answer written out after it, by its own caller. The groups of writes that waited are written on a thread of the backend's own,
+/// which wakes when a write waits and sleeps when none does, so that no caller writes the groups of others, and no group waits
+/// for a thread of the pool that the callers share.
 /// </remarks>
 public sealed partial class BackendService
 {
@@ -21,7 +22,10 @@ public sealed partial class BackendService
 
     private readonly Lock queueGate = new();
     private readonly Queue<PendingWrite> waiting = [];
+    private readonly SemaphoreSlim writesWait = new(0, 1);
+    private Thread? writer;
     private bool isWriting;
+    private bool writerStops;
 
     /// <summary>The writes that wait for the writer's turn now, behind the group that holds it.</summary>
     internal int WritesWaiting
@@ -68,25 +72,83 @@ public sealed partial class BackendService
     }
 
     /// <summary>
-    /// Writes groups until the caller's own write is answered, when it was handed the turn, and then hands the turn on to the caller
-    /// whose write is waiting longest.
+    /// Writes the caller's own write, when it found the writer free, with those that joined it meanwhile; the writer's thread takes
+    /// the turn on from there when more wait, or the caller itself once the backend is closed.
     /// </summary>
     private Map Finish(PendingWrite own)
     {
         if (!own.IsAnswered)
         {
-            do
-                WriteGroup(TakeWaiting()!, TakeWaiting);
-            while (!own.IsAnswered);
+            WriteGroup(TakeWaiting()!, TakeWaiting);
+            bool writesOn;
             lock (queueGate)
             {
-                if (waiting.TryPeek(out var next))
-                    next.HandTurn();
-                else
+                writesOn = waiting.Count > 0 && writerStops;
+                if (waiting.Count == 0)
                     isWriting = false;
+                else if (!writerStops)
+                    WakeTheWriter();
             }
+            if (writesOn)
+                WriteUntilNoneWait();
         }
         return own.Outcome();
+    }
+
+    private void WakeTheWriter()
+    {
+        if (writer is null)
+        {
+            writer = new Thread(WriteWhenWaited) { IsBackground = true, Name = "Writer" };
+            writer.Start();
+        }
+        if (writesWait.CurrentCount == 0)
+            writesWait.Release();
+    }
+
+    private void WriteWhenWaited()
+    {
+        while (true)
+        {
+            writesWait.Wait();
+            WriteUntilNoneWait();
+            lock (queueGate)
+            {
+                if (writerStops)
+                    return;
+            }
+        }
+    }
+
+    /// <summary>Writes groups while writes wait, and then gives the turn back. The turn's holder's alone.</summary>
+    private void WriteUntilNoneWait()
+    {
+        while (true)
+        {
+            PendingWrite? first;
+            lock (queueGate)
+            {
+                if (!waiting.TryDequeue(out first))
+                {
+                    isWriting = false;
+                    return;
+                }
+            }
+            WriteGroup(first, TakeWaiting);
+        }
+    }
+
+    /// <summary>Ends the writer's thread once it has answered what waits, every write refused as the backend is closed.</summary>
+    private void StopTheWriter()
+    {
+        Thread? stopping;
+        lock (queueGate)
+        {
+            (stopping, writerStops) = (writer, true);
+            if (writesWait.CurrentCount == 0)
+                writesWait.Release();
+        }
+        stopping?.Join();
     }
 
     private PendingWrite? TakeWaiting()

@@ -147,6 +147,7 @@ public sealed partial class BackendService : IDisposable
             readers.Dispose();
             database.Dispose();
         }
+        StopTheWriter();
     }
 
     private void SetUp()

@@ -9,7 +9,7 @@ internal sealed class PendingWrite(Func<Map> work)
     private Map? answer;
     private ExceptionDispatchInfo? refusal;
 
-    /// <summary>Done once the write is answered, or once its caller is handed the writer's turn, to write it and those that wait.</summary>
+    /// <summary>Done once the write is answered.</summary>
     public Task Turn => turn.Task;
 
     /// <summary>Whether it was written, or refused, and the disk holds what it wrote.</summary>
@@ -30,8 +30,6 @@ internal sealed class PendingWrite(Func<Map> work)
         IsAnswered = true;
         turn.TrySetResult();
     }
-
-    public void HandTurn() => turn.TrySetResult();
 
     /// <summary>What it answers, once <see cref="IsAnswered"/>; throws its refusal.</summary>
     public Map Outcome()
