@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Text;
 using Marrowfen.Server;
@@ -108,6 +109,50 @@ public sealed class SharedServerTests() : BackendTest(Transport.Http)
         using var reopened = InProcessConnection.Open(new BackendOptions(data));
         var returning = await new BackendClient(reopened, "the-secret-of-ann").EnterAsGuest("ann");
         Assert.Subset((await returning.QueryAsync(returning.Mailbox())).Select(mail => mail.Id).ToHashSet(), answered.ToHashSet());
+    }
+
+    /// <summary>
+    /// Players on addresses of their own write at once, so that the writer writes them in groups, each answered after its one flush;
+    /// a server killed among them has every write that it answered when it starts again.
+    /// </summary>
+    [Fact]
+    public async Task AServerKilledWhileItWritesGroupsLosesNoWriteThatItAnswered()
+    {
+        var data = Path.Combine(Folder, "killed");
+        string[] arguments = [typeof(BackendServer).Assembly.Location, "--data", data, "--url", "http://127.0.0.1:0"];
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var process = Process.Start(start)!;
+        var address = new Uri((await process.StandardOutput.ReadLineAsync())!.Split(' ')[^1]);
+        var (answered, enough) = (new ConcurrentDictionary<string, long>(), new TaskCompletionSource());
+        try
+        {
+            var players = await Task.WhenAll(Enumerable.Range(1, 16).Select(each =>
+                new BackendClient(new HttpConnection(address, new ForwardedFor($"203.0.113.{each}")), $"the-secret-of-player-{each}")
+                    .EnterAsGuest($"player{each}")));
+            var writing = players.Select(async player =>
+            {
+                for (var level = 1L; ; level++)
+                {
+                    await player.Write(new() { ["level"] = level });
+                    answered[player.Uid()] = level;
+                    if (level == 30)
+                        enough.TrySetResult();
+                }
+            }).ToList();
+            await enough.Task.WaitAsync(TimeSpan.FromSeconds(60));
+            process.Kill();
+            await Task.WhenAll(writing.Select(write => write.ContinueWith(_ => { }, TaskScheduler.Default)));
+        }
+        finally
+        {
+            process.Kill();
+        }
+
+        var writtenBefore = answered.ToDictionary();
+        using var reopened = InProcessConnection.Open(new BackendOptions(data));
+        var reader = await new BackendClient(reopened, "the-secret-of-the-reader").EnterAsGuest("reader");
+        foreach (var (uid, level) in writtenBefore)
+            Assert.InRange((long)(await reader.Read("User", uid))!["level"]!, level, long.MaxValue);
     }
 
     [Theory]
