@@ -7,31 +7,8 @@ namespace Marrowfen.Backend.Tests;
 /// The writes that wait for the writer's turn, written together in the next one: one transaction and one flush, each write in a
 /// savepoint of its own. The turn is held from inside it, by a listener told in it that does not return until the test lets go.
 /// </summary>
-public sealed class WriterGroupTests : IDisposable
+public sealed class WriterGroupTests : ServiceTest
 {
-    // Reached only by a test that fails.
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
-
-    private readonly string folder = Directory.CreateTempSubdirectory("marrowfen-groups-").FullName;
-    private readonly ConcurrentQueue<Exception> faults = [];
-    private readonly ManualClock clock = new();
-    private readonly BackendService service;
-    private readonly InProcessConnection connection;
-
-    public WriterGroupTests()
-    {
-        service = new BackendService(new BackendOptions(folder) { Clock = clock, SampleData = false, OnFault = faults.Enqueue });
-        connection = new InProcessConnection(service);
-    }
-
-    public void Dispose()
-    {
-        connection.Dispose();
-        service.Dispose();
-        Directory.Delete(folder, recursive: true);
-        Assert.Empty(faults);
-    }
-
     /// <summary>
     /// Of three writes that waited for the turn together, the one that fails is refused alone, and what it did before it failed, the
     /// redemption of a sign-in token, is undone: the token still signs in. The two others are written in the same commit, so that a
@@ -50,7 +27,7 @@ public sealed class WriterGroupTests : IDisposable
         var bobs = bob.Write(new() { ["team"] = "otters" });
         UntilWaiting(1);
         // The device's secret is found too short only once the token is redeemed.
-        var shortSecret = new BackendClient(connection, "short").SignInWithCustomTokenAsync(token);
+        var shortSecret = new BackendClient(Connection, "short").SignInWithCustomTokenAsync(token);
         UntilWaiting(2);
         var dans = dan.Write(new() { ["team"] = "otters" });
         UntilWaiting(3);
@@ -104,16 +81,12 @@ public sealed class WriterGroupTests : IDisposable
         var request = new BackendRequest(
             "POST", Routes.MergeDocument, """{"collection":"User","id":"ann","fields":{"level":2}}""", await ann.GetIdTokenAsync());
 
-        var answer = new InProcessConnection(service, inline: true).SendAsync(request);
+        var answer = new InProcessConnection(Service, inline: true).SendAsync(request);
 
         Assert.True(answer.IsCompletedSuccessfully);
         Assert.Equal(HttpStatusCode.OK, (await answer).Status);
         Assert.Equal(2L, (await ann.Read("User", "ann"))!["level"]);
     }
-
-    private BackendClient Device(string name) => new(connection, $"the-secret-of-{name}-device");
-
-    private Task<BackendClient> Guest(string uid) => Device(uid).EnterAsGuest(uid);
 
     /// <summary>
     /// Writes the holder's document, whose listener is told of it in the writer's turn and keeps the turn until it is let go; the
@@ -136,5 +109,5 @@ public sealed class WriterGroupTests : IDisposable
     }
 
     /// <summary>Until so many writes wait for the turn, which they join from threads of their own.</summary>
-    private void UntilWaiting(int writes) => Assert.True(SpinWait.SpinUntil(() => service.WritesWaiting == writes, Patience));
+    private void UntilWaiting(int writes) => Assert.True(SpinWait.SpinUntil(() => Service.WritesWaiting == writes, Patience));
 }

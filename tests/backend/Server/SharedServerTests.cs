@@ -78,9 +78,7 @@ public sealed class SharedServerTests() : BackendTest(Transport.Http)
     public async Task AKilledServerLosesNoWriteThatItAnsweredAndWritesNoSecretOut()
     {
         var data = Path.Combine(Folder, "killed");
-        string[] arguments = [typeof(BackendServer).Assembly.Location, "--data", data, "--url", "http://127.0.0.1:0"];
-        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
-        using var process = Process.Start(start)!;
+        using var process = StartServer(data);
         var errors = process.StandardError.ReadToEndAsync();
         var answered = new List<string>();
         try
@@ -119,9 +117,7 @@ public sealed class SharedServerTests() : BackendTest(Transport.Http)
     public async Task AServerKilledWhileItWritesGroupsLosesNoWriteThatItAnswered()
     {
         var data = Path.Combine(Folder, "killed");
-        string[] arguments = [typeof(BackendServer).Assembly.Location, "--data", data, "--url", "http://127.0.0.1:0"];
-        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
-        using var process = Process.Start(start)!;
+        using var process = StartServer(data);
         var address = new Uri((await process.StandardOutput.ReadLineAsync())!.Split(' ')[^1]);
         var (answered, enough) = (new ConcurrentDictionary<string, long>(), new TaskCompletionSource());
         try
@@ -167,9 +163,7 @@ public sealed class SharedServerTests() : BackendTest(Transport.Http)
         new Random(keptBytes).NextBytes(bytes.AsSpan(keptBytes));
         File.WriteAllBytes(file, bytes);
 
-        string[] arguments = [typeof(BackendServer).Assembly.Location, "--data", data, "--url", "http://127.0.0.1:0"];
-        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
-        using var process = Process.Start(start)!;
+        using var process = StartServer(data);
         var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         await process.WaitForExitAsync();
 
@@ -179,4 +173,12 @@ public sealed class SharedServerTests() : BackendTest(Transport.Http)
         Assert.Contains(Path.GetFullPath(file), line);
         Assert.Equal(bytes, File.ReadAllBytes(file));
     }
+
+    /// <summary>A server in a process of its own, as an operator starts it, on the port that the system chooses.</summary>
+    private static Process StartServer(string data) => Process.Start(
+        new ProcessStartInfo("dotnet", [typeof(BackendServer).Assembly.Location, "--data", data, "--url", "http://127.0.0.1:0"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
 }
