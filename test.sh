@@ -9,7 +9,7 @@ install_window_packages() {
   command -v dpkg-query >/dev/null || return 0
   local missing=() as_root=()
   for package in xvfb xdotool libgl1 libglx-mesa0 libgl1-mesa-dri libxcursor1 libxi6 libxinerama1 libxrandr2 libfontconfig1 \
-    fonts-noto-core; do
+    fonts-noto-core fonts-noto-color-emoji; do
     dpkg-query --show --showformat='${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
   done
   ((${#missing[@]})) || return 0

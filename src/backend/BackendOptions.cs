@@ -72,6 +72,9 @@ public sealed record BackendOptions(string Folder)
     /// <summary>Told of faults that are the backend's own. Requests, and so tokens, never reach it.</summary>
     public Action<Exception>? OnFault { get; init; }
 
-    /// <summary>Told, in a sentence, of a damaged database that the backend in the game set aside to begin a new one.</summary>
-    public Action<string>? OnSetAside { get; init; }
+    /// <summary>
+    /// Told, in a sentence, of a damaged file: a database that the backend in the game set aside to begin a new one, or an operator's
+    /// settings that cannot be read, in whose place the last good ones stay.
+    /// </summary>
+    public Action<string>? OnDamage { get; init; }
 }

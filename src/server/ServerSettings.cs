@@ -34,6 +34,7 @@ internal sealed class ServerSettings
         CountryLookupKey = CountryKey,
         NewAccountsPerHour = NewAccountsPerHour,
         OnFault = Console.Error.WriteLine,
+        OnDamage = Console.Error.WriteLine,
     };
 
     public ServerLimits ToLimits() => new()

@@ -7,13 +7,10 @@ namespace Marrowfen.Backend;
 /// The SQLite file, for one thread at a time. Statements name their arguments ?1, ?2 and so on. The backend writes on one
 /// connection and reads on others beside it, which the file's write-ahead log allows.
 /// </summary>
-internal sealed class Database : IDisposable
+internal sealed partial class Database : IDisposable
 {
     private const string FileName = "backend.db";
     private const int SchemaVersion = 3;
-
-    // What follows the file's name in its own name and in those of the journals that SQLite keeps beside it.
-    private static readonly string[] NameEndings = ["", "-wal", "-shm", "-journal"];
 
     /// <summary>The pages that the log holds before a commit copies them back into the file itself.</summary>
     public const int MostLoggedPages = 10 * Checkpoints.PagesBetween;
@@ -93,54 +90,12 @@ internal sealed class Database : IDisposable
         error is SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB };
 
     /// <summary>
-    /// Whether the disk failed the database, being full, failing to write, or refusing to open it (a read-only folder, too many files
-    /// open): the machine's doing and not the backend's, and one that may pass.
+    /// Whether the disk failed the database, being full, failing to write, or refusing to open it or to change it (a read-only folder or
+    /// file, too many files open): the machine's doing and not the backend's, and one that may pass.
     /// </summary>
     public static bool IsDiskFault(Exception error) => error is IOException
-        or SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_FULL or SQLitePCL.raw.SQLITE_IOERR or SQLitePCL.raw.SQLITE_CANTOPEN };
-
-    /// <summary>
-    /// Renames the closed database and its journals, a folder in their place among them, so that the next one starts empty and nothing is
-    /// thrown away. Each is kept as "backend.db.damaged-N" (its journals with their endings after that), under the first number that no
-    /// earlier one took, so that a database set aside is never overwritten and still opens with its journals.
-    /// </summary>
-    public static void SetAside(BackendOptions options) => SetAside(options, NameEndings);
-
-    /// <summary>
-    /// Renames only the folders that stand where the database's journals go, as <see cref="SetAside(BackendOptions)"/> would: a
-    /// journal holds no commit that the file lacks once it is not a file, so the file may well open whole without them.
-    /// </summary>
-    public static void SetAsideJournalFolders(BackendOptions options)
-    {
-        var location = Path.Combine(options.Folder, FileName);
-        SetAside(options, [.. NameEndings.Skip(1).Where(ending => Directory.Exists(location + ending))]);
-    }
-
-    private static void SetAside(BackendOptions options, string[] endings)
-    {
-        var location = Path.Combine(options.Folder, FileName);
-        var present = endings.Where(ending => Path.Exists(location + ending)).ToList();
-        if (present.Count == 0)
-            return;
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{location}.damaged-{number}")
-            .First(name => !NameEndings.Any(ending => Path.Exists(name + ending)));
-        foreach (var ending in present)
-        {
-            if (Directory.Exists(location + ending))
-                Directory.Move(location + ending, aside + ending);
-            else
-                File.Move(location + ending, aside + ending);
-        }
-
-        options.OnSetAside?.Invoke($"{FileName}{present[0]} is damaged; it was kept as {Path.GetFileName(aside)}{present[0]}.");
-    }
-
-    /// <summary>
-    /// Whether SQLite failed for a folder that stands where the file or a journal goes: it opens no folder, and one in the place of the
-    /// shared memory leaves the file read-only. Nothing but setting the folder aside will change that.
-    /// </summary>
-    public static bool IsBlocked(Exception error, string location) =>
-        error is SqliteException && NameEndings.Any(ending => Directory.Exists(location + ending));
+        or SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_FULL or SQLitePCL.raw.SQLITE_IOERR or SQLitePCL.raw.SQLITE_CANTOPEN }
+        or SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_READONLY };
 
     /// <summary>Makes the tables of a new file, or adds those of later versions to an older one; false when the file was not new.</summary>
     public bool CreateSchema()

@@ -32,7 +32,7 @@ internal sealed class RemoteSettings(BackendOptions options)
         catch (Exception error) when (error is JsonException or InvalidOperationException or IOException)
         {
             // A slip of the operator's must not take the settings from every player: the last good ones stay.
-            options.OnFault?.Invoke(new InvalidDataException($"{path} cannot be read.", error));
+            options.OnDamage?.Invoke($"{path} cannot be read, so the last good settings stay: {error.Message}");
         }
         var offer = new Map { [Campaigns.Setting] = campaigns.OfferOn(DateOnly.FromDateTime(options.Clock.GetLocalNow().DateTime)) };
         return defaults.With(offer).With(overrides);

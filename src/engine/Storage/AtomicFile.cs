@@ -12,7 +12,7 @@ public static class AtomicFile
         var draft = path + ".tmp";
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            KeptFolder.Create(Path.GetDirectoryName(Path.GetFullPath(path))!);
             using (var stream = File.Create(draft))
             {
                 stream.Write(contents);

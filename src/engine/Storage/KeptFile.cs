@@ -7,10 +7,11 @@ namespace Marrowfen.Engine;
 /// </summary>
 /// <param name="read">The contents, or none when they are damaged.</param>
 /// <param name="readFault">Told when the disk refuses to read the file or its copy.</param>
-public sealed class KeptFile<T>(string path, Func<byte[], T?> read, Action<Exception>? readFault = null)
+/// <param name="backupPath">Where the copy lies, when it is not beside the file under ".bak".</param>
+public sealed class KeptFile<T>(string path, Func<byte[], T?> read, Action<Exception>? readFault = null, string? backupPath = null)
     where T : class
 {
-    private readonly string _backupPath = path + ".bak";
+    private readonly string _backupPath = backupPath ?? path + ".bak";
     private readonly List<string> _damaged = [];
 
     /// <summary>The contents of the file, else of its copy; none when neither can be read.</summary>

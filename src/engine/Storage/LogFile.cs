@@ -16,6 +16,7 @@ public sealed class LogFile : IDisposable
     private readonly string _path;
     private readonly int _limit;
     private FileStream? _stream;
+    private bool _mayBeCut;
 
     public LogFile(string path, int limitInBytes = DefaultLimit)
     {
@@ -40,18 +41,37 @@ public sealed class LogFile : IDisposable
             {
                 if (Open().Length + length > _limit)
                     StartNewFile();
+                EndCutLine();
                 Open().Write(line, 0, length);
             }
             catch (Exception exception) when (AtomicFile.IsDiskFault(exception))
             {
-                // There is nowhere left to report this. The next line tries again.
+                // There is nowhere left to report this. The next line tries again, on a line of its own.
                 Close();
+                _mayBeCut = true;
             }
         }
     }
 
     // Unbuffered, so that the lines before a crash are on disk.
     private FileStream Open() => _stream ??= new FileStream(_path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+
+    // A full disk may have taken part of a line; the rest of it is lost, and the next line begins afresh.
+    private void EndCutLine()
+    {
+        if (!_mayBeCut)
+            return;
+        if (Open().Length > 0 && LastByte() != '\n')
+            Open().Write("\n"u8);
+        _mayBeCut = false;
+    }
+
+    private int LastByte()
+    {
+        using var file = new FileStream(_path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        file.Seek(-1, SeekOrigin.End);
+        return file.ReadByte();
+    }
 
     private void StartNewFile()
     {

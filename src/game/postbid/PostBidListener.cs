@@ -61,10 +61,10 @@ public static class PostBidListener
             public static Action<bool, string>? OnAdClosed;
 
             /// <summary>
-            /// The steps of the wait for a reward reported after the close, given whether it is in and whether the wait is covered on
-            /// screen; the partner answers when they end. Unbound, a close without its reward answers at once.
+            /// The steps of the wait for a reward reported after the close, given whether it is in; the partner answers when they end.
+            /// Unbound, a close without its reward answers at once.
             /// </summary>
-            public static Func<Func<bool>, bool, IEnumerator<Wait>>? AwaitLateReward;
+            public static Func<Func<bool>, IEnumerator<Wait>>? AwaitLateReward;
         }
 
         public static class AdInterstitial

@@ -27,10 +27,10 @@ public sealed class BackendLink : IDisposable
         {
             Clock = Clock.Provider,
             OnFault = Log.Exception,
-            OnSetAside = Log.Error,
+            OnDamage = Log.Error,
         };
         // Opened by the first request, which like every other already runs off the main thread; one that fails leaves it to the next.
-        _open = () => server is null ? InProcessConnection.Open(options, inline: true) : new HttpConnection(server);
+        _open = () => server is null ? OpenInProcess(options) : new HttpConnection(server);
     }
 
     /// <summary>Raised for every request to the accounts, the documents or the functions.</summary>
@@ -93,6 +93,13 @@ public sealed class BackendLink : IDisposable
         if (_session is not null)
             Ask(new CloudRequest("signOut"), client => client.SignOutAsync());
         _session = null;
+    }
+
+    // A file in the folder's place would keep the backend out of reach in every launch.
+    private static InProcessConnection OpenInProcess(BackendOptions options)
+    {
+        KeptFolder.Create(options.Folder);
+        return InProcessConnection.Open(options, inline: true);
     }
 
     private static string NewSecret() => RandomNumberGenerator.GetHexString(SecretLength);

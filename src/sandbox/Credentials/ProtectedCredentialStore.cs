@@ -87,9 +87,7 @@ public sealed class ProtectedCredentialStore(string folder) : ICredentialStore
 
     private IDataProtectionProvider OpenKeyRing()
     {
-        var keys = OperatingSystem.IsWindows()
-            ? Directory.CreateDirectory(folder)
-            : Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        var keys = KeptFolder.Create(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         return DataProtectionProvider.Create(keys, builder =>
         {
             builder.SetApplicationName(Device.AppId);

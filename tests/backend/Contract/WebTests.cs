@@ -16,11 +16,15 @@ public abstract class WebTests(Transport transport) : BackendTest(transport)
         Assert.Equal(Forbidden, (await Get("/json?key=wrong")).Status);
     }
 
-    [Fact]
-    public async Task TheOperatorsFileOverridesTheSettingsAndABrokenEditKeepsTheLastGoodOnes()
+    // A broken edit is the operator's to mend, and no fault of the backend's: it is one sentence that names the file.
+    [Theory]
+    [InlineData("{ \"text\": ")]
+    [InlineData("[]")]
+    [InlineData("\u0001garbage")]
+    public async Task TheOperatorsFileOverridesTheSettingsAndABrokenEditKeepsTheLastGoodOnes(string broken)
     {
-        var faults = new List<Exception>();
-        await Restart(Options with { OnFault = faults.Add });
+        var (faults, damages) = (new List<Exception>(), new List<string>());
+        await Restart(Options with { OnFault = faults.Add, OnDamage = damages.Add });
         var (device, file) = (Device("any"), Path.Combine(Folder, "remote-settings.json"));
         var expected = await device.GetRemoteSettingsAsync();
 
@@ -28,9 +32,10 @@ public abstract class WebTests(Transport transport) : BackendTest(transport)
         (expected["text"], expected["number"], expected["flag"], expected["table"]) = ("é", "1.50", "true", """{"a":[1,"é"]}""");
         Assert.Equal(expected, await device.GetRemoteSettingsAsync());
 
-        await File.WriteAllTextAsync(file, "{ \"text\": ");
+        await File.WriteAllTextAsync(file, broken);
         Assert.Equal(expected, await device.GetRemoteSettingsAsync());
-        Assert.Single(faults);
+        Assert.Empty(faults);
+        Assert.StartsWith($"{file} cannot be read", Assert.Single(damages), StringComparison.Ordinal);
     }
 
     [Theory]

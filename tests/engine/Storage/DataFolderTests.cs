@@ -36,6 +36,27 @@ public sealed class DataFolderTests : RuntimeTest
     }
 
     [Fact]
+    public void A_line_that_a_full_disk_cut_short_is_not_joined_by_the_next_once_there_is_room()
+    {
+        var path = DataFolder.PathOf(LogFile.Name);
+        // The system's full device refuses every write, as a full disk would.
+        var full = File.CreateSymbolicLink(path, "/dev/full");
+        using (new LogFile(path))
+        {
+            Log.Info("lost to the full disk");
+            full.Delete();
+            File.WriteAllText(path, "what the disk took of a li");
+            Log.Info("once there is room");
+            Log.Info("and after");
+        }
+
+        var lines = File.ReadAllLines(path);
+        Assert.Equal("what the disk took of a li", lines[0]);
+        Assert.EndsWith("Info: once there is room", lines[1], StringComparison.Ordinal);
+        Assert.EndsWith("Info: and after", lines[2], StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void What_is_logged_before_the_log_file_opens_is_written_to_it_once_it_does_and_only_once()
     {
         var damaged = DataFolder.PathOf("progress");

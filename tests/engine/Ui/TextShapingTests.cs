@@ -70,10 +70,4 @@ public sealed class TextShapingTests : UiTest
             Markup.Read(text, Style.Font, hasTags: false, null),
             Style with { Wraps = true, Alignment = alignment ?? Style.Alignment },
             new Vector2(width, height));
-
-    private static List<int> InkedColumns(Bitmap bitmap, int top = 0, int bottom = int.MaxValue) =>
-    [
-        .. Enumerable.Range(0, bitmap.Width).Where(x => Enumerable.Range(top, Math.Min(bottom, bitmap.Height) - top)
-            .Any(y => bitmap.Pixels[(y * bitmap.Width + x) * 4 + 3] > 64)),
-    ];
 }

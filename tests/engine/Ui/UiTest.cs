@@ -29,6 +29,13 @@ public abstract class UiTest : RuntimeTest
         Step();
     }
 
+    /// <summary>The columns of a painted text that hold ink, between two rows.</summary>
+    protected static List<int> InkedColumns(Bitmap bitmap, int top = 0, int bottom = int.MaxValue) =>
+    [
+        .. Enumerable.Range(0, bitmap.Width).Where(x => Enumerable.Range(top, Math.Min(bottom, bitmap.Height) - top)
+            .Any(y => bitmap.Pixels[(y * bitmap.Width + x) * 4 + 3] > 64)),
+    ];
+
     protected static void Press(params Key[] keys)
     {
         foreach (var key in keys)

@@ -57,13 +57,11 @@ public sealed class SignInTests : LibraryTest
     [Fact]
     public void A_device_that_cannot_store_its_secret_stays_off_the_backend_until_it_can_and_keeps_one_account()
     {
-        // Nothing can be stored in a folder that is a file.
-        var credentials = DataFolder.PathOf("credentials");
-        File.WriteAllText(credentials, "");
+        using var credentials = new Marrowfen.Game.Tests.ClosedFolder(Directory.CreateDirectory(DataFolder.PathOf("credentials")).FullName);
         Assert.False(SignIn());
         Assert.Contains(Errors, error => error.Contains("\"BackendDeviceSecret\" could not be stored"));
 
-        File.Delete(credentials);
+        credentials.Dispose();
         Assert.True(SignIn());
         var uid = Uid;
         Relaunch(() =>

@@ -74,8 +74,7 @@ public sealed class FullScreenAdTests : AdTest
         Until(() => Ads.OnScreen is null);
         Wait(0.5f);
         Assert.Equal(network, Ads.Shown.Last().Network.Name);
-        // The prebid partner waits as long, but with nothing over the game.
-        Assert.Equal((lag is not null || ending == AdsMode.Skip) && network != "sample-prebid", Shows("LOADING"));
+        Assert.Equal(lag is not null || ending == AdsMode.Skip, Shows("LOADING"));
         Wait(6);
 
         Assert.Equal([rewarded], Answers);

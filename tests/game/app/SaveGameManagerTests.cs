@@ -43,6 +43,7 @@ public sealed class SaveGameManagerTests : EngineTest
         Spoil();
         Assert.Equal("""{"number":1}""", Loaded());
 
+        File.WriteAllText(Main, "noise");
         File.WriteAllText(Backup, "noise");
         Assert.Equal("", Loaded());
 
@@ -57,11 +58,12 @@ public sealed class SaveGameManagerTests : EngineTest
     [Fact]
     public void A_failed_write_is_tried_again_by_the_next_save()
     {
-        Directory.CreateDirectory(Main);
+        // A folder in the draft's place fails the write as a full disk would.
+        var draft = Directory.CreateDirectory(Main + ".tmp");
         Save(1);
         Assert.True(_owner.DataChanged);
 
-        Directory.Delete(Main);
+        draft.Delete();
         _saves.Save();
         Assert.Equal("""{"number":1}""", Loaded());
     }

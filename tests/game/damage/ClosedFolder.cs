@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Marrowfen.Game.Tests;
 
-/// <summary>A folder in which nothing can be made, renamed or deleted, as on a disk mounted read-only, until it is disposed.</summary>
+/// <summary>
+/// A folder in which nothing can be made, renamed or deleted, or a file that cannot be changed, as on a disk mounted read-only, until it
+/// is disposed.
+/// </summary>
 public sealed class ClosedFolder : IDisposable
 {
     // The write permissions do not bind the superuser, so for it the folder is made immutable.

@@ -61,6 +61,8 @@ public sealed class DamagedDataTests(DamagedDataTests.PlayedFolder played) : ICl
     [InlineData("prefs.json")]
     [InlineData("GameEventSystem/collectobject.json")]
     [InlineData("backend/backend.db")]
+    [InlineData(ZEdidaruvo.SaveGameManager.MANDATORY_SAVE_NAME)]
+    [InlineData("_" + ZEdidaruvo.SaveGameManager.MANDATORY_SAVE_NAME)]
     public void With_a_folder_in_place_of_a_stored_file_it_is_kept_aside_and_what_is_won_afterwards_is_saved(string file)
     {
         using var copy = CopyOfPlayed();
@@ -72,6 +74,82 @@ public sealed class DamagedDataTests(DamagedDataTests.PlayedFolder played) : ICl
 
         Assert.True(File.Exists(path));
         Assert.True(Directory.Exists(Path.Combine(path + ".damaged-1", "inside")));
+    }
+
+    /// <summary>Each folder that the game keeps, and files whose place a link that leads nowhere may take: one kept file, and the database.</summary>
+    public static TheoryData<string, bool> EachKeptFolder() => new()
+    {
+        { "GameEventSystem", false }, { "GameEventSystem", true }, { "credentials", false }, { "credentials", true },
+        { "backend", false }, { "backend", true }, { "backend/backend.db", true }, { "prefs.json", true },
+    };
+
+    // Whatever stands in a kept folder's place would fail every save into it, and with the keys or the database every sign-in.
+    [Theory]
+    [MemberData(nameof(EachKeptFolder))]
+    public void With_a_file_or_a_dead_link_in_place_of_a_kept_folder_it_is_kept_aside_and_made_anew(string folder, bool isLink)
+    {
+        using var copy = CopyOfPlayed();
+        var path = Path.Combine(copy.Path, folder);
+        if (Directory.Exists(path))
+            Directory.Delete(path, recursive: true);
+        else
+            File.Delete(path);
+        if (isLink)
+            File.CreateSymbolicLink(path, Path.Combine(copy.Path, "gone", "nowhere"));
+        else
+            File.WriteAllText(path, "in the way");
+
+        Play(copy.Path, $"clock +2d\n{ShortLevels}\n{WinALevel}\nrelaunch\nhome\nwait 5\nexpect-pref level 29");
+
+        var name = Path.GetFileName(path);
+        Assert.True(File.Exists(path + ".damaged-1"));
+        Assert.True(File.Exists(Path.Combine(copy.Path, "backend", "backend.db")));
+        Assert.NotEmpty(Directory.GetFiles(Path.Combine(copy.Path, "credentials"), "key-*.xml"));
+        Assert.Contains("current_progress_data", File.ReadAllText(Path.Combine(copy.Path, "GameEventSystem", "collectobject.json")));
+        Assert.Single(
+            File.ReadAllLines(Path.Combine(copy.Path, "log.txt")),
+            line => line.EndsWith($"Error: {name} is damaged; it was kept as {name}.damaged-1.", StringComparison.Ordinal));
+    }
+
+    /// <summary>Each live event's store, with the key of the progress in it, and texts that read as JSON but are not of its shape.</summary>
+    public static TheoryData<string, string, string> EachEventStoreOfAnotherShape()
+    {
+        (string File, string Progress)[] stores =
+        [
+            ("collectobject", "current_progress_data"), ("missionpass", "vexa_match_pass_current_check_points_data"),
+        ];
+        string[] shapes = ["{}", """{"a":1}""", "first value emptied"];
+        var cases = new TheoryData<string, string, string>();
+        foreach (var (file, progress) in stores)
+        {
+            foreach (var shape in shapes)
+                cases.Add(file, progress, shape);
+        }
+
+        return cases;
+    }
+
+    // A store that reads but lacks what it must hold would start the event afresh, and the next save would push the good copy out.
+    [Theory]
+    [MemberData(nameof(EachEventStoreOfAnotherShape))]
+    public void With_an_event_store_of_another_shape_it_is_kept_aside_and_its_copy_used(string eventId, string progressKey, string shape)
+    {
+        using var copy = CopyOfPlayed();
+        var path = Path.Combine(copy.Path, "GameEventSystem", eventId + ".json");
+        var kept = PlaceIn(path + ".bak", progressKey);
+        var store = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+        store[store.First().Key] = "";
+        var damaged = shape == "first value emptied" ? store.ToJsonString() : shape;
+        File.WriteAllText(path, damaged);
+
+        Play(copy.Path, "home\nwait 2");
+
+        Assert.Equal(damaged, File.ReadAllText(path + ".damaged-1"));
+        Assert.Equal(kept, PlaceIn(path, progressKey));
+        Assert.Equal(kept, PlaceIn(path + ".bak", progressKey));
+        Assert.Contains(
+            File.ReadAllLines(Path.Combine(copy.Path, "log.txt")),
+            line => line.EndsWith($"Error: {eventId}.json is damaged; it was kept as {eventId}.json.damaged-1.", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -89,13 +167,30 @@ public sealed class DamagedDataTests(DamagedDataTests.PlayedFolder played) : ICl
     }
 
     [Fact]
-    public void With_the_backend_s_folder_closed_to_changes_the_game_plays_on_and_keeps_the_database_for_a_later_launch()
+    public void Each_journal_folder_set_aside_is_named_in_the_log()
+    {
+        string[] journals = ["-wal", "-shm", "-journal"];
+        using var copy = CopyOfPlayed();
+        foreach (var journal in journals)
+            Directory.CreateDirectory(Path.Combine(copy.Path, "backend", $"backend.db{journal}", "inside"));
+
+        Play(copy.Path, "home\nwait 5");
+
+        var log = File.ReadAllLines(Path.Combine(copy.Path, "log.txt"));
+        Assert.All(journals, journal => Assert.Single(
+            log, line => line.EndsWith($"Error: backend.db{journal} is damaged; it was kept as backend.db.damaged-1{journal}.", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData("backend")]
+    [InlineData("backend/backend.db")]
+    public void With_the_backend_s_folder_or_database_closed_to_changes_the_game_plays_on_and_keeps_the_database_for_a_later_launch(string closed)
     {
         using var copy = CopyOfPlayed();
         var folder = Path.Combine(copy.Path, "backend");
         var database = File.ReadAllBytes(Path.Combine(folder, "backend.db"));
 
-        using (new ClosedFolder(folder))
+        using (new ClosedFolder(Path.Combine(copy.Path, closed)))
             Play(copy.Path, $"clock +2d\n{ShortLevels}\n{WinALevel}\nexpect-pref level 29");
 
         Assert.Equal(database, File.ReadAllBytes(Path.Combine(folder, "backend.db")));
@@ -134,6 +229,11 @@ public sealed class DamagedDataTests(DamagedDataTests.PlayedFolder played) : ICl
         drafts.ForEach(draft => draft.Delete());
         Play(copy.Path, $"{ShortLevels}\nexpect-pref level 28\n{WinALevel}\nrelaunch\nhome\nexpect-pref level 29");
     }
+
+    // Where the player stands: on the weekly ladder its checkpoint and progress, which home leaves as they are when it pays a reward;
+    // in the pass the whole record.
+    private static string PlaceIn(string store, string progressKey) =>
+        string.Join('|', JsonNode.Parse(File.ReadAllText(store))![progressKey]!.GetValue<string>().Split('|').Take(2));
 
     private static JsonObject DamageTexts(JsonObject map, Damage damage)
     {

@@ -21,16 +21,46 @@ internal sealed class Paragraph(Font font, List<Symbol> symbols)
 
     private readonly List<Letter> _letters = [];
 
+    /// <summary>Adds a text by its clusters, each of them what a reader takes for one character, and each drawn from one typeface.</summary>
     public void Add(string plain, Color? color)
     {
-        foreach (var rune in plain.EnumerateRunes())
+        for (var start = 0; start < plain.Length;)
         {
-            if (Rune.GetUnicodeCategory(rune) != UnicodeCategory.Control)
-                _letters.Add(new Letter(rune, color, null));
+            var cluster = plain.AsSpan(start, StringInfo.GetNextTextElementLength(plain.AsSpan(start)));
+            if (Emoji.IsEmoji(cluster))
+                AddEmoji(cluster, color);
+            else
+                AddCluster(cluster, color, null);
+            start += cluster.Length;
         }
     }
 
     public void Add(Sprite picture) => _letters.Add(new Letter(default, null, picture));
+
+    /// <summary>
+    /// An emoji is one picture from a colour emoji font. Where the system has none, its first character stands for it, drawn by a font
+    /// that has it, and what no font has is left out rather than shown as an empty box.
+    /// </summary>
+    private void AddEmoji(ReadOnlySpan<char> cluster, Color? color)
+    {
+        Rune.DecodeFromUtf16(cluster, out var first, out var length);
+        if (font.Fallbacks.ColourEmojiHaving(first.Value) is { } colour)
+            AddCluster(cluster, color, colour);
+        else if (font.Draws(first.Value))
+            AddCluster(cluster[..length], color, null);
+    }
+
+    private void AddCluster(ReadOnlySpan<char> cluster, Color? color, SKTypeface? typeface)
+    {
+        var continues = false;
+        foreach (var rune in cluster.EnumerateRunes())
+        {
+            if (Rune.GetUnicodeCategory(rune) == UnicodeCategory.Control)
+                continue;
+            _letters.Add(new Letter(rune, color, null, continues, typeface));
+            continues = true;
+        }
+    }
 
     /// <summary>Adds the paragraph's symbols, in reading order, and starts the next paragraph.</summary>
     public void End()
@@ -43,9 +73,13 @@ internal sealed class Paragraph(Font font, List<Symbol> symbols)
         var classes = new Bidi.Class[_letters.Count];
         for (var i = 0; i < classes.Length; i++)
         {
-            classes[i] = _letters[i].Picture is not null
-                ? Bidi.Class.Neutral
-                : Bidi.ClassOf(_letters[i].Rune, own[i]) ?? (i > 0 ? classes[i - 1] : Bidi.Class.Neutral);
+            // A cluster reads as one character, in the script and direction of its first.
+            if (_letters[i].Continues)
+                (scripts[i], classes[i]) = (scripts[i - 1], classes[i - 1]);
+            else if (_letters[i].Picture is not null)
+                classes[i] = Bidi.Class.Neutral;
+            else
+                classes[i] = Bidi.ClassOf(_letters[i].Rune, own[i]) ?? (i > 0 ? classes[i - 1] : Bidi.Class.Neutral);
         }
 
         var baseLevel = Bidi.BaseLevel(classes);
@@ -77,7 +111,8 @@ internal sealed class Paragraph(Font font, List<Symbol> symbols)
     {
         var letters = _letters[start..end];
         var color = letters[0].Color;
-        var isPlain = level % 2 == 0 && StandAlone.Contains(script) && !letters.Exists(letter => IsMark(letter.Rune));
+        var isPlain = level % 2 == 0 && StandAlone.Contains(script) && !FontSource.IsColour(typeface)
+                      && !letters.Exists(letter => letter.Continues || IsMark(letter.Rune));
         if (isPlain)
         {
             foreach (var letter in letters.Where(letter => Markup.HasShape(letter.Rune)))
@@ -110,8 +145,8 @@ internal sealed class Paragraph(Font font, List<Symbol> symbols)
     }
 
     /// <summary>
-    /// The typeface that draws each letter: ours, or a system font where ours lacks it. A mark or a joiner stays in the typeface of
-    /// its letter, and a sign that ours lacks in the one before it, so that neither breaks a run.
+    /// The typeface that draws each letter: ours, or a system font where ours lacks it. A cluster stays in the typeface of its first
+    /// letter, as does a mark or a joiner, and a sign that ours lacks in the one before it, so that neither breaks a run.
     /// </summary>
     private SKTypeface?[] Typefaces(Script[] own)
     {
@@ -119,25 +154,18 @@ internal sealed class Paragraph(Font font, List<Symbol> symbols)
         SKTypeface? previous = null;
         for (var i = 0; i < typefaces.Length; i++)
         {
-            if (_letters[i].Picture is not null)
+            var (rune, _, picture, continues, chosen) = _letters[i];
+            if (picture is not null)
                 continue;
-            var rune = _letters[i].Rune;
             var glyph = font.GlyphOf(rune.Value);
-            var clings = IsMark(rune) || !Markup.HasShape(rune);
-            typefaces[i] = previous is not null && (clings || (glyph.Typeface != font.Typeface && own[i] == Script.Common
-                                                                 && Has(previous, rune)))
-                ? previous
-                : glyph.Typeface;
+            var clings = continues || IsMark(rune) || !Markup.HasShape(rune);
+            var signOfPrevious = glyph.Typeface != font.Typeface && own[i] == Script.Common && previous is not null
+                                 && !FontSource.IsColour(previous) && Font.Has(previous, rune.Value);
+            typefaces[i] = chosen ?? (previous is not null && (clings || signOfPrevious) ? previous : glyph.Typeface);
             previous = typefaces[i];
         }
 
         return typefaces;
-    }
-
-    private static bool Has(SKTypeface typeface, Rune rune)
-    {
-        using var sized = new SKFont(typeface);
-        return sized.ContainsGlyph(rune.Value);
     }
 
     private static bool IsShared(Script script) => script == Script.Common || script == Script.Inherited || script == Script.Unknown;
@@ -157,5 +185,7 @@ internal sealed class Paragraph(Font font, List<Symbol> symbols)
     private static bool IsMark(Rune rune) => Rune.GetUnicodeCategory(rune)
         is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
 
-    private readonly record struct Letter(Rune Rune, Color? Color, Sprite? Picture);
+    /// <param name="Continues">Whether it belongs to the cluster of the letter before it.</param>
+    /// <param name="Typeface">The typeface chosen for its cluster, if it is not the one that has it.</param>
+    private readonly record struct Letter(Rune Rune, Color? Color, Sprite? Picture, bool Continues = false, SKTypeface? Typeface = null);
 }

@@ -63,6 +63,7 @@ internal sealed class TextPicture
         var size = Block.FontSize * density;
         var isFill = paint.Style == SKPaintStyle.Fill;
         using var font = Font.Sized(SKTypeface.Default, size);
+        using var silhouette = isFill ? null : Silhouette(paint);
         foreach (var (symbol, x, middle, baseline) in Placed(density))
         {
             if (isFill)
@@ -70,7 +71,8 @@ internal sealed class TextPicture
             if (symbol.Glyph is { Shaped: { } shaped } cluster)
             {
                 font.Typeface = cluster.Typeface;
-                DrawCluster(canvas, shaped, new Vector2(x, baseline + drop * size), font, paint);
+                var ink = silhouette is not null && FontSource.IsColour(cluster.Typeface) ? silhouette : paint;
+                DrawCluster(canvas, shaped, new Vector2(x, baseline + drop * size), font, ink);
             }
             else if (symbol.Glyph is { } glyph)
             {
@@ -104,6 +106,17 @@ internal sealed class TextPicture
             }
         }
     }
+
+    /// <summary>
+    /// A colour glyph is a picture, with no shape to stroke: its outline is its picture grown by the stroke's half width, in the
+    /// outline's colour.
+    /// </summary>
+    private static SKPaint Silhouette(SKPaint outline) => new()
+    {
+        IsAntialias = true,
+        ColorFilter = SKColorFilter.CreateBlendMode(outline.Color, SKBlendMode.SrcIn),
+        ImageFilter = SKImageFilter.CreateDilate(outline.StrokeWidth / 2, outline.StrokeWidth / 2),
+    };
 
     private static void DrawCluster(SKCanvas canvas, ShapedGlyphs shaped, Vector2 origin, SKFont font, SKPaint paint)
     {

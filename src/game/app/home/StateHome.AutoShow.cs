@@ -8,11 +8,22 @@ public sealed partial class StateHome
     public const string AutoShowSpecialOffer = "AutoShowSpecialOffer";
     public const string AutoShowPiggyBank = "AutoShowPiggyBank";
 
-    /// <summary>Opens the first automatic popup that is due: the daily reward, a live event, or an offer.</summary>
+    /// <summary>Opens the first automatic popup that is due: a chest left unclaimed, the daily reward, a live event, or an offer.</summary>
     public void ShowPopups()
     {
-        if (!ShowDailyReward() && !ShowLiveEvent() && GameData.GetCurrentLevel() != 0)
+        if (!ShowUnclaimedChest() && !ShowDailyReward() && !ShowLiveEvent() && GameData.GetCurrentLevel() != 0)
             ShowOffer();
+    }
+
+    // A chest opened in an earlier launch is offered again, with what it was drawn to hold, until it is claimed.
+    private static bool ShowUnclaimedChest()
+    {
+        var isStarChest = GameData.GetOpenedChest(isStarChest: false) is null;
+        if (GameData.GetOpenedChest(isStarChest) is null)
+            return false;
+        if (StateManager.I.TopPopup is not StateOpenChest)
+            ShowOpenedChest(isStarChest);
+        return true;
     }
 
     private bool ShowDailyReward()

@@ -35,9 +35,9 @@ public sealed partial class StateHome
 
     public void OnPiggyBankClicked() => StateManager.I.LoadPopup(StatePiggyBank.Name);
 
-    public void OnStarChestClicked() => OpenChest(isStarChest: true, GameData.ResetStarChestProgress);
+    public void OnStarChestClicked() => OpenChest(isStarChest: true);
 
-    public void OnLevelChestClicked() => OpenChest(isStarChest: false, GameData.OnClaimLevelChest);
+    public void OnLevelChestClicked() => OpenChest(isStarChest: false);
 
     public void OnLockedChestClicked() => StateManager.I.LoadPopup(PanelNotEnoughLevelPopUp.Name);
 
@@ -66,11 +66,17 @@ public sealed partial class StateHome
         AfterRealTime(RestoreDelay, GameManager.I.OnPlayClicked);
     }
 
-    private void OpenChest(bool isStarChest, Action claim)
+    private void OpenChest(bool isStarChest)
+    {
+        if (GameData.GetOpenedChest(isStarChest) is null)
+            GameData.OpenChest(isStarChest, ChestReward.Draw());
+        ShowOpenedChest(isStarChest);
+        UpdateProgressChest();
+    }
+
+    private static void ShowOpenedChest(bool isStarChest)
     {
         StateOpenChest.IsStarChest = isStarChest;
         StateManager.I.LoadPopup(StateOpenChest.Name);
-        claim();
-        UpdateProgressChest();
     }
 }

@@ -142,7 +142,12 @@ public sealed partial class StateHome : GameState
     public void DoAnimIncreaseGem(int volume)
     {
         GameData.IncreaseGem(volume);
+        ShowCoinFlight(volume);
+    }
 
+    /// <summary>Shows coins that were granted already flying into the counter.</summary>
+    public void ShowCoinFlight(int volume)
+    {
         // A purchase confirmed late may find the player in a level, where a flight would only hold the shield over the board.
         if (Canvas.Enabled)
             Run(CoinFlight.Play(this, Coin, CoinQuanlity, volume));

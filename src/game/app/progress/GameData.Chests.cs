@@ -16,6 +16,10 @@ public static partial class GameData
     private static readonly PrefInt NextLevelChest = new("LevelChestReward", 1);
     private static readonly PrefInt LevelChestsClaimed = new("ClaimLevelChestTime");
 
+    // What an opened chest holds, until it is claimed.
+    private const string OpenedStarChestKey = "OpenedStarChest";
+    private const string OpenedLevelChestKey = "OpenedLevelChest";
+
     public static int GetStarChestProgress() => StarChestProgress.Get();
 
     // The chest is ready at exactly its capacity, so a larger value would lock it.
@@ -42,6 +46,36 @@ public static partial class GameData
         NextLevelChest.Set(GetCurrentLevelInGame() / LevelsPerChest + 1);
         ReportClaim("ua_claim_level_chest_", LevelChestsClaimed.Add(1), ReportedLevelChests);
     }
+
+    /// <summary>
+    /// Opens a ready chest with what it was drawn to hold. Its progress starts again in the same write of the preferences that keeps the
+    /// reward, so a game closed before the claim finds the chest still opened at the next home, with the same reward in it.
+    /// </summary>
+    public static void OpenChest(bool isStarChest, ChestReward reward)
+    {
+        if (isStarChest)
+            ResetStarChestProgress();
+        else
+            OnClaimLevelChest();
+        Prefs.SetString(OpenedChestKey(isStarChest), GameJson.Write(reward));
+    }
+
+    /// <summary>What the opened chest holds; none when that chest is not open.</summary>
+    public static ChestReward? GetOpenedChest(bool isStarChest) => GameJson.Read<ChestReward>(Prefs.GetString(OpenedChestKey(isStarChest)));
+
+    /// <summary>
+    /// Pays the opened chest <paramref name="times"/> over and closes it, in one write of the preferences, so that it is paid once
+    /// whenever the game is closed. Answers what it held; none, and nothing paid, when it was not open.
+    /// </summary>
+    public static ChestReward? ClaimOpenedChest(bool isStarChest, int times)
+    {
+        var reward = GetOpenedChest(isStarChest);
+        reward?.Grant(times);
+        Prefs.Delete(OpenedChestKey(isStarChest));
+        return reward;
+    }
+
+    private static string OpenedChestKey(bool isStarChest) => isStarChest ? OpenedStarChestKey : OpenedLevelChestKey;
 
     private static void ReportClaim(string eventPrefix, int claims, int[] reported)
     {

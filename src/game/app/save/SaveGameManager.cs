@@ -63,25 +63,27 @@ public sealed class SaveGameManager : Singleton<SaveGameManager>
 
     private static void Load(SaveGameDictionary owners, string name)
     {
-        var records = LoadFromFile(MainPath(name)) ?? LoadFromFile(BackupPath(name)) ?? new();
+        var records = FileOf(name).Load() ?? new();
         foreach (var (key, owner) in owners.ToArray())
             owner.SetData(records.TextOf(key));
     }
 
     private static bool SaveToFile(string name, byte[] bytes, bool keepBackup)
     {
-        // Only a sound main file may replace the backup, which may be the last good copy.
-        var backUp = keepBackup && LoadFromFile(MainPath(name)) != null;
-        return AtomicFile.TryWrite(MainPath(name), SimpleEncrypt(bytes), backUp ? BackupPath(name) : null);
+        if (!keepBackup)
+            return AtomicFile.TryWrite(MainPath(name), SimpleEncrypt(bytes));
+        // Read first, so that a damaged main file is set aside and never replaces the backup, which may be the last good copy.
+        var file = FileOf(name);
+        file.Load();
+        return file.TrySave(SimpleEncrypt(bytes));
     }
 
-    private static LoadGameDictionary? LoadFromFile(string path)
-    {
-        var text = "";
-        if (File.Exists(path))
-            TryOnDisk(() => text = Encoding.UTF8.GetString(SimpleEncrypt(File.ReadAllBytes(path))));
-        return GameJson.Read<LoadGameDictionary>(text) is { IsWhole: true } records ? records : null;
-    }
+    private static KeptFile<LoadGameDictionary> FileOf(string name) =>
+        new(MainPath(name), Read, exception => Log.Error(exception.Message), BackupPath(name));
+
+    // Unscrambled in a copy, as the file's own bytes may be written again as its backup.
+    private static LoadGameDictionary? Read(byte[] bytes) =>
+        GameJson.Read<LoadGameDictionary>(Encoding.UTF8.GetString(SimpleEncrypt([.. bytes]))) is { IsWhole: true } records ? records : null;
 
     /// <summary>Scrambles or unscrambles in place with the device identifier.</summary>
     private static byte[] SimpleEncrypt(byte[] data)

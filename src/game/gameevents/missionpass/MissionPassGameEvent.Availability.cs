@@ -30,7 +30,7 @@ public sealed partial class MissionPassGameEvent
         if (config.IsInSeason())
         {
             ShowButton(true);
-            MissionPassButton.SetText(MissionPassButton.DefaultText);
+            MissionPassButton.UpdateTimeLeft();
             return true;
         }
 

@@ -38,6 +38,9 @@ public static class MissionPassInstaller
     public static void Install(Stage stage)
     {
         stage.AddEvent(HomeSlot.MissionPass, MissionPassButtonTemplate.Event());
+        GameEventPlayerPrefsManager.SetShape(
+            GameEventConstant.MISSION_PASS,
+            store => Data.MissionPassStoreShape.IsWhole(store, Assets.Load<MissionPassConfigData>($"{ConfigFolder}/{nameof(MissionPassConfigData)}")!));
         UnclaimedPurchases.Register(ProductKeys.MissionPass, PremiumTrack.TryActivateLate);
 
         // The pass reads its player's progress and its settings as the main scene wakes, behind the loading screen's last frame.

@@ -30,6 +30,7 @@ public static class WeeklyChallengeInstaller
     public static void Install(Stage stage)
     {
         var weekly = stage.AddEvent(HomeSlot.WeeklyBar, WeeklyHomeTemplates.Event());
+        GameEventPlayerPrefsManager.SetShape(GameEventConstant.WEEKLY_CHALLENGE, WeeklyStoreShape.IsWhole);
         (weekly.PrefabFolderPath, weekly.ConfigFilesFolderPath) = (PrefabFolder, ConfigFolder);
         weekly.claimShield = stage.AddCanvas("WeeklyShield", SortOrders.States + 2, RectNode.Of<NonDrawingGraphic>().Stretch()).Hidden();
         weekly.Attach(new WeeklyChallengeGameEventActionDelegate { gameEvent = weekly }).Attach(new TrackingEvent { gameEvent = weekly });

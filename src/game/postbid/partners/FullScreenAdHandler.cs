@@ -27,9 +27,6 @@ public abstract class FullScreenAdHandler<TAd>(PostBidPartner owner, AdType adTy
 
     private bool IsRewarded => adType == AdType.Rewarded;
 
-    /// <summary>Whether the wait for a reward reported after the close shows "LOADING" over the game.</summary>
-    protected virtual bool WaitsForRewardUnderCover => true;
-
     public abstract void RequestAds(Action<PostBidPartner?>? callback, double bidValue, bool modifyBid, string partner);
 
     public virtual bool IsAvailable() => Ad is { IsReady: true };
@@ -74,7 +71,7 @@ public abstract class FullScreenAdHandler<TAd>(PostBidPartner owner, AdType adTy
     private IEnumerator<Wait> AnswerReward()
     {
         if (AdRewarded.AwaitLateReward is { } awaitLateReward)
-            yield return Wait.For(awaitLateReward(() => HaveRewarded, WaitsForRewardUnderCover));
+            yield return Wait.For(awaitLateReward(() => HaveRewarded));
         AdRewarded.OnAdClosed?.Invoke(HaveRewarded, LocationShowAd);
         EndShow(HaveRewarded);
     }

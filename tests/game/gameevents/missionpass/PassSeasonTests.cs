@@ -112,4 +112,18 @@ public sealed class PassSeasonTests : PassTest
         ReturnHomeAfter(days: 2);
         Assert.Equal(Key + 1, Progress.eventKey);
     }
+
+    [Fact]
+    public void The_home_button_shows_the_days_left_from_the_first_frame_it_shows()
+    {
+        Play("pref Sandbox_Consent 1\npref level 10");
+        Serve(Config());
+        Until(() => GameEventManager.I?.GetGameEvent(GameEventConstant.MISSION_PASS) is MissionPassGameEvent pass
+            && pass.MissionPassButton.IsButtonActive());
+
+        List<string?> shown = [];
+        for (var frame = 0; frame < 60; frame++, Step())
+            shown.Add(Pass.MissionPassButton.MissionPassButtonReplaceable?.TextTimeLeft.Value);
+        Assert.All(shown, text => Assert.Equal("4 DAYS", text));
+    }
 }

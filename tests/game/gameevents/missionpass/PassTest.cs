@@ -53,6 +53,14 @@ public abstract class PassTest : GameTest
     /// <summary>Reaches home with these configurations as the only events; the first has the key <see cref="Key"/>.</summary>
     protected void Resume(params string[] configs)
     {
+        Serve(configs);
+        Home();
+        _coinsAtStart = GameData.GetGem();
+    }
+
+    /// <summary>Makes these configurations the only events, for a game that has not started yet.</summary>
+    protected void Serve(params string[] configs)
+    {
         var keys = configs.Select((_, i) => i == 0 ? Key : Key + i).ToList();
         Sandbox.RemoteConfig.Serve("DailyReward", "");
         var index = new GameEventConfig { events = [.. keys.Select(key => new GameEventData { key = key, type = "missionpass" })] };
@@ -61,8 +69,6 @@ public abstract class PassTest : GameTest
             Sandbox.RemoteConfig.Serve(key, config);
 
         MissionPassGameEvent.AutoShow = false;
-        Home();
-        _coinsAtStart = GameData.GetGem();
     }
 
     /// <summary>Taps the home button and waits until the ladder takes taps.</summary>

@@ -33,4 +33,15 @@ public sealed class LadderTests : EngineTest
             Assert.Equal(0, UserProgress.ReadSaveData(text, out var isRead).CurrentCheckPointIndex);
             Assert.False(isRead);
         });
+
+    // A ladder that is not valid is saved with no steps; the store that holds it is the weekly's own, and not damage.
+    [Fact]
+    public void A_store_saved_while_its_ladder_was_not_valid_is_whole_and_an_incomplete_record_is_not()
+    {
+        var written = UserProgress.ConvertToSaveData(new UserProgress()).ToString();
+
+        Assert.True(WeeklyStoreShape.IsWhole(new() { [ConfigData.UserProgressData] = written }));
+        Assert.All(["", "4|0|1|0|7", "4|0|1|0|7-12|", "4|0|1|0|7|0-0-0"], text =>
+            Assert.False(WeeklyStoreShape.IsWhole(new() { [ConfigData.UserProgressData] = text })));
+    }
 }

@@ -48,11 +48,60 @@ public sealed class ChestTests : LevelPopupTest
         AssertPaid(before, popup.Reward, times: 1);
     }
 
-    private static void AssertPaid(int[] before, ChestReward reward, int times)
+    [Theory]
+    [InlineData("LevelChest", "LEVEL CHEST", "5/10")]
+    [InlineData("StarChest", "STAR CHEST", "0/1000")]
+    public void A_chest_left_unclaimed_by_a_quit_is_offered_again_at_the_next_home_with_the_same_reward(string chest, string heading, string progress)
     {
-        int[] contents = [reward.Coins, reward.HintCount, reward.FreezeCount, reward.MagnetCount, reward.ExtraTimeCount];
-        Assert.Equal(before.Zip(contents, (had, found) => had + times * found), Stock);
+        var (popup, before) = Open(chest);
+        var contents = Contents(popup.Reward);
+
+        Relaunch(() =>
+        {
+            Until(heading);
+            var again = UntilOpen<StateOpenChest>();
+            Assert.Equal(contents, Contents(again.Reward));
+            Wait(1);
+            Expect($"+{contents[0]}");
+            Tap("CLAIM");
+            Home();
+            Expect(progress);
+            AssertPaid(before, contents, times: 1);
+
+            Relaunch(() =>
+            {
+                Wait(3);
+                ExpectNo("CLAIM");
+                AssertPaid(before, contents, times: 1);
+            });
+        });
     }
+
+    [Theory]
+    [InlineData("CLAIM", 1)]
+    [InlineData("ClaimByVideo", 2)]
+    public void A_game_closed_as_soon_as_the_chest_is_claimed_has_paid_it_once(string button, int times)
+    {
+        var (popup, before) = Open("LevelChest");
+        var contents = Contents(popup.Reward);
+        Tap(button);
+        Until(() => !Stock.SequenceEqual(before));
+
+        Relaunch(() =>
+        {
+            Wait(3);
+            ExpectNo("CLAIM");
+            AssertPaid(before, contents, times);
+        });
+    }
+
+    private static int[] Contents(ChestReward reward) =>
+        [reward.Coins, reward.HintCount, reward.FreezeCount, reward.MagnetCount, reward.ExtraTimeCount];
+
+    private static void AssertPaid(int[] before, ChestReward reward, int times) => AssertPaid(before, Contents(reward), times);
+
+    private static void AssertPaid(int[] before, int[] contents, int times) =>
+        Assert.Equal(before.Zip(contents, (had, found) => had + times * found), Stock);
 
     private (StateOpenChest Popup, int[] Before) Open(string chest)
     {

@@ -95,6 +95,27 @@ public sealed class ClearTests : LevelPopupTest
         Assert.Equal((false, 0), (popup.IsExited, GameData.GetStarChestProgress()));
     }
 
+    [Fact]
+    public void Home_after_an_interstitial_shows_with_the_popup_gone()
+    {
+        Play("remote TimeBetween2IntersGeneral 0");
+        Win(11);
+        Tap("CLAIM");
+        var popup = UntilOpen<StateClear>();
+        Tap("Home");
+        WatchAd();
+        Assert.Equal(AdFormat.Interstitial, Sandbox.Ads.Shown.Last().Format);
+
+        List<float> popupOverHome = [];
+        for (var frame = 0; frame < 60; frame++, Step())
+        {
+            if (StateManager.I.StateHome.Canvas.Enabled && popup.Node.Active)
+                popupOverHome.Add(popup.CanvasGroup.Alpha);
+        }
+        Assert.Empty(popupOverHome);
+        Assert.Equal(StateManager.HomeName, StateManager.I.CurrentStateName());
+    }
+
     private StateStarMultiple Win(int level)
     {
         Begin(level, triples: 2);

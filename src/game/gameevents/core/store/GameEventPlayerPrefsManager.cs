@@ -15,6 +15,7 @@ public sealed class GameEventPlayerPrefsManager : Component
     private static readonly Dictionary<string, OrderedDictionary<string, object>> Maps = [];
     private static readonly Dictionary<string, KeptFile<OrderedDictionary<string, object>>> Files = [];
     private static readonly Dictionary<string, ScheduledSave> Saves = [];
+    private static readonly Dictionary<string, Func<OrderedDictionary<string, object>, bool>> Shapes = [];
 
     private readonly List<string> _pending = [];
     private float _quietTime;
@@ -49,6 +50,12 @@ public sealed class GameEventPlayerPrefsManager : Component
         foreach (var (key, value) in map)
             Log.Info($"Key: {key}, Value: {EventStoreJson.TextOf(value)}");
     }
+
+    /// <summary>
+    /// Says what the event's store holds, before it is first used. A file that reads as JSON but fails this is damage as garbage is: it
+    /// is set aside and its copy read, so that a store of another shape never takes the place of the progress, nor of its copy.
+    /// </summary>
+    public static void SetShape(GameEventInfo info, Func<OrderedDictionary<string, object>, bool> isWhole) => Shapes[info.Id] = isWhole;
 
     public static void SaveToFile(string eventId, bool forceToSaveNow = false)
     {
@@ -96,8 +103,11 @@ public sealed class GameEventPlayerPrefsManager : Component
         Files.GetValueOrDefault(eventId)
         ?? (Files[eventId] = new(
             FilePath(eventId),
-            bytes => ConvertFromString(new StreamReader(new MemoryStream(bytes)).ReadToEnd()),
+            bytes => ConvertFromString(new StreamReader(new MemoryStream(bytes)).ReadToEnd()) is { } map && HasShape(eventId, map) ? map : null,
             exception => Log.Error($"{LogPrefix}Error loading string from file: {exception.Message}")));
+
+    private static bool HasShape(string eventId, OrderedDictionary<string, object> map) =>
+        !Shapes.TryGetValue(eventId, out var isWhole) || isWhole(map);
 
     private static void Write(string eventId) =>
         (Saves.GetValueOrDefault(eventId) ?? (Saves[eventId] = new(() => TryWrite(eventId)))).Now();

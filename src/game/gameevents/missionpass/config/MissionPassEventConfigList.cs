@@ -7,6 +7,9 @@ namespace RedeRirov.MissionPass;
 /// <summary>The stored list of every pass event seen so far, oldest first, and the choice of the one that the player is in.</summary>
 public sealed class MissionPassEventConfigList
 {
+    /// <summary>What the key of the list ends in, after the pass's name.</summary>
+    public const string KeyEnding = "mission_pass_game_event_configs";
+
     public List<MissionPassEventConfig> missionPassEventConfigs = [];
     public string missionPassName = "";
 
@@ -24,7 +27,7 @@ public sealed class MissionPassEventConfigList
 
     private IEnumerable<MissionPassEventConfig> Enabled => missionPassEventConfigs.Where(config => config.enable);
 
-    public string GetPlayerPrefsKey() => missionPassName + "mission_pass_game_event_configs";
+    public string GetPlayerPrefsKey() => missionPassName + KeyEnding;
 
     public void LoadData()
     {

@@ -29,6 +29,13 @@ public sealed partial class UserProgress
         return record ?? new UserProgress();
     }
 
+    /// <summary>
+    /// Whether the text is a record as <see cref="ConvertToSaveData"/> writes it: with its ladder, or without one, as it is written
+    /// while the ladder is not valid, which reads as a new record.
+    /// </summary>
+    public static bool IsRecord(string text) =>
+        Parse(text) is not null || (text.Split('|') is [_, _, _, _, var level] && Numbers(level).Length >= 2);
+
     private static UserProgress? Parse(string text)
     {
         if (text.Split('|') is not [var index, var progress, var season, var config, var level, var ladder, ..])

@@ -18,9 +18,10 @@ public sealed record ChestReward(int Coins, int HintCount = 0, int FreezeCount =
         };
     }
 
-    /// <summary>The coins are left to the home screen, which adds them as it shows their flight.</summary>
-    public void GrantBoosters(int times)
+    /// <summary>Adds the coins and the boosters to the store; a coin flight only shows them afterwards.</summary>
+    public void Grant(int times)
     {
+        GameData.IncreaseGem(times * Coins);
         GameData.IncreaseHint(times * HintCount);
         GameData.IncreaseFreeze(times * FreezeCount);
         GameData.IncreaseMagnet(times * MagnetCount);

@@ -44,7 +44,7 @@ public sealed class StateOpenChest : LevelPopup
         ButtonDoubleReward.SetAction(WhenRewarded(ClaimDouble), IsStarChest ? "rv_starchest" : "rv_levelchest", "CLAIM X2");
         ButtonDoubleReward.StartCheck();
         base.OnEnter(isAnim);
-        Reward = ChestReward.Draw();
+        Reward = GameData.GetOpenedChest(IsStarChest) ?? throw new InvalidOperationException("The chest was not opened.");
         ShowReward();
         ShowClosedChest();
         After(PunchDelay, () => ImageChest.PunchScale(new Vector3(0, -0.3f, 0), 0.3f, vibrato: 10, elasticity: 1));
@@ -53,8 +53,8 @@ public sealed class StateOpenChest : LevelPopup
 
     public void OnClaimClick()
     {
-        TakeBoosters(times: 1);
-        CloseAndTakeCoins(times: 1);
+        if (Claim(times: 1) is { } reward)
+            CloseAndShowCoins(reward.Coins);
         Tracking.TrackEvent(IsStarChest ? "ClaimStarChest" : "ClaimLevelChest");
     }
 
@@ -92,7 +92,8 @@ public sealed class StateOpenChest : LevelPopup
 
     private void ClaimDouble()
     {
-        TakeBoosters(times: 2);
+        if (Claim(times: 2) is not { } reward)
+            return;
         foreach (var (text, count) in Slots.Where(slot => slot.Count > 0))
         {
             Run(text.CoroutineIncreaseTextValue(count, 2 * count, DoublingSeconds, "+{0}"));
@@ -100,20 +101,21 @@ public sealed class StateOpenChest : LevelPopup
         }
 
         AudioSystem.playEffect("Sound -009");
-        After(DoubledRewardSeconds, () => CloseAndTakeCoins(times: 2));
+        After(DoubledRewardSeconds, () => CloseAndShowCoins(2 * reward.Coins));
     }
 
-    private void TakeBoosters(int times)
+    // Everything is paid at the claim, before the show of it, so that a game closed during the show has lost nothing.
+    private ChestReward? Claim(int times)
     {
         ButtonDoubleReward.StopCheck();
         ButtonDoubleReward.SetInteractable(false);
         ButtonClaim.Interactable = false;
-        Reward.GrantBoosters(times);
+        return GameData.ClaimOpenedChest(IsStarChest, times);
     }
 
-    private void CloseAndTakeCoins(int times)
+    private void CloseAndShowCoins(int coins)
     {
         Screens.ExitPopUp();
-        Screens.StateHome.DoAnimIncreaseGem(times * Reward.Coins);
+        Screens.StateHome.ShowCoinFlight(coins);
     }
 }

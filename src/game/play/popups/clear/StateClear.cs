@@ -81,18 +81,14 @@ public sealed class StateClear : LevelPopup
         Tracking.TrackEvent("Complete_Next");
     }
 
+    // Closed before the interstitial, so that it is gone, and not fading out over home, when the ad ends.
     public void OnHomeClicked()
     {
-        if (GameManager.I.currentLevel > SecondLevel)
-            AfterInterstitial("WinHome", mayOfferNoAds: true, CloseAndGoHome);
-        else
-            CloseAndGoHome();
-    }
-
-    private static void CloseAndGoHome()
-    {
         Screens.ExitPopUp();
-        GoHome();
+        if (GameManager.I.currentLevel > SecondLevel)
+            AfterInterstitial("WinHome", mayOfferNoAds: true, GoHome);
+        else
+            GoHome();
     }
 
     private static bool IsRewardWaitingAtHome()

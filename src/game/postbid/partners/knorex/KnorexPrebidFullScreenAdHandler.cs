@@ -78,9 +78,5 @@ public abstract class KnorexPrebidFullScreenAdHandler(KnorexPrebid owner, AdType
 public sealed class KnorexPrebidInterstitialAdHandler(KnorexPrebid owner, string adUnitId)
     : KnorexPrebidFullScreenAdHandler(owner, AdType.Interstitial, adUnitId);
 
-/// <summary>Its plug-in's late reward is waited for as the others' is, with nothing shown over the game meanwhile.</summary>
 public sealed class KnorexPrebidRewardedAdHandler(KnorexPrebid owner, string adUnitId)
-    : KnorexPrebidFullScreenAdHandler(owner, AdType.Rewarded, adUnitId)
-{
-    protected override bool WaitsForRewardUnderCover => false;
-}
+    : KnorexPrebidFullScreenAdHandler(owner, AdType.Rewarded, adUnitId);

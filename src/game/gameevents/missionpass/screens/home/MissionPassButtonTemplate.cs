@@ -27,7 +27,7 @@ public static class MissionPassButtonTemplate
         {
             LightEffect = Icon(Sprites.Rays, 300).Tinted(Tone.Gold.Top).CenterAt(Anchor.Top, y: -84).Rect,
             ParticleEffect = Emitter(Effects.Twinkle with { Area = new Vector2(170), Rate = 2, Size = (24, 48) }),
-            TextTimeLeft = Label(MissionPassButton.DefaultText, 34).Stretch(Insets.Sides(6, 0)),
+            TextTimeLeft = Label("", 34).Stretch(Insets.Sides(6, 0)),
             RTRedDotButtonMissionPass = Badge().CenterAt(Anchor.TopRight, -34, -22).Hidden().Rect,
         };
         return Box(
