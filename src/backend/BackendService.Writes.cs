@@ -45,7 +45,7 @@ public sealed partial class BackendService
         if (gate.IsHeldByCurrentThread)
             WriteGroup(write, () => null);
         else if (!Join(write))
-            write.Turn.Wait();
+            write.Answered.Wait();
         return Finish(write);
     }
 
@@ -54,7 +54,7 @@ public sealed partial class BackendService
     {
         var write = new PendingWrite(work);
         if (!Join(write))
-            await write.Turn.ConfigureAwait(false);
+            await write.Answered.ConfigureAwait(false);
         return Finish(write);
     }
 

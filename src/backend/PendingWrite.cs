@@ -5,12 +5,12 @@ namespace Marrowfen.Backend;
 /// <summary>A write that waits for the writer's turn, and then what the turn made of it.</summary>
 internal sealed class PendingWrite(Func<Map> work)
 {
-    private readonly TaskCompletionSource turn = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly TaskCompletionSource answered = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private Map? answer;
     private ExceptionDispatchInfo? refusal;
 
     /// <summary>Done once the write is answered.</summary>
-    public Task Turn => turn.Task;
+    public Task Answered => answered.Task;
 
     /// <summary>Whether it was written, or refused, and the disk holds what it wrote.</summary>
     public bool IsAnswered { get; private set; }
@@ -28,7 +28,7 @@ internal sealed class PendingWrite(Func<Map> work)
     public void Answer()
     {
         IsAnswered = true;
-        turn.TrySetResult();
+        answered.TrySetResult();
     }
 
     /// <summary>What it answers, once <see cref="IsAnswered"/>; throws its refusal.</summary>
