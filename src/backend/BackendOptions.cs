@@ -69,6 +69,12 @@ public sealed record BackendOptions(string Folder)
     /// </summary>
     public int? NewAccountsPerHour { get; init; }
 
+    /// <summary>
+    /// The live queries open at once from one address, counted as <see cref="NewAccountsPerHour"/> is, so that sessions and guest
+    /// accounts, which cost nothing to make, cannot make a server work for every change. Players behind one shared address share it.
+    /// </summary>
+    public int MaxLiveQueriesPerAddress { get; init; } = 64;
+
     /// <summary>Told of faults that are the backend's own. Requests, and so tokens, never reach it.</summary>
     public Action<Exception>? OnFault { get; init; }
 

@@ -17,6 +17,8 @@ internal sealed class ServerSettings
 
     public int NewAccountsPerHour { get; set; } = 100;
 
+    public int MaxLiveQueriesPerAddress { get; set; } = new BackendOptions("").MaxLiveQueriesPerAddress;
+
     public int MaxConnections { get; set; } = new ServerLimits().MaxConnections;
 
     public int MaxConnectionsPerAddress { get; set; } = new ServerLimits().MaxConnectionsPerAddress;
@@ -33,6 +35,7 @@ internal sealed class ServerSettings
         CountryCode = Country,
         CountryLookupKey = CountryKey,
         NewAccountsPerHour = NewAccountsPerHour,
+        MaxLiveQueriesPerAddress = MaxLiveQueriesPerAddress,
         OnFault = Console.Error.WriteLine,
         OnDamage = Console.Error.WriteLine,
     };

@@ -36,7 +36,9 @@ public sealed class QueryAgreementTests() : BackendTest(Transport.InProcess)
     {
         var random = new Random(5);
         string[] paths = [first, second];
-        var documents = Enumerable.Range(0, 40).Select(number => new Document($"d{number:D2}", RandomFields(random, paths))).ToList();
+        var documents = Enumerable.Range(0, 40)
+            .Select(number => new Document($"d{number:D2}", RandomFields.Of(random, paths, Values)))
+            .ToList();
         using var database = new Database(Options);
         database.CreateSchema();
         var store = new DocumentStore(database, new RequestClock(database, Clock));
@@ -81,20 +83,9 @@ public sealed class QueryAgreementTests() : BackendTest(Transport.InProcess)
                 database.Execute($"UPDATE field_pairs SET ord = l.value {Whole}", pair.Name, pair.Order);
         }
         database.Execute("DROP TABLE long_keys");
+        database.Execute("DROP TABLE removed_devices");
+        database.Execute("DROP TABLE removed_accounts");
         database.Execute("PRAGMA user_version = 2");
-    }
-
-    private static Map RandomFields(Random random, string[] paths)
-    {
-        var fields = new Map();
-        foreach (var path in paths.Where(_ => random.Next(5) > 0))
-        {
-            if (path.Split('.') is [var outer, var inner])
-                fields[outer] = random.Next(5) > 0 ? new Map { [inner] = random.GetItems(Values, 1)[0] } : "not a map";
-            else
-                fields[path] = random.GetItems(Values, 1)[0];
-        }
-        return fields;
     }
 
     private static Query RandomQuery(Random random, string collection, string[] paths)

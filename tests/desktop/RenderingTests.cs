@@ -230,6 +230,43 @@ public sealed class RenderingTests : RuntimeTest
         }
     }
 
+    [WindowFact]
+    public void Between_the_frames_of_a_moving_screen_the_warm_up_builds_a_mix_at_a_time_and_ends_with_all_it_builds_at_once()
+    {
+        Gl.DrawStates = [];
+        try
+        {
+            HashSet<DrawState> atOnce;
+            using (Open())
+                atOnce = [.. Gl.DrawStates];
+            Gl.DrawStates.Clear();
+            using var window = new GameWindow((int)(1080 * PixelsPerUnit), (int)(1920 * PixelsPerUnit), warmsUpBetweenFrames: true);
+            var bar = Block(Blue).Size(400, 60);
+            Scene.Add(Canvas("Loading", 0, bar));
+
+            List<int> built = [];
+            for (var frame = 0; !window.IsWarm; frame++)
+            {
+                Assert.True(frame < 100, "The warm-up never ends.");
+                var before = Gl.DrawStates.Count;
+                bar.Color = new Color(frame % 2, 0, 1);
+                Step();
+                Assert.True(window.Draw());
+                window.Show();
+                built.Add(Gl.DrawStates.Count - before);
+            }
+
+            // The first frame builds what it draws with itself; each one after it brings a slice of the warm-up.
+            Assert.All(built[1..], mixes => Assert.InRange(mixes, 0, 1));
+            Assert.Equal(built.Count, window.FramesShown);
+            Assert.Subset(Gl.DrawStates, atOnce);
+        }
+        finally
+        {
+            Gl.DrawStates = null;
+        }
+    }
+
     /// <summary>Frames that take every path that a level's frames take, opaque and see-through, with pictures of every shape.</summary>
     private static void PlayALevelWithAPopup(GameWindow window)
     {

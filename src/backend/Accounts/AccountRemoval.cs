@@ -1,6 +1,6 @@
 namespace Marrowfen.Backend;
 
-/// <summary>Removes a player with all that is theirs, so that the uid can start afresh.</summary>
+/// <summary>Removes a player with all that is theirs, so that the uid can start afresh on a device that used it.</summary>
 internal sealed class AccountRemoval(
     AccountStore accounts, Tokens tokens, DocumentStore documents, Membership membership, ScoreStore scores)
 {

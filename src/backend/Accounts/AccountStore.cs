@@ -47,7 +47,18 @@ internal sealed class AccountStore(Database database, RequestClock clock)
         row => (row.GetString(0), row.GetBoolean(1)),
         after, count, madeBefore, Collections.Users);
 
-    public void Delete(string uid) => database.Execute("DELETE FROM accounts WHERE uid = ?1", uid);
+    /// <summary>Removes the account, and remembers its uid with the devices that it trusted.</summary>
+    public void Delete(string uid)
+    {
+        database.Execute("INSERT OR IGNORE INTO removed_accounts VALUES (?1)", uid);
+        database.Execute("INSERT OR IGNORE INTO removed_devices SELECT uid, hash FROM device_secrets WHERE uid = ?1", uid);
+        database.Execute("DELETE FROM accounts WHERE uid = ?1", uid);
+    }
+
+    /// <summary>Whether an account of that uid was removed, and the device is none of those that it trusted then.</summary>
+    public bool WasRemovedFrom(string uid, string secret) =>
+        database.Number("SELECT 1 FROM removed_accounts WHERE uid = ?1", uid) is not null
+        && database.Number("SELECT 1 FROM removed_devices WHERE uid = ?1 AND hash = ?2", uid, Secrets.Hash(secret)) is null;
 
     public void Rename(string uid, string name) => database.Execute("UPDATE accounts SET display_name = ?2 WHERE uid = ?1", uid, name);
 

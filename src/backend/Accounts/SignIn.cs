@@ -8,7 +8,10 @@ internal sealed class SignIn(
     private const string HostDeviceId = "hostDevice";
     private const string SecretHashField = "secretHash";
 
-    /// <summary>Uids are public, so only a device that made the account, or has signed in to it, gets a token for it.</summary>
+    /// <summary>
+    /// Uids are public, so only a device that made the account, or has signed in to it, gets a token for it; and once it is deleted,
+    /// only such a device may begin it again.
+    /// </summary>
     public Map GenerateAccessToken(Map body, string address)
     {
         var (uid, secret) = (body.Text("uid"), DeviceSecret(body));
@@ -17,7 +20,12 @@ internal sealed class SignIn(
 
         // Players and guilds share the rows' "uid", so a guild's id is not free to claim.
         if (!accounts.Exists(uid) && documents.Get(Collections.Guilds, uid) is null)
+        {
+            // A removed account's own device may begin it again, empty, and play on as a guest.
+            if (accounts.WasRemovedFrom(uid, secret))
+                throw BackendException.Denied("The account was deleted, and only a device that used it may begin it again.");
             accounts.TrustDevice(Create(uid, address), secret);
+        }
         if (!accounts.TrustsDevice(uid, secret))
             throw BackendException.Denied(accounts.Exists(uid) ? "The account belongs to another device." : "There is no such account.");
         return new() { ["accessToken"] = tokens.Issue(TokenKind.Custom, uid) };

@@ -20,10 +20,9 @@ internal sealed class LiveQueries(DocumentAccess access, Tokens tokens, BackendO
 
     private const int MaxPerSession = 32;
     private const int MaxPerAccount = 32;
-    private const int MaxPerAddress = 64;
 
     private readonly Lock gate = new();
-    private readonly HashSet<LiveQuery> open = [];
+    private readonly OpenQueries open = new();
     private long announced;
 
     /// <summary>How many writes have announced their changes; a result made beside the writer is as new as the count before it.</summary>
@@ -78,7 +77,7 @@ internal sealed class LiveQueries(DocumentAccess access, Tokens tokens, BackendO
         lock (gate)
         {
             announced++;
-            touched = [.. open.Where(each => changes.Any(change => each.MayInclude(change.Collection, change.Fields)))];
+            touched = open.Touched(changes);
         }
         foreach (var live in touched)
         {
@@ -108,11 +107,11 @@ internal sealed class LiveQueries(DocumentAccess access, Tokens tokens, BackendO
 
     private void Add(LiveQuery live, string first)
     {
-        if (open.Count(each => each.Caller.Session == live.Caller.Session) >= MaxPerSession)
+        if (open.OfSession(live.Caller.Session) >= MaxPerSession)
             throw TooMany("The session has too many live queries.");
-        if (open.Count(each => each.Caller.Uid == live.Caller.Uid) >= MaxPerAccount)
+        if (open.OfAccount(live.Caller.Uid) >= MaxPerAccount)
             throw TooMany("The account has too many live queries.");
-        if (open.Count(each => each.Address == live.Address) >= MaxPerAddress)
+        if (open.OfAddress(live.Address) >= options.MaxLiveQueriesPerAddress)
             throw TooMany("Too many live queries are open from this address.");
         live.Deliver(first);
         open.Add(live);

@@ -10,7 +10,7 @@ namespace Marrowfen.Backend;
 internal sealed partial class Database : IDisposable
 {
     private const string FileName = "backend.db";
-    private const int SchemaVersion = 3;
+    private const int SchemaVersion = 4;
 
     /// <summary>The pages that the log holds before a commit copies them back into the file itself.</summary>
     public const int MostLoggedPages = 10 * Checkpoints.PagesBetween;
@@ -105,7 +105,7 @@ internal sealed partial class Database : IDisposable
             throw new InvalidDataException("The database was written by a newer version.");
         if (version == SchemaVersion)
             return false;
-        string[] steps = ["schema.sql", "field-pairs.sql", "long-keys.sql"];
+        string[] steps = ["schema.sql", "field-pairs.sql", "long-keys.sql", "removed-accounts.sql"];
         RunScript($"{string.Concat(steps.Skip((int)version!).Select(EmbeddedData.Read))} PRAGMA user_version = {SchemaVersion};");
         return version == 0;
     }

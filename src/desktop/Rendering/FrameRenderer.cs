@@ -9,17 +9,12 @@ internal sealed class FrameRenderer
 {
     private static readonly Color Letterbox = Color.Hex(0x0E1230);
 
-    /// <summary>
-    /// Sizes of the screen, in pixels, whose views' pictures and the strips that their fine bands are drawn in, enlarged, have between
-    /// them each side of a power of two and not, in every mix.
-    /// </summary>
-    private static readonly (int Width, int Height)[] WarmUpScreens = [(54, 96), (64, 60), (54, 4), (64, 64)];
-
     /// <summary>How much the driver's copies of textures may have freed before the heap's unused pages are handed back.</summary>
     private const long BytesBetweenHandBacks = 4 << 20;
 
     private readonly SpriteTextures _textures = new();
     private readonly Dictionary<WorldView, ViewPicture> _pictures = [];
+    private readonly HashSet<WorldView> _unseen = [];
     private readonly List<UiQuad> _drawnOverlay = [];
     private readonly UiRenderer _ui;
     private readonly WorldRenderer _world;
@@ -33,62 +28,31 @@ internal sealed class FrameRenderer
         _ui = new UiRenderer(batch, _textures);
         _world = new WorldRenderer(batch, _textures, _ui);
         Rlgl.DisableBackfaceCulling();
-    }
-
-    /// <summary>
-    /// Draws a little of everything, unseen, along every path a frame can take and with textures of every shape. Drivers finish
-    /// compiling a shader for each mix of its target, its state and the shapes of the textures it samples (see <see cref="DrawState"/>)
-    /// when it is first drawn with it, which would otherwise stall the first frame of a level, the first toys to land in it, the first
-    /// touch of an object and the first sprite of a new shape.
-    /// </summary>
-    public void WarmUp()
-    {
-        Vector3[] corners = [Vector3.Zero, Vector3.UnitY, Vector3.UnitX];
-        // As large as a toy's picture, and so with mipmaps.
-        var mesh = new Engine.Mesh(corners, corners, new Vector2[3], [0, 1, 2], new Bitmap(256, 256));
-        // A texture's sides are each a power of two or not. No sprite stands for plain white, which is sampled otherwise.
-        Sprite?[] sprites =
-        [
-            null,
-            .. from width in (int[])[30, 32] from height in (int[])[30, 32]
-               select new Sprite("Warm-up", new Vector2(width, height), (pixelsWide, pixelsHigh) => new Bitmap(pixelsWide, pixelsHigh)),
-        ];
-        var plain = new UiQuad { Density = 1, Color = Color.White, Clip = new Rect(0, 0, 1, 1) };
-        var grey = plain with { Effect = new UiEffect(Grey: 1) };
-        List<UiQuad> ui = [.. sprites.SelectMany(sprite => (UiQuad[])[plain with { Sprite = sprite }, grey with { Sprite = sprite }])];
-        var square = new WorldQuad(null, 1, Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector2.Zero, Vector2.One, Color.White);
-        List<WorldQuad> quads = [.. sprites.Select(sprite => square with { Sprite = sprite })];
-        foreach (var (width, height) in WarmUpScreens)
-        {
-            var fit = new ScreenFit(0, 0, width, height, new Vector2(width, height));
-            foreach (var background in (Color[])[Color.Clear, Color.White])
-            {
-                var view = new WorldView { Background = background, Meshes = { new MeshDraw(mesh, Matrix4x4.Identity, OutlineWidth: 1) } };
-                view.Quads.AddRange(quads);
-                // As many meshes as a pile has, so that their ordering by depth takes every path of the sort, which is compiled for
-                // them alone.
-                view.Meshes.AddRange(
-                    Enumerable.Range(1, 32).Select(depth => new MeshDraw(mesh, Matrix4x4.CreateTranslation(0, 0, depth / 64f))));
-                var list = new DrawList { Views = { view } };
-                list.Ui.AddRange(ui);
-                // New, the whole view is drawn coarsely: straight onto the screen when it is opaque, into its picture when not. Then the
-                // picture is filled in, coarsely and finely, and laid on the screen, and at last finished.
-                Draw(list, fit, force: true, finish: false);
-                Draw(list, fit, force: true, finish: false);
-                Draw(list, fit, force: true, finish: true);
-            }
-        }
+        // The window's library sets a blend mode only when it differs from the last one it set, which it remembers across windows:
+        // a second window in one process would otherwise draw its first UI with the blending of a new GL context.
+        Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 
     /// <summary>Answers false when nothing was drawn because nothing changed.</summary>
     /// <param name="force">Draws even an unchanged frame.</param>
     /// <param name="finish">Draws at full quality, however long it takes.</param>
-    public bool Draw(DrawList list, ScreenFit fit, bool force, bool finish)
+    public bool Draw(DrawList list, ScreenFit fit, bool force, bool finish) => Draw(list, fit, force, finish, unseen: false);
+
+    /// <summary>
+    /// Draws a frame that is never to be shown, as a warm-up does between the frames that are, and leaves the pictures of their views
+    /// as they were. The next frame is drawn whole.
+    /// </summary>
+    public void DrawUnseen(DrawList list, ScreenFit fit, bool finish) => Draw(list, fit, force: true, finish, unseen: true);
+
+    /// <summary>Frees the pictures of the views of unseen frames.</summary>
+    public void LetGoOfUnseen() => KeepPictures(new DrawList(), default, unseen: true);
+
+    private bool Draw(DrawList list, ScreenFit fit, bool force, bool finish, bool unseen)
     {
         var main = list.Views.Find(static view => view.Picture is null);
         var frame = (list, list.UiVersion, fit, main);
         var overlay = CollectionsMarshal.AsSpan(main?.Overlay);
-        KeepPictures(list, fit);
+        KeepPictures(list, fit, unseen);
         PaintSprites(list);
         _world.Prepare(list.Upcoming);
 
@@ -113,23 +77,30 @@ internal sealed class FrameRenderer
         return changed;
     }
 
-    /// <summary>Gives each view a picture of the right size, and frees the pictures of views that have gone.</summary>
-    private void KeepPictures(DrawList list, ScreenFit fit)
+    /// <summary>
+    /// Gives each view a picture of the right size, and frees the pictures of views that have gone from the frames of its kind, seen
+    /// or unseen.
+    /// </summary>
+    private void KeepPictures(DrawList list, ScreenFit fit, bool unseen)
     {
         _textures.Pictures.Clear();
         foreach (var (view, picture) in _pictures)
         {
-            if (list.Views.Contains(view) && PixelSize(view, fit) == (picture.Target.Width, picture.Target.Height))
+            var isKept = list.Views.Contains(view) && PixelSize(view, fit) == (picture.Target.Width, picture.Target.Height);
+            if (isKept || _unseen.Contains(view) != unseen)
                 continue;
             picture.Dispose();
             _picturesLetGo += picture.Bytes;
             _pictures.Remove(view);
+            _unseen.Remove(view);
         }
         foreach (var view in list.Views)
         {
             var (width, height) = PixelSize(view, fit);
             if (!_pictures.TryGetValue(view, out var picture))
                 _pictures[view] = picture = new ViewPicture(width, height);
+            if (unseen)
+                _unseen.Add(view);
             if (view.Picture is not null)
                 _textures.Pictures[view.Picture] = picture.Target.Texture;
         }

@@ -82,22 +82,20 @@ internal static unsafe class Gl
 
     public static uint LoadTexture(Bitmap bitmap, bool mipmaps = false)
     {
-        fixed (byte* pixels = bitmap.Pixels)
+        var (chain, levels) = mipmaps ? Mipmaps.Chain(bitmap) : (bitmap.Pixels, 1);
+        fixed (byte* pixels = chain)
         {
-            var texture = LoadTexture(pixels, bitmap.Width, bitmap.Height);
+            var texture = LoadTexture(pixels, bitmap.Width, bitmap.Height, levels);
             if (mipmaps)
-            {
-                int levels;
-                Rlgl.GenTextureMipmaps(texture, bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8, &levels);
                 Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
-            }
             return texture;
         }
     }
 
-    public static uint LoadTexture(byte* pixels, int width, int height)
+    /// <param name="levels">How many pictures the pixels hold: the texture's own, then its <see cref="Mipmaps"/>.</param>
+    public static uint LoadTexture(byte* pixels, int width, int height, int levels = 1)
     {
-        var texture = Rlgl.LoadTexture(pixels, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        var texture = Rlgl.LoadTexture(pixels, width, height, PixelFormat.UncompressedR8G8B8A8, levels);
         RenderCounts.TexturesLoaded++;
         Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
         Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);

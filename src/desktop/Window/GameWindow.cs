@@ -21,15 +21,20 @@ public sealed unsafe class GameWindow : IDisposable
     private static readonly TimeSpan LongestWaitForMeshes = TimeSpan.FromSeconds(30);
 
     private readonly FrameRenderer _renderer;
+    private readonly RendererWarmUp _warmUp;
     private (Runtime? Runtime, int Width, int Height) _fitted;
     private int _skippedFrames;
     private bool _isDrawn;
-    private bool _isWarm;
+    private bool _isHidden;
 
     /// <summary>A window of exactly this many pixels that never waits for the display: for tools.</summary>
-    public GameWindow(int width, int height) : this(width, height, 0)
+    /// <param name="warmsUpBetweenFrames">
+    /// Builds the shaders between its frames, as the player's window does, and not before its first.
+    /// </param>
+    public GameWindow(int width, int height, bool warmsUpBetweenFrames = false) : this(width, height, 0)
     {
-        WarmUp();
+        if (!warmsUpBetweenFrames)
+            _warmUp.Finish();
     }
 
     private GameWindow(int width, int height, ConfigFlags flags)
@@ -37,6 +42,7 @@ public sealed unsafe class GameWindow : IDisposable
         NativeHeap.KeepFreedMemory();
         WindowOpener.Open(width, height, flags);
         _renderer = new FrameRenderer();
+        _warmUp = new RendererWarmUp(_renderer);
     }
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
@@ -46,9 +52,15 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>How many frames have reached the screen.</summary>
     internal int FramesShown { get; private set; }
 
+    /// <summary>Whether every shader that a frame can need has been built.</summary>
+    internal bool IsWarm => _warmUp.IsDone;
+
     private ScreenFit Fit => ScreenFit.In(_fitted.Width, _fitted.Height);
 
-    /// <summary>The player's window: resizable, of a phone's shape, and as tall as fits the monitor.</summary>
+    /// <summary>
+    /// The player's window: resizable, of a phone's shape, and as tall as fits the monitor. It stays hidden until its first frame is
+    /// shown, so that the first picture the player sees is the game's, at the window's own size.
+    /// </summary>
     public static GameWindow OpenForPlayer(Sprite icon)
     {
         // Only macOS measures windows in points; elsewhere a window's size is already in the display's own pixels.
@@ -58,9 +70,8 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         SetIcon(icon);
         PlaceOnMonitor(Raylib.GetCurrentMonitor());
-        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-        Raylib.PollInputEvents();
         SettleSize();
+        window._isHidden = true;
         return window;
     }
 
@@ -89,6 +100,13 @@ public sealed unsafe class GameWindow : IDisposable
         var list = Runtime.Current.Draw();
         var built = Stopwatch.GetTimestamp();
         RenderCounts.DrawListTicks = built - start;
+        // The first frame shows before any shader is built that it did not need, and each later one brings a slice of the warm-up,
+        // drawn while the last is on the screen and before the next is begun.
+        if (FramesShown > 0)
+            _warmUp.DrawSlice();
+        // A world's frames, a level's above all, draw with nothing that is not built yet.
+        if (!_warmUp.IsDone && list.Views.Exists(static view => view.Meshes.Count > 0))
+            _warmUp.Finish();
         var isDrawn = _renderer.Draw(list, Fit, force: ++_skippedFrames > MostSkippedFrames, finish: false);
         if (isDrawn)
         {
@@ -106,12 +124,15 @@ public sealed unsafe class GameWindow : IDisposable
         if (!_isDrawn)
             return;
         _isDrawn = false;
+        if (_isHidden)
+        {
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+            _isHidden = false;
+        }
         var start = Stopwatch.GetTimestamp();
         Raylib.SwapScreenBuffer();
         RenderCounts.SwapTicks = Stopwatch.GetTimestamp() - start;
         FramesShown++;
-        // The player's window shows the game's first frame before it builds the shaders that this frame did not need.
-        WarmUp();
     }
 
     /// <summary>The window's pixels at full quality, once every mesh in view has been built.</summary>
@@ -152,15 +173,6 @@ public sealed unsafe class GameWindow : IDisposable
         return new Vector2(pixel.X - Fit.Left, _fitted.Height - pixel.Y - Fit.Bottom) / Fit.PixelsPerUnit;
     }
 
-    /// <summary>Builds every shader before a screen needs it, so that no frame of play waits for one.</summary>
-    private void WarmUp()
-    {
-        if (_isWarm)
-            return;
-        _renderer.WarmUp();
-        _isWarm = true;
-    }
-
     private Bitmap ReadPixels()
     {
         var bitmap = new Bitmap(_fitted.Width, _fitted.Height);
@@ -171,11 +183,14 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Mesa's software renderer draws at the size the window had when it last showed a frame, so the first frame after the window
-    /// was placed would land in a corner. A blank one, which shows as nothing, brings it up to date.
+    /// Brings the size that the window's library and the renderer know up to date with a hidden window's placing. Mesa's software
+    /// renderer draws at the size the window had when it last swapped a frame, so the first frame after the window was placed would
+    /// land in a corner. A blank one swapped before the window shows brings it up to date, and is seen nowhere.
     /// </summary>
     internal static void SettleSize()
     {
+        X11Display.Sync();
+        Raylib.PollInputEvents();
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Gl.Clear(Engine.Color.Black);
         Raylib.SwapScreenBuffer();
@@ -184,12 +199,16 @@ public sealed unsafe class GameWindow : IDisposable
     internal static void PlaceOnMonitor(int monitor)
     {
         var monitorSize = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        // A whole multiple of 9 x 16 pixels gives the screen exactly its reference shape.
-        var size = new Vector2(9, 16) * MathF.Ceiling(Math.Max(LeastHeight, monitorSize.Y * ShareOfMonitor) / 16);
+        var size = PlayersSize(monitorSize);
         var corner = Raylib.GetMonitorPosition(monitor) + Vector2.Max(Vector2.Zero, (monitorSize - size) / 2);
         Raylib.SetWindowSize((int)size.X, (int)size.Y);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
+
+    /// <summary>The size in pixels of the player's window on a monitor of this size, on which it is centred.</summary>
+    internal static Vector2 PlayersSize(Vector2 monitorSize) =>
+        // A whole multiple of 9 x 16 pixels gives the screen exactly its reference shape.
+        new Vector2(9, 16) * MathF.Ceiling(Math.Max(LeastHeight, monitorSize.Y * ShareOfMonitor) / 16);
 
     private static void SetIcon(Sprite icon)
     {

@@ -1,10 +1,16 @@
-using System.Diagnostics;
-
 namespace Marrowfen.Desktop;
 
-/// <summary>Steps the game sixty times a second whatever the display does, and shows it, until the window is closed.</summary>
-internal sealed class MainLoop(Runtime runtime, GameWindow window)
+/// <summary>
+/// Steps the game sixty times a second whatever the display does, and shows it, until the window is closed. It reads the time
+/// from <paramref name="clock"/> and lets the time it has to spare go by through <paramref name="wait"/>.
+/// </summary>
+internal sealed class MainLoop(Runtime runtime, GameWindow window, TimeProvider clock, Action<TimeSpan> wait)
 {
+    public MainLoop(Runtime runtime, GameWindow window)
+        : this(runtime, window, TimeProvider.System, Thread.Sleep)
+    {
+    }
+
     /// <summary>A machine further behind than this lets the game slow down, or catching up would take ever longer.</summary>
     internal const int MostStepsPerFrame = 5;
 
@@ -14,7 +20,7 @@ internal sealed class MainLoop(Runtime runtime, GameWindow window)
     private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(50);
 
     private readonly WindowInput _input = new(window);
-    private long _lastTick = Stopwatch.GetTimestamp();
+    private long _lastTick = clock.GetTimestamp();
     private double _secondsOwed;
 
     public void Run(CancellationToken quit)
@@ -32,8 +38,8 @@ internal sealed class MainLoop(Runtime runtime, GameWindow window)
 
     private void Tick()
     {
-        var now = Stopwatch.GetTimestamp();
-        _secondsOwed += Stopwatch.GetElapsedTime(_lastTick, now).TotalSeconds;
+        var now = clock.GetTimestamp();
+        _secondsOwed += clock.GetElapsedTime(_lastTick, now).TotalSeconds;
         _lastTick = now;
     }
 
@@ -43,20 +49,25 @@ internal sealed class MainLoop(Runtime runtime, GameWindow window)
         DropOwedTime();
         runtime.SetPaused(window.IsMinimised);
         if (runtime.IsPaused)
-            Thread.Sleep(MinimisedNap);
+            wait(MinimisedNap);
     }
 
     private void RunFrame()
     {
-        var steps = 0;
+        var (steps, stepping) = (0, TimeSpan.Zero);
         for (; _secondsOwed >= Runtime.FrameSeconds - Slack && steps < MostStepsPerFrame; steps++)
         {
+            // Steps that take a frame's time between them cannot catch up, and more of them would only hold this frame back.
+            if (stepping.TotalSeconds >= Runtime.FrameSeconds)
+                break;
+            var start = clock.GetTimestamp();
             runtime.Step();
+            stepping += clock.GetElapsedTime(start);
             _secondsOwed -= Runtime.FrameSeconds;
             // A machine that has fallen behind fills in the last frame while this step runs, and shows it only now.
             window.Show();
         }
-        if (steps == MostStepsPerFrame)
+        if (_secondsOwed >= Runtime.FrameSeconds - Slack && steps > 0)
             DropOwedTime();
         if (steps > 0)
             window.Draw();
@@ -68,7 +79,7 @@ internal sealed class MainLoop(Runtime runtime, GameWindow window)
         window.Show();
         Tick();
         if (_secondsOwed < Runtime.FrameSeconds - Slack)
-            Thread.Sleep(TimeSpan.FromSeconds(Runtime.FrameSeconds - _secondsOwed));
+            wait(TimeSpan.FromSeconds(Runtime.FrameSeconds - _secondsOwed));
     }
 
     private void DropOwedTime()

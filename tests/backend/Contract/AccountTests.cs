@@ -115,6 +115,47 @@ public abstract class AccountTests(Transport transport) : BackendTest(transport)
         Assert.Empty(await ann.QueryAsync(ann.Mailbox()));
     }
 
+    /// <summary>
+    /// Others still hold a deleted player's uid, as the sender of the gifts in their mailboxes, so a stranger may not take it up,
+    /// even after a restart and in a file that the former version wrote. A device that made the account or signed in to it may begin
+    /// it again, empty, as the game does when it plays on as a guest after the deletion.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "ann")]
+    [InlineData(true, "tablet")]
+    public async Task ADeletedUidIsBegunAgainOnlyByADeviceThatUsedIt(bool formerFile, string beginsAgain)
+    {
+        if (formerFile)
+        {
+            using (var database = new Database(Options))
+            {
+                database.Execute("DROP TABLE removed_devices");
+                database.Execute("DROP TABLE removed_accounts");
+                database.Execute("PRAGMA user_version = 3");
+            }
+            await Restart();
+        }
+        var (team, members) = await Team("ann", "bob");
+        var (ann, bob) = (members[0], members[1]);
+        await bob.Say(team, "donate_coin");
+        var token = await ann.IssueSampleTokenAsync(Ada.UserId);
+        await ann.LinkProviderAsync(Facebook, token);
+        await Device("tablet").SignInWithProviderAsync(Facebook, token);
+        var gift = await ann.Gift("bob");
+
+        await ann.CallAsync("deleteAccount");
+        Assert.Equal("ann", (await bob.Read("UserMail", gift))!["sender"]);
+        await Restart();
+
+        var refusal = await Assert.ThrowsAsync<BackendException>(() => Device("thief").EnterAsGuest("ann"));
+        Assert.Equal(
+            (Forbidden, "The account was deleted, and only a device that used it may begin it again."), (refusal.Status, refusal.Message));
+        var again = await Device(beginsAgain).EnterAsGuest("ann");
+        Assert.Empty(again.Account!.Identities);
+        Assert.Null(await again.Read("User", "ann"));
+        await Refused(Forbidden, Device("thief").EnterAsGuest("ann"));
+    }
+
     [Fact]
     public async Task APlayerPastTheirTtlIsRemovedOnlyWhileStillEmpty()
     {

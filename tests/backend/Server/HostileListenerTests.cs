@@ -63,6 +63,61 @@ public sealed class HostileListenerTests() : BackendTest(Transport.Http)
         held.ForEach(answer => answer.Dispose());
     }
 
+    /// <summary>
+    /// Four players on one address fill its share of live queries, <paramref name="perAddress"/> as the operator set it, then close
+    /// and open them again and again in sessions chosen at random. The counts stay true: the address is refused one more until one of
+    /// its own closes, another address is let in, and a session that holds its 32 is refused whatever its address.
+    /// </summary>
+    [Theory]
+    [InlineData(64)]
+    [InlineData(100)]
+    public async Task LiveQueriesOpenedAndClosedAgainAndAgainAreStillCountedTrue(int perAddress)
+    {
+        await Restart(Options with { MaxLiveQueriesPerAddress = perAddress });
+        var random = new Random(3);
+        var players = await Task.WhenAll(new[] { "ann", "bob", "cy", "dan" }.Select(Guest));
+        var tokens = await Task.WhenAll(players.Select(player => player.GetIdTokenAsync()));
+        var held = new List<(int Player, IDisposable Registration)>();
+        void Fill()
+        {
+            while (held.Count < perAddress)
+            {
+                var player = random.Next(players.Length);
+                if (held.Count(each => each.Player == player) < 32)
+                    held.Add((player, Open(tokens[player], "203.0.113.1", Assert.Null)));
+            }
+        }
+
+        Fill();
+        for (var round = 0; round < 40; round++)
+        {
+            foreach (var closed in random.GetItems(held.ToArray(), 10).Distinct())
+            {
+                closed.Registration.Dispose();
+                held.Remove(closed);
+            }
+            Fill();
+        }
+
+        var roomy = Enumerable.Range(0, players.Length).First(player => held.Count(each => each.Player == player) < 32);
+        Assert.Equal("Too many live queries are open from this address.", Refusal(tokens[roomy], "203.0.113.1"));
+        Assert.Null(Refusal(tokens[roomy], "198.51.100.2"));
+        held[0].Registration.Dispose();
+        Assert.Null(Refusal(tokens[held[0].Player], "203.0.113.1"));
+        held.RemoveAt(0);
+        var topUp = 32 - held.Count(each => each.Player == 0);
+        held.AddRange(Enumerable.Range(0, topUp).Select(_ => (0, Open(tokens[0], "198.51.100.3", Assert.Null))));
+        Assert.Equal("The session has too many live queries.", Refusal(tokens[0], "198.51.100.4"));
+        held.ForEach(each => each.Registration.Dispose());
+
+        string? Refusal(string token, string address)
+        {
+            string? why = null;
+            Open(token, address, refusal => why = refusal.Message).Dispose();
+            return why;
+        }
+    }
+
     [Fact]
     public async Task AResultTooLargeToBeMadeAfterEveryChangeIsRefusedButCanBeFollowedInPages()
     {
@@ -74,6 +129,12 @@ public sealed class HostileListenerTests() : BackendTest(Transport.Http)
         await Refused(RequestEntityTooLarge, whole.Next());
         using var page = new Feed(players[0], Users.Limit(4));
         Assert.Equal(4, (await page.Next()).Count);
+    }
+
+    private IDisposable Open(string idToken, string address, Action<BackendException> onRefused)
+    {
+        var request = new BackendRequest("POST", Routes.Listen, ValueJson.Write(Users.ToMap()), idToken) { CallerAddress = address };
+        return Service.Listen(request, _ => { }, onRefused);
     }
 
     private static async Task<HttpResponseMessage> ListenThrough(HttpClient proxy, BackendClient player, string forwardedFor)

@@ -65,6 +65,8 @@ public sealed class SharedServerTests() : BackendTest(Transport.Http)
         {
             database.Execute("DROP TABLE field_pairs");
             database.Execute("DROP TABLE long_keys");
+            database.Execute("DROP TABLE removed_devices");
+            database.Execute("DROP TABLE removed_accounts");
             database.Execute("PRAGMA user_version = 1");
         }
         await Restart();

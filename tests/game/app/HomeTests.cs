@@ -116,6 +116,23 @@ public sealed class HomeTests : GameTest
         int[] Pushed() => [.. "level coin hint freeze magnet".Split(' ').Select(key => (int)hooks.PlayerDataToPushToServer()[key]!)];
     }
 
+    [Fact]
+    public void Account_deletion_forgets_the_chests_opened_and_left_unclaimed()
+    {
+        Home();
+        GameData.OpenChest(isStarChest: false, ChestReward.Draw());
+        GameData.OpenChest(isStarChest: true, ChestReward.Draw());
+        Scene.Find<SocialInit>()!.DeleteDeviceDataForAccountDeletion();
+        var coins = GameData.GetGem();
+
+        Relaunch(() =>
+        {
+            Wait(3);
+            ExpectNo("CLAIM");
+            Assert.Equal((null, null, coins), (GameData.GetOpenedChest(isStarChest: false), GameData.GetOpenedChest(isStarChest: true), GameData.GetGem()));
+        });
+    }
+
     [Theory]
     [InlineData("TEAM")]
     [InlineData("RANKS")]

@@ -5,6 +5,7 @@ namespace Marrowfen.Bench;
 /// <summary>
 /// An ordinary player's write to a shared server in a process of its own, timed in turns without and then with each attack of one
 /// hostile client: its 99th percentile must stay within twice its own without the attack, and the server under 400 MB resident.
+/// The many listeners come last, on a server of their own.
 /// </summary>
 internal static class HostileClientBenchmark
 {
@@ -17,28 +18,34 @@ internal static class HostileClientBenchmark
 
     public static async Task<bool> RunAsync()
     {
+        Console.WriteLine(
+            $"{OrdinaryPlayers.WritesInATurn} writes a turn; the target is {MostSlowdown} times the quiet turn at the 99th percentile, "
+            + $"and the server under {MostResidentBytes >> 20} MB");
+        // The silent bodies go last: a server that held them may be slow for a while after they close, which is not the next
+        // attack's quiet.
+        var met = await RunOnAServerAsync(server =>
+        [
+            new BulkyReads(server),
+            new PiledMail(server),
+            new ExpiredGuests(server),
+            new GuestFlood(server),
+            new SilentBodies(server),
+        ]);
+        // Thousands of listeners have a server of their own, so that what they hold is told from what the attacks before them left,
+        // and what they leave behind from the next attack's quiet.
+        return await RunOnAServerAsync(server => [new MailboxListeners(server)]) && met;
+    }
+
+    private static async Task<bool> RunOnAServerAsync(Func<Uri, Attack[]> attacksOn)
+    {
         using var folder = new TemporaryFolder();
         // With the limits that a server sets by address, as they are what an attacker meets.
         using var server = await ServerProcess.StartAsync(folder.Path, countsAddresses: true);
         var players = await OrdinaryPlayers.SignInAsync(server.Address);
-        // The silent bodies go last: a server that held them may be slow for a while after they close, which is not the next
-        // attack's quiet.
-        Attack[] attacks =
-        [
-            new BulkyReads(server.Address),
-            new PiledMail(server.Address),
-            new ExpiredGuests(server.Address),
-            new GuestFlood(server.Address),
-            new SilentBodies(server.Address),
-        ];
-
-        Console.WriteLine(
-            $"{OrdinaryPlayers.WritesInATurn} writes a turn; the target is {MostSlowdown} times the quiet turn at the 99th percentile, "
-            + $"and the server under {MostResidentBytes >> 20} MB");
         // Untimed, so that the server's code for a write is compiled before the first quiet turn.
         await players.TimeTurnAsync(new());
         var met = true;
-        foreach (var attack in attacks)
+        foreach (var attack in attacksOn(server.Address))
         {
             // Side by side, so that the machine's other work weighs on both alike.
             var (quiet, attacked, turns) = (new Timings(), new Timings(), 0);

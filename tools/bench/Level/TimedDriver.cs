@@ -19,12 +19,13 @@ internal sealed record FrameTimings(Timings Logic, Timings Physics, Timings Fram
 
 /// <summary>A driver that draws every frame, at a player's pace, and times it. Its own work between frames is not counted.</summary>
 /// <remarks>The game's code is compiled ahead, and its simulation has a player's threads, as in a player's game.</remarks>
-internal sealed class TimedDriver(DriverOptions options) : Driver(options with
+/// <param name="warmsUpBetweenFrames">Its window builds the shaders between its frames, as the player's does, and not before its first.</param>
+internal sealed class TimedDriver(DriverOptions options, bool warmsUpBetweenFrames = false) : Driver(options with
 {
     Launch = options.Launch with { WarmsCode = true, PhysicsThreads = Physics.ThreadsFor(Environment.ProcessorCount) },
 })
 {
-    private readonly GameWindow _window = new(options.Size.Width, options.Size.Height);
+    private readonly GameWindow _window = new(options.Size.Width, options.Size.Height, warmsUpBetweenFrames);
     private FrameTimings _timings = new();
     private Runtime? _watched;
     private long _simulationStart;

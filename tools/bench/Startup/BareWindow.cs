@@ -16,9 +16,9 @@ internal static class BareWindow
     {
         WindowOpener.Open(GameWindow.LeastWidth, GameWindow.LeastHeight, GameWindow.PlayerFlags);
         GameWindow.PlaceOnMonitor(Raylib.GetCurrentMonitor());
-        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-        Raylib.PollInputEvents();
         GameWindow.SettleSize();
+        // As the player's window does, it shows with its first frame.
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         while (true)
         {
             Raylib.BeginDrawing();

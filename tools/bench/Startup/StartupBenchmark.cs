@@ -8,8 +8,9 @@ namespace Marrowfen.Bench;
 
 /// <summary>
 /// How soon the game, started as a player starts it, shows its loading screen, on a new install and on a returning player's data:
-/// both as it is built and as <c>dotnet publish</c> gives it. And whether the loader stays any longer than its own waits make it:
-/// the shortest stay, the consent step and the remote values, each as long as the loader's rules let it last.
+/// both as it is built and as <c>dotnet publish</c> gives it, and whether that is the first picture on the screen. And whether the
+/// loader stays any longer than its own waits make it: the shortest stay, the consent step and the remote values, each as long as
+/// the loader's rules let it last; and whether it keeps moving meanwhile.
 /// </summary>
 internal static class StartupBenchmark
 {
@@ -25,6 +26,9 @@ internal static class StartupBenchmark
     /// <summary>What our own work may add to the loader's waits: building and waking the main scene, and slow frames.</summary>
     private const double MostSecondsOfOurs = 0.3;
 
+    /// <summary>The longest that a frame of the loading screen may take, as in a level.</summary>
+    private const double MostFrameMilliseconds = 50;
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan LookEvery = TimeSpan.FromMilliseconds(5);
 
@@ -36,7 +40,7 @@ internal static class StartupBenchmark
 
         var bareWindow = new Timings();
         for (var start = 0; start < BareWindowStarts; start++)
-            bareWindow.Add(SecondsToFirstPicture(new ProcessStartInfo("dotnet", [typeof(BareWindow).Assembly.Location, BareWindow.Argument])));
+            bareWindow.Add(SecondsToFirstPicture(new ProcessStartInfo("dotnet", [typeof(BareWindow).Assembly.Location, BareWindow.Argument])).Seconds);
         var bare = bareWindow.Percentile(50);
         Console.WriteLine($"a bare window of the same library shows its first frame after {bare:F2} s "
             + $"(median of {BareWindowStarts} starts)");
@@ -46,11 +50,15 @@ internal static class StartupBenchmark
         {
             using var newInstall = new TemporaryFolder();
             var (first, again) = (SecondsToLoadingScreen(game, newInstall.Path), SecondsToLoadingScreen(game, returning.Path));
-            var shownMet = IsLoadingScreenInTime(Math.Max(first, again), bare);
-            Console.WriteLine($"the {name} game's loading screen is up after {first:F2} s on a new install, "
-                + $"{again:F2} s on a returning player's data: {Math.Max(first, again) / bare:F2} times the bare window's "
-                + $"of at most {MostTimesBareWindow:F1}{(shownMet ? "   met" : "   MISSED")}");
-            met &= shownMet;
+            var shownMet = IsLoadingScreenInTime(Math.Max(first.Seconds, again.Seconds), bare);
+            Console.WriteLine($"the {name} game's loading screen is up after {first.Seconds:F2} s on a new install, "
+                + $"{again.Seconds:F2} s on a returning player's data: {Math.Max(first.Seconds, again.Seconds) / bare:F2} times the bare "
+                + $"window's of at most {MostTimesBareWindow:F1}{(shownMet ? "   met" : "   MISSED")}");
+            var firstMet = IsLoadingScreen(first.First) && IsLoadingScreen(again.First);
+            Console.WriteLine($"the {name} game's first picture on the screen is "
+                + (firstMet ? "the loading screen's, over the whole window, on both starts   met"
+                    : $"not the loading screen's: {first.First} on a new install, {again.First} on a returning player's data   MISSED"));
+            met &= shownMet && firstMet;
         }
 
         var stay = LoaderStayAlone(returning.Path);
@@ -59,7 +67,11 @@ internal static class StartupBenchmark
             + $"wall); its own waits are {stay.Written:F2} s, ours {stay.Ours:F2} s of at most {MostSecondsOfOurs:F2} s "
             + $"({stay.OursUnmadeUp:F2} s if no slow frame were made up)"
             + (stayMet ? "" : "   MISSED"));
-        return Task.FromResult(met && stayMet);
+        var movingMet = stay.LongestFrame.Seconds * 1000 <= MostFrameMilliseconds;
+        Console.WriteLine($"the longest frame while the loading screen shows took {stay.LongestFrame.Seconds * 1000:F1} ms, its step "
+            + $"{stay.LongestFrame.Step * 1000:F1} ms and its drawing with the renderer's warm-up the rest, of at most "
+            + $"{MostFrameMilliseconds:F0} ms{(movingMet ? "   met" : "   MISSED")}");
+        return Task.FromResult(met && stayMet && movingMet);
     }
 
     /// <summary>The child's side of <see cref="LoaderArgument"/>: prints the <see cref="LoaderStay"/> of <see cref="TimeLoader"/>.</summary>
@@ -98,19 +110,23 @@ internal static class StartupBenchmark
     /// <summary>Whether the slower of a game's two starts is within its target beside the bare window's, both in seconds.</summary>
     internal static bool IsLoadingScreenInTime(double slower, double bareWindow) => slower <= bareWindow * MostTimesBareWindow;
 
-    private static double SecondsToLoadingScreen(ProcessStartInfo game, string folder) =>
+    /// <summary>Whether a game's first picture on the screen was its first frame, the loading screen, over the whole window.</summary>
+    internal static bool IsLoadingScreen(ScreenWatch.Picture? first) => first is { IsWhole: true, IsBlack: false };
+
+    private static (double Seconds, ScreenWatch.Picture? First) SecondsToLoadingScreen(ProcessStartInfo game, string folder) =>
         SecondsToFirstPicture(new ProcessStartInfo(game.FileName, [.. game.ArgumentList, "--data", folder]));
 
-    /// <summary>From the start of the process to the first picture in its window.</summary>
-    private static double SecondsToFirstPicture(ProcessStartInfo start)
+    /// <summary>From the start of the process to the first picture in its window; and what its window showed first, black or not.</summary>
+    private static (double Seconds, ScreenWatch.Picture? First) SecondsToFirstPicture(ProcessStartInfo start)
     {
         start.RedirectStandardError = true;
         using var screen = new ScreenWatch();
         var watch = Stopwatch.StartNew();
         using var player = Process.Start(start)!;
+        ScreenWatch.Picture? first = null;
         try
         {
-            while (!screen.ShowsSomething())
+            while ((first ??= screen.Look()) is null || !screen.ShowsSomething())
             {
                 if (player.HasExited)
                     throw new InvalidOperationException($"{start.FileName} ended before it showed anything: {player.StandardError.ReadToEnd()}");
@@ -119,7 +135,7 @@ internal static class StartupBenchmark
                 Thread.Sleep(LookEvery);
             }
 
-            return watch.Elapsed.TotalSeconds;
+            return (watch.Elapsed.TotalSeconds, first);
         }
         finally
         {
@@ -156,9 +172,9 @@ internal static class StartupBenchmark
     /// <summary>The loader's stay, from its first frame on screen to the frame in which the main scene takes over, at a player's pace.</summary>
     private static LoaderStay TimeLoader(string folder)
     {
-        using var game = new TimedDriver(DriverOptions.Parse(["--data", folder]));
+        using var game = new TimedDriver(DriverOptions.Parse(["--data", folder]), warmsUpBetweenFrames: true);
         var stay = new LoaderStay();
-        game.FrameEnded += (_, frameMilliseconds) => stay.Count(frameMilliseconds / 1000);
+        game.FrameEnded += (stepMilliseconds, frameMilliseconds) => stay.Count(frameMilliseconds / 1000, stepMilliseconds / 1000);
         game.Until(() => Scene.Name == Marrowfen.Game.MainScene.Name);
         if (!stay.HasEnded)
             throw new InvalidOperationException("The loader never said that it let the main scene in.");
@@ -187,6 +203,9 @@ internal sealed class LoaderStay
     public double Ours { get; private set; }
     public double WallSeconds { get; private set; }
 
+    /// <summary>In seconds, the longest of the frames that drew the loading screen after its first, and the game's step within it.</summary>
+    public (double Seconds, double Step) LongestFrame { get; private set; }
+
     /// <summary>Ours if no slow frame were made up, as in a window that ran one step a frame.</summary>
     public double OursUnmadeUp { get; private set; }
 
@@ -196,11 +215,19 @@ internal sealed class LoaderStay
     public static LoaderStay Parse(string line)
     {
         var figures = line.Split(' ').Select(figure => double.Parse(figure, CultureInfo.InvariantCulture)).ToArray();
-        return new() { Written = figures[0], Ours = figures[1], WallSeconds = figures[2], OursUnmadeUp = figures[3], HasEnded = true };
+        return new()
+        {
+            Written = figures[0],
+            Ours = figures[1],
+            WallSeconds = figures[2],
+            OursUnmadeUp = figures[3],
+            LongestFrame = (figures[4], figures[5]),
+            HasEnded = true,
+        };
     }
 
     /// <summary>Counts a frame that has just ended, and took <paramref name="seconds"/> of real time to step and draw.</summary>
-    public void Count(double seconds)
+    public void Count(double seconds, double step)
     {
         if (HasEnded)
             return;
@@ -235,9 +262,14 @@ internal sealed class LoaderStay
             HasEnded = true;
             WallSeconds = Stopwatch.GetElapsedTime(_firstShown).TotalSeconds;
         }
+        else if (seconds > LongestFrame.Seconds)
+        {
+            LongestFrame = (seconds, step);
+        }
     }
 
-    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{Written} {Ours} {WallSeconds} {OursUnmadeUp}");
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture,
+        $"{Written} {Ours} {WallSeconds} {OursUnmadeUp} {LongestFrame.Seconds} {LongestFrame.Step}");
 
     private bool IsOwnWait(double frame)
     {

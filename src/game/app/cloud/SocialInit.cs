@@ -56,6 +56,7 @@ public sealed class SocialInit : Component, ISocialServicesConstant
         CurrentLevel = 1;
         foreach (var counter in Counters)
             counter.Set(counter.Fresh);
+        GameData.ForgetOpenedChests();
         StateManager.I.StateHome.ForceUpdateUI();
         StateManager.I.ForceExitPopupAll();
         GameEventManager.I?.DeteteAllGameEventData();

@@ -60,8 +60,28 @@ public static partial class GameData
         Prefs.SetString(OpenedChestKey(isStarChest), GameJson.Write(reward));
     }
 
-    /// <summary>What the opened chest holds; none when that chest is not open.</summary>
-    public static ChestReward? GetOpenedChest(bool isStarChest) => GameJson.Read<ChestReward>(Prefs.GetString(OpenedChestKey(isStarChest)));
+    /// <summary>What the opened chest holds; none when that chest is not open, or when what it holds was damaged.</summary>
+    public static ChestReward? GetOpenedChest(bool isStarChest)
+    {
+        var key = OpenedChestKey(isStarChest);
+        if (Prefs.GetString(key) is not { Length: > 0 } stored)
+            return null;
+        if (GameJson.Read<ChestReward>(stored) is { IsDrawable: true } reward)
+            return reward;
+
+        // The chest's progress started again when it was drawn, so nothing is left to rebuild it from, and an empty chest
+        // offered for ever would only mislead.
+        Log.Error($"The opened chest {key} holds no reward that a chest can draw, and is forgotten: {stored}");
+        Prefs.Delete(key);
+        return null;
+    }
+
+    /// <summary>Closes both chests unpaid, for a player who starts afresh.</summary>
+    public static void ForgetOpenedChests()
+    {
+        Prefs.Delete(OpenedChestKey(isStarChest: false));
+        Prefs.Delete(OpenedChestKey(isStarChest: true));
+    }
 
     /// <summary>
     /// Pays the opened chest <paramref name="times"/> over and closes it, in one write of the preferences, so that it is paid once

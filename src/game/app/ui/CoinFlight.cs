@@ -17,6 +17,8 @@ public static class CoinFlight
     /// <summary>A per-frame task: the flight from the middle of <paramref name="stage"/> and the count, under the touch shield.</summary>
     public static IEnumerator<Wait> Play(Element stage, Element target, Text counter, int volume, Template? coinPrefab = null)
     {
+        // The coins are paid before the flight, and whatever redrew the counter since then must not show them ahead of it.
+        counter.Value = $"{GameData.GetGem() - volume}";
         StateManager.I.EnableShield();
         yield return Wait.RealSeconds(LeadIn);
         Launch(stage, target, volume, coinPrefab);

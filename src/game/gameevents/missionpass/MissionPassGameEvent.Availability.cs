@@ -28,11 +28,7 @@ public sealed partial class MissionPassGameEvent
             return ShowButton(false);
 
         if (config.IsInSeason())
-        {
-            ShowButton(true);
-            MissionPassButton.UpdateTimeLeft();
-            return true;
-        }
+            return ShowButton(true);
 
         // Outside a season the button stays for as long as something can be paid.
         if (AnyClaimableGift(GiftTest.Now))

@@ -113,17 +113,27 @@ public sealed class PassSeasonTests : PassTest
         Assert.Equal(Key + 1, Progress.eventKey);
     }
 
-    [Fact]
-    public void The_home_button_shows_the_days_left_from_the_first_frame_it_shows()
+    [Theory]
+    [InlineData(Weekly, 0, "4 DAYS")]
+    [InlineData(WithPause, 2, MissionPassUtilities.Finished)]
+    public void The_home_button_shows_its_label_from_the_first_frame_it_shows(string schedule, int daysLater, string label)
     {
-        Play("pref Sandbox_Consent 1\npref level 10");
-        Serve(Config());
-        Until(() => GameEventManager.I?.GetGameEvent(GameEventConstant.MISSION_PASS) is MissionPassGameEvent pass
-            && pass.MissionPassButton.IsButtonActive());
+        // The first rung's gift is left unclaimed, which keeps the button in the pause after the season.
+        Begin(Config(schedule: schedule));
+        Open();
+        Close();
+        AdvanceClock(TimeSpan.FromDays(daysLater));
 
-        List<string?> shown = [];
-        for (var frame = 0; frame < 60; frame++, Step())
-            shown.Add(Pass.MissionPassButton.MissionPassButtonReplaceable?.TextTimeLeft.Value);
-        Assert.All(shown, text => Assert.Equal("4 DAYS", text));
+        Relaunch(() =>
+        {
+            Serve(Config(schedule: schedule));
+            Until(() => GameEventManager.I?.GetGameEvent(GameEventConstant.MISSION_PASS) is MissionPassGameEvent pass
+                && pass.MissionPassButton.IsButtonActive());
+
+            List<string?> shown = [];
+            for (var frame = 0; frame < 60; frame++, Step())
+                shown.Add(Pass.MissionPassButton.MissionPassButtonReplaceable?.TextTimeLeft.Value);
+            Assert.All(shown, text => Assert.Equal(label, text));
+        });
     }
 }

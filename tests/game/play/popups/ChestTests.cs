@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Marrowfen.Game.Tests;
 
 public sealed class ChestTests : LevelPopupTest
@@ -29,6 +31,27 @@ public sealed class ChestTests : LevelPopupTest
         AssertPaid(before, popup.Reward, times);
         Expect($"{GameData.GetGem()}");
         Assert.Equal(times == 1, Sent.Contains($"Claim{chest}"));
+    }
+
+    [Theory]
+    [InlineData("CLAIM", 1)]
+    [InlineData("ClaimByVideo", 2)]
+    public void The_home_counter_keeps_the_old_balance_until_the_claimed_coins_count_up_into_it(string button, int times)
+    {
+        var (popup, before) = Open("LevelChest");
+        var counter = StateManager.I.StateHome.CoinQuanlity;
+        var shown = new List<int> { int.Parse(counter.Value, CultureInfo.InvariantCulture) };
+        Tap(button);
+        for (var frame = 0; frame < 8 * 60; frame++)
+        {
+            Step();
+            if (int.Parse(counter.Value, CultureInfo.InvariantCulture) is var value && value != shown[^1])
+                shown.Add(value);
+        }
+
+        Assert.Equal(before[0], shown[0]);
+        Assert.Equal(before[0] + times * popup.Reward.Coins, shown[^1]);
+        Assert.Equal(shown.Order(), shown);
     }
 
     [Fact]
@@ -92,6 +115,38 @@ public sealed class ChestTests : LevelPopupTest
             Wait(3);
             ExpectNo("CLAIM");
             AssertPaid(before, contents, times);
+        });
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"a":1}""")]
+    [InlineData("""{"Coins":5,"HintCount":2}""")]
+    [InlineData("""{"Coins":20,"MagnetCount":2}""")]
+    [InlineData("""{"Coins":12,"HintCount":1,"MagnetCount":1}""")]
+    [InlineData("{\"Coins\":12,")]
+    [InlineData("""{"Coins":12,"FreezeCount":1,"MagnetCount":1}""", true)]
+    public void A_stored_chest_that_no_draw_could_give_is_forgotten_with_an_error_and_never_offered(string stored, bool isSound = false)
+    {
+        Play("pref level 4\nhome");
+        Prefs.SetString("OpenedLevelChest", stored);
+        var before = Stock;
+
+        Relaunch(() =>
+        {
+            if (isSound)
+            {
+                Until("LEVEL CHEST");
+                Assert.Equal(12, UntilOpen<StateOpenChest>().Reward.Coins);
+                Assert.Equal(stored, Prefs.GetString("OpenedLevelChest"));
+                return;
+            }
+
+            Until(() => Prefs.GetString("OpenedLevelChest") == "");
+            Wait(3);
+            ExpectNo("LEVEL CHEST");
+            Assert.Equal(before, Stock);
+            Assert.Contains(Logged, entry => entry.Level == LogLevel.Error && entry.Message.Contains("OpenedLevelChest"));
         });
     }
 

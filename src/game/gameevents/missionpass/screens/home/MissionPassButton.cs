@@ -49,6 +49,8 @@ public class MissionPassButton : Component, IAnimation
     public void UpdateUI()
     {
         OnEnter();
+        // A theme's parts are built with an empty label, and the countdown's own tick comes only half a second later.
+        UpdateTimeLeft();
         UpdateRedDotForMissionPass();
         PlayAnimation();
     }
