@@ -658,8 +658,8 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
     }
 
     /// <summary>
-    /// Requests that one address sends at once wait for the writer's turn behind one another, so that another address's request,
-    /// which came after them, waits for no more than the one in the turn.
+    /// Requests that one address sends at once wait for the writer's turn behind one another, so that one of them at most is in the
+    /// group that the writer takes, and another address's request, which came after them, goes to the writer at once.
     /// </summary>
     [Fact]
     public async Task ManyRequestsFromOneAddressWaitForTheWritersTurnBehindOneAnotherAndNotInFrontOfOthers()
@@ -667,18 +667,22 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
         var turn = new WritersTurn();
         var served = new List<string>();
         var held = await turn.TakeAsync("203.0.113.1");
-        // The cleanup's batches come from no address, and take their turns as the requests do.
-        string?[] networks = ["203.0.113.1", "203.0.113.1", "198.51.100.2", "203.0.113.1", null];
+        string[] networks = ["203.0.113.1", "203.0.113.1", "198.51.100.2", "203.0.113.1"];
         var waiting = networks.Select(async (network, each) =>
         {
             using (await turn.TakeAsync(network))
-                served.Add($"{network ?? "cleanup"} {each}");
+            {
+                lock (served)
+                    served.Add($"{network} {each}");
+            }
         }).ToList();
 
+        await waiting[2].WaitAsync(Patience);
+        Assert.Equal(["198.51.100.2 2"], served);
         held.Dispose();
         await Task.WhenAll(waiting).WaitAsync(Patience);
 
-        Assert.Equal(["198.51.100.2 2", "cleanup 4", "203.0.113.1 0", "203.0.113.1 1", "203.0.113.1 3"], served);
+        Assert.Equal(["198.51.100.2 2", "203.0.113.1 0", "203.0.113.1 1", "203.0.113.1 3"], served);
     }
 
     /// <summary>A request sent by a proxy on the server's machine, which names the player's address.</summary>
