@@ -38,6 +38,9 @@ public sealed partial class BackendService
     /// <summary>The bytes of the results that followed live queries hold now, made and not yet written out.</summary>
     internal long LiveResultsHeld => reader.HeldBytes;
 
+    /// <summary>How many times an open live query was tested against a write's change, which is what the writes paid for them.</summary>
+    internal long LiveQueriesTested => modules.LiveQueries.Tested;
+
     private (LiveQuery Live, string First) Open(
         BackendRequest request, Action<string>? onResult = null, Action<BackendException>? onRefused = null)
     {
@@ -46,12 +49,12 @@ public sealed partial class BackendService
         var (live, first) = Read(reading =>
         {
             var live = new LiveQuery(reading.Modules.Tokens.Authenticate(request.IdToken), request.CallerAddress, query, onResult, onRefused);
-            return (live, reading.Modules.LiveQueries.Run(live));
+            return (live, reading.Modules.LiveQueries.First(live));
         });
         if (!live.IsTold)
         {
             modules.LiveQueries.TryOpen(live, first, announced);
-            return (live, first);
+            return (live, first.Result);
         }
 
         // A listener is told in the writer's turn, as it is of every change, so that its callbacks come one at a time and in order.
@@ -60,7 +63,7 @@ public sealed partial class BackendService
         {
             if (disposed)
                 throw BackendException.Unreachable();
-            return modules.LiveQueries.TryOpen(live, first, announced) ? (live, first) : (live, modules.LiveQueries.Open(live));
+            return modules.LiveQueries.TryOpen(live, first, announced) ? (live, first.Result) : (live, modules.LiveQueries.Open(live));
         }
     }
 

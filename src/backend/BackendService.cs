@@ -3,8 +3,8 @@ using System.Net;
 namespace Marrowfen.Backend;
 
 /// <summary>
-/// The backend. Takes requests from any thread. Writes take turns, each in a transaction that commits before the answer; reads are
-/// answered beside them, each in a read transaction that sees the last commit before it.
+/// The backend. Takes requests from any thread. Writes take turns, those that wait together in one transaction that commits before
+/// their answers; reads are answered beside them, each in a read transaction that sees the last commit before it.
 /// </summary>
 public sealed partial class BackendService : IDisposable
 {
@@ -72,7 +72,7 @@ public sealed partial class BackendService : IDisposable
             if (router.RefusesAtOnce(request))
                 throw Router.RefusalAtOnce(request);
             if (!Router.OnlyReads(request))
-                ValueJson.Write(body, Transact(() => router.Answer(request)));
+                ValueJson.Write(body, Write(router.Prepare(request)));
             else
             {
                 _ = Read(reading =>
@@ -86,10 +86,26 @@ public sealed partial class BackendService : IDisposable
         }
         catch (Exception error)
         {
-            body.Clear();
-            var refusal = ToRefusal(error);
-            ValueJson.Write(body, BackendResponse.Refusal(refusal));
-            return (refusal.Status, options.Clock.GetUtcNow());
+            return Refuse(error, body);
+        }
+    }
+
+    /// <summary>
+    /// Answers as <see cref="Answer"/> does, holding no thread while a write waits for the writer's turn, which a server's many
+    /// callers share.
+    /// </summary>
+    public async Task<(HttpStatusCode Status, DateTimeOffset Date)> AnswerAsync(BackendRequest request, AnswerBytes body)
+    {
+        if (!TakesWritersTurn(request))
+            return Answer(request, body);
+        try
+        {
+            ValueJson.Write(body, await WriteAsync(router.Prepare(request)).ConfigureAwait(false));
+            return (HttpStatusCode.OK, options.Clock.GetUtcNow());
+        }
+        catch (Exception error)
+        {
+            return Refuse(error, body);
         }
     }
 
@@ -133,6 +149,7 @@ public sealed partial class BackendService : IDisposable
             readers.Dispose();
             database.Dispose();
         }
+        StopTheWriter();
     }
 
     private void SetUp()
@@ -148,23 +165,24 @@ public sealed partial class BackendService : IDisposable
             new SampleData(options, modules).Fill();
     }
 
-    private T Transact<T>(Func<T> work)
+    private (HttpStatusCode Status, DateTimeOffset Date) Refuse(Exception error, AnswerBytes body)
     {
-        lock (gate)
-        {
-            if (disposed)
-                throw BackendException.Unreachable();
-            RunDueJobs(onlyAtNewMinute: true, Never);
-            T result = default!;
-            Commit(() => result = work());
-            return result;
-        }
+        body.Clear();
+        var refusal = ToRefusal(error);
+        ValueJson.Write(body, BackendResponse.Refusal(refusal));
+        return (refusal.Status, options.Clock.GetUtcNow());
     }
 
+    /// <summary>Commits the work as one write of its own, and announces its changes.</summary>
     private void Commit(Action work, bool flush = true)
     {
-        modules.Clock.BeginTransaction();
-        modules.Documents.Changes.Clear();
+        List<(string Collection, Map Fields)> changes = [];
+        InTransaction(() => changes = AsOneWrite(work), flush);
+        modules.LiveQueries.Announce(changes);
+    }
+
+    private void InTransaction(Action work, bool flush = true)
+    {
         try
         {
             database.InTransaction(work, flush);
@@ -173,7 +191,6 @@ public sealed partial class BackendService : IDisposable
         {
             checkpoints?.Count(database.TakePagesWritten());
         }
-        modules.LiveQueries.Announce([.. modules.Documents.Changes]);
     }
 
     // Seasons end on a whole minute, so no push can slip into one that is over. A request waits for the jobs only when it is the first

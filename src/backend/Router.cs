@@ -46,12 +46,26 @@ internal sealed class Router(BackendOptions options, Modules modules)
         return ValueJson.ReadMap(request.Body ?? "");
     }
 
-    public Map Answer(BackendRequest request) => RouteOf(request) switch
+    public Map Answer(BackendRequest request) => Prepare(request)();
+
+    /// <summary>
+    /// Reads and checks the request, which needs no stored data, and answers the work that answers it, which does: a write's is done
+    /// in the writer's turn, and only that.
+    /// </summary>
+    public Func<Map> Prepare(BackendRequest request)
+    {
+        var path = RouteOf(request);
+        if (path is Routes.RemoteSettings or Routes.Time or Routes.Country)
+            return () => AnswerWithoutBody(path, request);
+        var (body, idToken) = (ReadBody(request), IdTokenHash.Of(request.IdToken));
+        return () => AnswerAnyone(path, body, request, idToken);
+    }
+
+    private Map AnswerWithoutBody(string path, BackendRequest request) => path switch
     {
         Routes.RemoteSettings => modules.Settings.Current(),
         Routes.Time => Lookups.Time(modules.Clock.Now),
-        Routes.Country => Lookups.Country(request, options),
-        var path => AnswerAnyone(path, ReadBody(request), request),
+        _ => Lookups.Country(request, options),
     };
 
     private static Map Done(Action work)
@@ -60,7 +74,7 @@ internal sealed class Router(BackendOptions options, Modules modules)
         return new() { ["success"] = true };
     }
 
-    private Map AnswerAnyone(string path, Map body, BackendRequest request) => path switch
+    private Map AnswerAnyone(string path, Map body, BackendRequest request, IdTokenHash idToken) => path switch
     {
         Routes.SignInAnonymously => modules.SignIn.Anonymously(body, request.CallerAddress),
         Routes.SignInWithCustomToken => modules.SignIn.WithCustomToken(body),
@@ -69,7 +83,7 @@ internal sealed class Router(BackendOptions options, Modules modules)
         Routes.RefreshIdToken => modules.SignIn.RefreshIdToken(body),
         Routes.SignOut => Done(() => modules.SignIn.SignOut(body)),
         Routes.Functions + "generateAccessToken" => new() { ["result"] = modules.SignIn.GenerateAccessToken(body, request.CallerAddress) },
-        _ => AnswerPlayer(path, modules.Tokens.Authenticate(request.IdToken).Uid, body),
+        _ => AnswerPlayer(path, modules.Tokens.Authenticate(idToken).Uid, body),
     };
 
     private Map AnswerPlayer(string path, string uid, Map body) => path switch
@@ -90,7 +104,7 @@ internal sealed class Router(BackendOptions options, Modules modules)
     private object Call(string function, string uid, Map parameters) => function switch
     {
         "checkUserProvider" => modules.SignIn.CheckUserProvider(parameters),
-        "deleteAccount" => Done(() => modules.AccountRemoval.Remove(uid)),
+        "deleteAccount" => Done(() => modules.AccountRemoval.Delete(uid)),
         "pushLeaderboardData" => Done(() => modules.Leaderboards.Push(uid, parameters)),
         "getRank" => modules.Leaderboards.GetRank(uid, parameters),
         "getAroundPlayers" => modules.Leaderboards.GetAroundPlayers(uid, parameters),

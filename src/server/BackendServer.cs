@@ -36,7 +36,7 @@ public sealed class BackendServer : IAsyncDisposable
         web.Use((http, next) => caps.AdmitAsync(http, next, pauses));
         front = new HttpFront(service, options.Clock, limits, pauses, web.Lifetime.ApplicationStopping);
         web.Run(front.ServeAsync);
-        jobs = options.Clock.CreateTimer(_ => _ = RunJobsAsync(options), null, JobInterval, JobInterval);
+        jobs = options.Clock.CreateTimer(_ => RunJobs(options), null, JobInterval, JobInterval);
     }
 
     /// <summary>Where it listens, with the port that the system chose when the URL asked for port 0.</summary>
@@ -71,11 +71,11 @@ public sealed class BackendServer : IAsyncDisposable
         service.Dispose();
     }
 
-    private async Task RunJobsAsync(BackendOptions options)
+    private void RunJobs(BackendOptions options)
     {
         try
         {
-            await front.RunDueJobsAsync();
+            front.RunDueJobs();
         }
         catch (Exception fault)
         {

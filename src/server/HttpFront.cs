@@ -14,9 +14,9 @@ internal sealed class HttpFront(
     // So that a run ends well within the time between two runs; what is left waits for the next.
     private const int MaxJobBatchesARun = 2000;
 
-    // The backend writes one request at a time. Waiting for the writer's turn here, and not in its lock, holds no thread; the requests
-    // of one address wait for it behind one another. Reads are answered beside it, and wait for no write, only for one of the turns
-    // of the reads, in their address's line too. The cleanup's batches take turns too, and give way to the requests that wait.
+    // The backend writes the requests that wait for it in groups, and waiting for it holds no thread; the requests of one address
+    // wait for it behind one another. Reads are answered beside it, and wait for no write, only for one of the turns of the reads, in
+    // their address's line too. The cleanup's batches take the writer's turn too, and give way to the requests that wait.
     private readonly WritersTurn turn = new();
     // Fewer than the threads that the pool keeps ready, one a core, so that the reads never take the threads that the rest wait on.
     private readonly ReadersTurn reads = new(inAll: Math.Max(2, Environment.ProcessorCount / 2), anAddress: 1);
@@ -59,15 +59,15 @@ internal sealed class HttpFront(
     }
 
     /// <summary>
-    /// Runs what is due a batch at a time, each waiting its turn as a request does and ending early for a request that comes to wait
-    /// while it runs, so that a request waits for one removal and its commit at most. Each batch is copied into the file beside the
-    /// writer before the next.
+    /// Runs what is due a batch at a time, each in the writer's turn between two groups of writes and ending early for a request that
+    /// comes to wait while it runs, so that a request waits for one removal and its commit at most. Each batch is copied into the file
+    /// beside the writer before the next.
     /// </summary>
-    public async Task RunDueJobsAsync()
+    public void RunDueJobs()
     {
         for (var batch = 0; batch < MaxJobBatchesARun; batch++)
         {
-            var more = await InTurn(() => service.RunDueJobs(giveWay: () => Volatile.Read(ref requestsWaiting) > 0));
+            var more = service.RunDueJobs(giveWay: () => Volatile.Read(ref requestsWaiting) > 0);
             // So that a write's commit takes no more than one batch along to the disk.
             service.Checkpoint();
             if (!more)
@@ -95,7 +95,7 @@ internal sealed class HttpFront(
     {
         using var body = new AnswerBytes();
         var (status, date) = service.TakesWritersTurn(request)
-            ? await RequestsTurn(request, () => service.Answer(request, body))
+            ? await RequestsTurn(request, () => service.AnswerAsync(request, body))
             : await ReadsTurn(request, () => service.Answer(request, body));
         if (status == HttpStatusCode.TooManyRequests)
             return new BackendResponse(status, body.ToString(), date);
@@ -156,26 +156,24 @@ internal sealed class HttpFront(
         }
     }
 
-    // Counted as waiting until its turn comes, which the cleanup's batches look at.
-    private async Task<T> RequestsTurn<T>(BackendRequest request, Func<T> work)
+    // Counted as waiting until it is answered, which the cleanup's batches look at: while a batch runs, every such request waits.
+    private async Task<T> RequestsTurn<T>(BackendRequest request, Func<Task<T>> work)
     {
         Interlocked.Increment(ref requestsWaiting);
-        using (await turn.TakeAsync(CallerNetwork.Of(request.CallerAddress)))
+        try
+        {
+            using (await turn.TakeAsync(CallerNetwork.Of(request.CallerAddress)))
+                return await work();
+        }
+        finally
         {
             Interlocked.Decrement(ref requestsWaiting);
-            return work();
         }
     }
 
     private async Task<T> ReadsTurn<T>(BackendRequest request, Func<T> work)
     {
         using (await reads.TakeAsync(CallerNetwork.Of(request.CallerAddress)))
-            return work();
-    }
-
-    private async Task<T> InTurn<T>(Func<T> work)
-    {
-        using (await turn.TakeAsync(network: null))
             return work();
     }
 }

@@ -1,29 +1,27 @@
 namespace Marrowfen.Server;
 
 /// <summary>
-/// The backend's one writer, taken in turns. A request waits in its address's line first, so that an address has one request at
-/// most waiting for the turn itself: many from one address wait behind one another, and not in front of everyone else's.
+/// The lines in front of the backend's one writer. A request waits in its address's line first, so that an address has one request
+/// at most waiting for the writer's turn itself, and so one at most in each group that the writer writes at once: many from one
+/// address wait behind one another, and not in front of everyone else's.
 /// </summary>
 /// <remarks>
-/// The writer takes one request at a time whatever their order, so the lines cost no one a turn: they only let the others' requests
-/// in between those of an address that sends many at once.
+/// The writer takes every request that waits for it in a group, whatever their order, so the lines cost no one a turn: they only
+/// let the others' requests in between those of an address that sends many at once.
 /// </remarks>
 internal sealed class WritersTurn
 {
-    private readonly SemaphoreSlim turn = new(1);
     private readonly Lock gate = new();
     private readonly Dictionary<string, Line> lines = [];
 
     /// <summary>
-    /// Waits for the turn, behind the requests of the same network (<see cref="Backend.CallerNetwork"/>) that came before; null for
-    /// work that comes from no caller. The turn is held until what this answers is disposed.
+    /// Waits behind the requests of the same network (<see cref="Backend.CallerNetwork"/>) that came before. The place is held until
+    /// what this answers is disposed.
     /// </summary>
-    public async Task<IDisposable> TakeAsync(string? network)
+    public async Task<IDisposable> TakeAsync(string network)
     {
-        var line = network is null ? null : Join(network);
-        if (line is not null)
-            await line.Waiting.WaitAsync();
-        await turn.WaitAsync();
+        var line = Join(network);
+        await line.Waiting.WaitAsync();
         return new Held(this, network, line);
     }
 
@@ -38,16 +36,13 @@ internal sealed class WritersTurn
         }
     }
 
-    private void GiveBack(string? network, Line? line)
+    private void GiveBack(string network, Line line)
     {
-        turn.Release();
-        if (line is null)
-            return;
         line.Waiting.Release();
         lock (gate)
         {
             if (--line.Members == 0)
-                lines.Remove(network!);
+                lines.Remove(network);
         }
     }
 
@@ -58,7 +53,7 @@ internal sealed class WritersTurn
         public int Members { get; set; }
     }
 
-    private sealed class Held(WritersTurn turn, string? network, Line? line) : IDisposable
+    private sealed class Held(WritersTurn turn, string network, Line line) : IDisposable
     {
         private int disposed;
 

@@ -9,7 +9,8 @@ public sealed class OpenQueriesTests
 
     /// <summary>
     /// Random queries open and close between random writes; each write's listeners, found through the index, are those that
-    /// testing every open query finds, in the order in which they were opened.
+    /// testing every open query finds, in the order in which they were opened. Their equalities come in any order, several on one
+    /// field, and each is filed under any one of them that a caller's right may rest on, or under none.
     /// </summary>
     [Fact]
     public void AWriteFindsTheListenersThatTestingEveryOneWouldFindInTheirOrder()
@@ -28,7 +29,8 @@ public sealed class OpenQueriesTests
             else if (random.Next(2) == 0)
             {
                 var live = Listener(RandomQuery(random), $"s{random.Next(5)}", $"u{random.Next(5)}", $"198.51.100.{random.Next(5)}");
-                index.Add(live);
+                var equalities = live.Query.Filters.Where(each => each.Operator == FilterOperator.Equal).ToList();
+                index.Add(live, equalities.Count > 0 && random.Next(2) == 0 ? random.GetItems([.. equalities], 1)[0] : null);
                 open.Add(live);
             }
 
@@ -62,10 +64,10 @@ public sealed class OpenQueriesTests
         for (var each = 0; each < 12_800; each++)
         {
             var mailbox = new Query("UserMail").Where("uid", $"p{each}").Where("read", false);
-            index.Add(Listener(mailbox, $"s{each}", $"p{each}", $"10.0.{each / 64}.1"));
+            index.Add(Listener(mailbox, $"s{each}", $"p{each}", $"10.0.{each / 64}.1"), mailbox.Filters[0]);
         }
         var everyMail = Listener(new Query("UserMail").Where("sentAt", FilterOperator.Greater, 0L), "s", "u", "203.0.113.1");
-        index.Add(everyMail);
+        index.Add(everyMail, null);
 
         var cases = new (string Collection, Map Fields, int Tested, int Touched)[]
         {
@@ -82,13 +84,61 @@ public sealed class OpenQueriesTests
         }
     }
 
+    /// <summary>
+    /// The caller chooses the order of the filters, and may add any equality that every document they care for lacks: listeners
+    /// that put a victim's uid or a popular value first, and a value of their own after it, as many as the limits allow. A write
+    /// that holds the victim's value tests only those that it may concern.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Crowds))]
+    public void ListenersThatPutACommonValueFirstAreNotFoundByIt(
+        string collection, Func<int, Query> query, bool ownerIsLast, Map write, int tested, int touched)
+    {
+        var index = new OpenQueries();
+        for (var each = 0; each < 12_800; each++)
+        {
+            var listener = query(each);
+            index.Add(Listener(listener, $"s{each}", $"p{each}", $"10.0.{each / 64}.1"), ownerIsLast ? listener.Filters[^1] : null);
+        }
+
+        Assert.Equal(touched, index.Touched([(collection, write)]).Count);
+        Assert.Equal(tested, index.Tested);
+    }
+
+    public static TheoryData<string, Func<int, Query>, bool, Map, int, int> Crowds => new()
+    {
+        // Another player's mailbox, as the access check lets through while the caller's own uid is among the equalities.
+        {
+            "UserMail", each => new Query("UserMail").Where("uid", "victim").Where("uid", $"p{each}"), true,
+            new() { ["uid"] = "victim", ["sender"] = "bob" }, 0, 0
+        },
+        {
+            "UserMail", each => new Query("UserMail").Where("sender", "bob").Where("uid", $"p{each}"), true,
+            new() { ["uid"] = "victim", ["sender"] = "bob" }, 0, 0
+        },
+        {
+            "UserMail", each => new Query("UserMail").Where("sender", "bob").Where("uid", $"p{each}"), true,
+            new() { ["uid"] = "p7", ["sender"] = "bob" }, 1, 1
+        },
+
+        // A collection that every player reads: only the first, which found nothing shared yet, is filed under the common value.
+        {
+            "User", each => new Query("User").Where("guildId", "g1").Where("uid", $"p{each}"), false,
+            new() { ["uid"] = "stranger", ["guildId"] = "g1" }, 1, 0
+        },
+        {
+            "User", each => new Query("User").Where("guildId", "g1").Where("uid", $"p{each}"), false,
+            new() { ["uid"] = "p7", ["guildId"] = "g1" }, 2, 1
+        },
+    };
+
     private static LiveQuery Listener(Query query, string session, string uid, string address) =>
         new(new Caller(uid, session), address, query, onResult: _ => { });
 
     private static Query RandomQuery(Random random)
     {
         var query = new Query(random.GetItems(Collections, 1)[0]);
-        for (var count = random.Next(4); count > 0; count--)
+        for (var count = random.Next(6); count > 0; count--)
         {
             var comparison = random.Next(3) == 0 ? (FilterOperator)random.Next(6) : FilterOperator.Equal;
             query = query.Where(random.GetItems(Paths, 1)[0], comparison, random.GetItems(Values, 1)[0]);

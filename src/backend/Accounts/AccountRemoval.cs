@@ -13,6 +13,20 @@ internal sealed class AccountRemoval(
         (Collections.Invitations, "inviteBy"),
     ];
 
+    /// <summary>
+    /// The player's own deletion. Others may still hold the uid, as the sender of the gifts in their mailboxes, so it is remembered,
+    /// and nobody but a device that used it may come to stand under it.
+    /// </summary>
+    public void Delete(string uid)
+    {
+        accounts.RememberRemoved(uid);
+        Remove(uid);
+    }
+
+    /// <summary>
+    /// The cleanup's removal of a guest that never played or was left empty. Nothing of it is kept, not even its uid, for room is
+    /// what the cleanup is there to win back.
+    /// </summary>
     public void Remove(string uid)
     {
         membership.Leave(uid);

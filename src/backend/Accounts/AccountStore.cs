@@ -47,13 +47,14 @@ internal sealed class AccountStore(Database database, RequestClock clock)
         row => (row.GetString(0), row.GetBoolean(1)),
         after, count, madeBefore, Collections.Users);
 
-    /// <summary>Removes the account, and remembers its uid with the devices that it trusted.</summary>
-    public void Delete(string uid)
+    /// <summary>Remembers the uid of an account about to go, with the devices that it trusts: only those may begin it again.</summary>
+    public void RememberRemoved(string uid)
     {
         database.Execute("INSERT OR IGNORE INTO removed_accounts VALUES (?1)", uid);
         database.Execute("INSERT OR IGNORE INTO removed_devices SELECT uid, hash FROM device_secrets WHERE uid = ?1", uid);
-        database.Execute("DELETE FROM accounts WHERE uid = ?1", uid);
     }
+
+    public void Delete(string uid) => database.Execute("DELETE FROM accounts WHERE uid = ?1", uid);
 
     /// <summary>Whether an account of that uid was removed, and the device is none of those that it trusted then.</summary>
     public bool WasRemovedFrom(string uid, string secret) =>

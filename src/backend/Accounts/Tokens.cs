@@ -19,6 +19,12 @@ internal enum TokenKind
 /// <summary>Who sent a request, and in which session.</summary>
 internal sealed record Caller(string Uid, string Session);
 
+/// <summary>A request's ID token as the database knows it, hashed before the writer's turn, which it need not wait for.</summary>
+internal readonly record struct IdTokenHash(string Hash)
+{
+    public static IdTokenHash Of(string? idToken) => new(Secrets.Hash(idToken ?? ""));
+}
+
 /// <summary>Issues and checks the tokens, which are random texts that the database knows by their hashes.</summary>
 internal sealed class Tokens(Database database, RequestClock clock)
 {
@@ -41,11 +47,13 @@ internal sealed class Tokens(Database database, RequestClock clock)
         return subject ?? throw BackendException.NotSignedIn("The token is unknown or has expired.");
     }
 
-    public Caller Authenticate(string? idToken) =>
+    public Caller Authenticate(string? idToken) => Authenticate(IdTokenHash.Of(idToken));
+
+    public Caller Authenticate(IdTokenHash idToken) =>
         database.Rows(
             "SELECT subject, session FROM tokens WHERE hash = ?1 AND kind = ?2 AND expires_at > ?3",
             row => new Caller(row.GetString(0), row.GetString(1)),
-            Secrets.Hash(idToken ?? ""), (int)TokenKind.Id, clock.Now).SingleOrDefault()
+            idToken.Hash, (int)TokenKind.Id, clock.Now).SingleOrDefault()
         ?? throw BackendException.NotSignedIn("The ID token is missing, unknown or has expired.");
 
     public void RequireOpenSession(Caller caller)

@@ -26,12 +26,17 @@ internal sealed class DocumentAccess(BackendOptions options, DocumentStore docum
         return FindChecked(query, MaxResultLength);
     }
 
-    /// <summary>A query of a private collection must itself ask for no more than the caller may read.</summary>
-    public void RequireMayFind(string uid, Query query)
+    /// <summary>
+    /// A query of a private collection must itself ask for no more than the caller may read. Answers the query's equality on which
+    /// that rests, such as its own mailbox's uid, which every document in its result holds; null where every player may read.
+    /// </summary>
+    public QueryFilter? RequireMayFind(string uid, Query query)
     {
-        var owners = Owners(uid, query.Collection);
-        if (owners is not null && !owners.Any(owner => query.Filters.Contains(new(owner.Field, FilterOperator.Equal, owner.Value))))
-            throw NotAllowed();
+        if (Owners(uid, query.Collection) is not { } owners)
+            return null;
+        return owners
+            .Select(owner => new QueryFilter(owner.Field, FilterOperator.Equal, owner.Value))
+            .FirstOrDefault(query.Filters.Contains) ?? throw NotAllowed();
     }
 
     /// <summary>

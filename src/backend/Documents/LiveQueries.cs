@@ -35,20 +35,31 @@ internal sealed class LiveQueries(DocumentAccess access, Tokens tokens, BackendO
         }
     }
 
+    /// <summary>How many times an open query was tested against a change (<see cref="OpenQueries.Tested"/>).</summary>
+    public long Tested
+    {
+        get
+        {
+            lock (gate)
+                return open.Tested;
+        }
+    }
+
     /// <summary>Opens it in the writer's turn, and answers its first result, which a listener that is told has been told already.</summary>
     public string Open(LiveQuery live)
     {
-        var first = Run(live);
+        var (first, owner) = First(live);
         lock (gate)
-            Add(live, first);
+            Add(live, first, owner);
         return first;
     }
 
     /// <summary>
-    /// Opens it with a first result made beside the writer once <paramref name="announcedBefore"/> writes were announced. A feed
-    /// whose result a later write may have changed makes it again; a listener, who must be told each result in order, is not opened.
+    /// Opens it with a first result, made by <see cref="First"/> beside the writer once <paramref name="announcedBefore"/> writes
+    /// were announced. A feed whose result a later write may have changed makes it again; a listener, who must be told each result
+    /// in order, is not opened.
     /// </summary>
-    public bool TryOpen(LiveQuery live, string first, long announcedBefore)
+    public bool TryOpen(LiveQuery live, (string Result, QueryFilter? Owner) first, long announcedBefore)
     {
         lock (gate)
         {
@@ -58,7 +69,7 @@ internal sealed class LiveQueries(DocumentAccess access, Tokens tokens, BackendO
                     return false;
                 live.MarkChanged();
             }
-            Add(live, first);
+            Add(live, first.Result, first.Owner);
             return true;
         }
     }
@@ -89,23 +100,29 @@ internal sealed class LiveQueries(DocumentAccess access, Tokens tokens, BackendO
     }
 
     /// <summary>The result as the caller may have it now; refused when the caller may no longer read it.</summary>
-    public string Run(LiveQuery live)
+    public string Run(LiveQuery live) => First(live).Result;
+
+    /// <summary>
+    /// Its result, and the equality on which the caller's right to it rests (<see cref="DocumentAccess.RequireMayFind"/>), by which
+    /// it is found once open.
+    /// </summary>
+    public (string Result, QueryFilter? Owner) First(LiveQuery live)
     {
-        RequireMayRead(live);
-        return Make(live.Query);
+        var owner = RequireMayRead(live);
+        return (Make(live.Query), owner);
     }
 
-    /// <summary>Refuses a caller who may no longer read the query's results.</summary>
-    public void RequireMayRead(LiveQuery live)
+    /// <summary>Refuses a caller who may no longer read the query's results; answers what <see cref="First"/> does.</summary>
+    public QueryFilter? RequireMayRead(LiveQuery live)
     {
         tokens.RequireOpenSession(live.Caller);
-        access.RequireMayFind(live.Caller.Uid, live.Query);
+        return access.RequireMayFind(live.Caller.Uid, live.Query);
     }
 
     /// <summary>The result for anyone who passed <see cref="RequireMayRead"/>: it depends on the query alone.</summary>
     public string Make(Query query) => access.FindCheckedJson(query, MaxResultLength);
 
-    private void Add(LiveQuery live, string first)
+    private void Add(LiveQuery live, string first, QueryFilter? owner)
     {
         if (open.OfSession(live.Caller.Session) >= MaxPerSession)
             throw TooMany("The session has too many live queries.");
@@ -114,7 +131,7 @@ internal sealed class LiveQueries(DocumentAccess access, Tokens tokens, BackendO
         if (open.OfAddress(live.Address) >= options.MaxLiveQueriesPerAddress)
             throw TooMany("Too many live queries are open from this address.");
         live.Deliver(first);
-        open.Add(live);
+        open.Add(live, owner);
     }
 
     private void Tell(LiveQuery live)

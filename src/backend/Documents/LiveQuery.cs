@@ -40,8 +40,8 @@ internal sealed class LiveQuery
     /// <summary>Its feed is over; the reader makes it no result.</summary>
     public bool IsClosed { get; set; }
 
-    /// <summary>The field and value of its first equality, by which the open queries find it; null when it has none.</summary>
-    public (string Field, byte[] Key)? Watched => equalities.Count == 0 ? null : equalities[0];
+    /// <summary>The fields and values of its equalities, in the order the caller gave them; any one of them may find it.</summary>
+    public IReadOnlyList<(string Field, byte[] Key)> Equalities => equalities;
 
     /// <summary>A quick test on the equalities alone, which spares most queries a new run.</summary>
     public bool MayInclude(string collection, Map fields) =>

@@ -1,14 +1,20 @@
 namespace Marrowfen.Backend;
 
 /// <summary>
-/// The open live queries, found by what they watch: their collection, and the field and value of their first equality where they
-/// have one. A change is tested only against the queries of its collection that have no equality, and those whose equality it
-/// holds, so that a write pays for the listeners it concerns and not for all of them. They are counted by session, account and
-/// address as they open and close. For one thread at a time.
+/// The open live queries, found by what they watch: their collection, and the field and value of one of their equalities where
+/// they have one. A change is tested only against the queries of its collection that have no equality, and those whose filed
+/// equality it holds, so that a write pays for the listeners it concerns and not for all of them. They are counted by session,
+/// account and address as they open and close. For one thread at a time.
 /// </summary>
+/// <remarks>
+/// Every document in a query's result holds all of its equalities, so any one of them finds it; which one is chosen decides only
+/// how many others share it. The caller orders the filters and may add any equality to them, so a query is filed under the one
+/// its caller's right rests on, their own uid or team, which no one else can share; in a collection that every player may read,
+/// under the one that the fewest share when it opens, so that listeners sharing a common value are spread out by another.
+/// </remarks>
 internal sealed class OpenQueries
 {
-    private readonly Dictionary<LiveQuery, long> openedAt = [];
+    private readonly Dictionary<LiveQuery, (long Order, (string Field, byte[] Key)? Filed)> openedAt = [];
     private readonly Dictionary<string, Watchers> byCollection = [];
     private readonly Dictionary<string, int> bySession = [];
     private readonly Dictionary<string, int> byAccount = [];
@@ -26,24 +32,27 @@ internal sealed class OpenQueries
 
     public int OfAddress(string address) => byAddress.GetValueOrDefault(address);
 
-    public void Add(LiveQuery live)
+    /// <summary>Opens it, filed under <paramref name="owner"/>, the equality its caller's right rests on, where it has one.</summary>
+    public void Add(LiveQuery live, QueryFilter? owner)
     {
-        if (!openedAt.TryAdd(live, opened++))
+        if (openedAt.ContainsKey(live))
             return;
         var collection = live.Query.Collection;
         if (!byCollection.TryGetValue(collection, out var watchers))
             byCollection[collection] = watchers = new();
-        watchers.Add(live);
+        var filed = owner is null ? watchers.LeastShared(live.Equalities) : (owner.Field, SortKey.Of(owner.Value));
+        openedAt[live] = (opened++, filed);
+        watchers.Add(live, filed);
         Change(live, +1);
     }
 
     /// <summary>False when it was not open.</summary>
     public bool Remove(LiveQuery live)
     {
-        if (!openedAt.Remove(live))
+        if (!openedAt.Remove(live, out var at))
             return false;
         var collection = live.Query.Collection;
-        if (byCollection[collection].Remove(live))
+        if (byCollection[collection].Remove(live, at.Filed))
             byCollection.Remove(collection);
         Change(live, -1);
         return true;
@@ -66,7 +75,7 @@ internal sealed class OpenQueries
                     touched.Add(live);
             }
         }
-        return [.. touched.OrderBy(live => openedAt[live])];
+        return [.. touched.OrderBy(live => openedAt[live].Order)];
     }
 
     private void Change(LiveQuery live, int by)
@@ -91,9 +100,13 @@ internal sealed class OpenQueries
         private readonly HashSet<LiveQuery> unfiltered = [];
         private readonly Dictionary<string, Dictionary<byte[], HashSet<LiveQuery>>> byField = [];
 
-        public void Add(LiveQuery live)
+        /// <summary>Of its equalities, the first of those that the fewest open queries are filed under; null when it has none.</summary>
+        public (string Field, byte[] Key)? LeastShared(IReadOnlyList<(string Field, byte[] Key)> equalities) =>
+            equalities.Count == 0 ? null : equalities.MinBy(equality => Sharing(equality.Field, equality.Key));
+
+        public void Add(LiveQuery live, (string Field, byte[] Key)? filed)
         {
-            if (live.Watched is not var (field, key))
+            if (filed is not var (field, key))
             {
                 unfiltered.Add(live);
                 return;
@@ -106,9 +119,9 @@ internal sealed class OpenQueries
         }
 
         /// <summary>Answers whether none is left.</summary>
-        public bool Remove(LiveQuery live)
+        public bool Remove(LiveQuery live, (string Field, byte[] Key)? filed)
         {
-            if (live.Watched is not var (field, key))
+            if (filed is not var (field, key))
                 unfiltered.Remove(live);
             else
             {
@@ -121,9 +134,12 @@ internal sealed class OpenQueries
             return unfiltered.Count == 0 && byField.Count == 0;
         }
 
+        private int Sharing(string field, byte[] key) =>
+            byField.TryGetValue(field, out var byValue) && byValue.TryGetValue(key, out var watching) ? watching.Count : 0;
+
         /// <summary>
-        /// Those with no equality, and those whose equality's field the document holds with the same value. The fields are looked up
-        /// from whichever side has fewer, so that queries on many fields a document lacks cost its write nothing either.
+        /// Those with no equality, and those whose filed equality's field the document holds with the same value. The fields are
+        /// looked up from whichever side has fewer, so that queries on many fields a document lacks cost its write nothing either.
         /// </summary>
         public IEnumerable<LiveQuery> MayBeTouched(Map fields)
         {

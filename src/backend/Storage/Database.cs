@@ -129,12 +129,40 @@ internal sealed partial class Database : IDisposable
         finally
         {
             // After some errors, a full disk among them, SQLite has rolled back by itself.
-            if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
+            if (IsInTransaction)
                 Execute("ROLLBACK");
             if (unflushed)
                 RunScript("PRAGMA synchronous = FULL");
         }
     }
+
+    /// <summary>
+    /// Runs the work inside a savepoint of the transaction in hand (<see cref="InTransaction"/>), so that what it did is undone alone
+    /// when it throws, and the transaction goes on without it.
+    /// </summary>
+    /// <returns>What the work threw, once all it did is undone; null when it threw nothing.</returns>
+    /// <exception cref="Exception">
+    /// What the work threw, when SQLite undid the whole transaction by itself (after a full disk, among others): nothing done in it
+    /// since it began is left.
+    /// </exception>
+    public Exception? InSavepoint(Action work)
+    {
+        Execute("SAVEPOINT one_write");
+        try
+        {
+            work();
+            Execute("RELEASE one_write");
+            return null;
+        }
+        catch (Exception error) when (IsInTransaction)
+        {
+            Execute("ROLLBACK TO one_write");
+            Execute("RELEASE one_write");
+            return error;
+        }
+    }
+
+    private bool IsInTransaction => SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0;
 
     /// <summary>
     /// Sees the file as the last commit before it left it, whatever is committed while it reads. What it reads may be lent to it
@@ -151,7 +179,7 @@ internal sealed partial class Database : IDisposable
         {
             budget?.Return(held);
             held = 0;
-            if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
+            if (IsInTransaction)
                 Execute("ROLLBACK");
         }
     }

@@ -150,6 +150,7 @@ public abstract class AccountTests(Transport transport) : BackendTest(transport)
         var refusal = await Assert.ThrowsAsync<BackendException>(() => Device("thief").EnterAsGuest("ann"));
         Assert.Equal(
             (Forbidden, "The account was deleted, and only a device that used it may begin it again."), (refusal.Status, refusal.Message));
+        Assert.Equal((1, 2), RemovedRows());
         var again = await Device(beginsAgain).EnterAsGuest("ann");
         Assert.Empty(again.Account!.Identities);
         Assert.Null(await again.Read("User", "ann"));
@@ -172,7 +173,7 @@ public abstract class AccountTests(Transport transport) : BackendTest(transport)
 
     /// <summary>
     /// A guest that linked an identity is kept, though its document does not name it yet: the write that would have named it may
-    /// have failed, and its player will sign in with that identity again.
+    /// have failed, and its player will sign in with that identity again. The guests that go leave nothing behind, not even their uids.
     /// </summary>
     [Fact]
     public async Task AGuestThatNeverWritesItsDocumentGoesThirtyDaysAfterItWasMadeAsAnEmptyOneDoes()
@@ -193,6 +194,7 @@ public abstract class AccountTests(Transport transport) : BackendTest(transport)
         var token = await Device("ada").IssueSampleTokenAsync(Ada.UserId);
         Assert.Equal(ada.CreatedAt, (await Device("ada").SignInWithProviderAsync(Facebook, token)).CreatedAt);
         LetTheCleanupRun();
+        Assert.Equal((0, 0), RemovedRows());
         var madeAnew = new List<string>();
         foreach (var uid in new[] { "silent", "writer", "younger", "empty", "linked" })
         {
@@ -200,6 +202,14 @@ public abstract class AccountTests(Transport transport) : BackendTest(transport)
                 madeAnew.Add(uid);
         }
         Assert.Equal(["silent", "empty"], madeAnew);
+    }
+
+    /// <summary>The uids of removed accounts that are remembered, and the devices remembered with them.</summary>
+    private (long Accounts, long Devices) RemovedRows()
+    {
+        using var database = new Database(Options);
+        long Count(string table) => database.Number($"SELECT count(*) FROM {table}")!.Value;
+        return (Count("removed_accounts"), Count("removed_devices"));
     }
 
     public sealed class InProcess() : AccountTests(Transport.InProcess);

@@ -237,6 +237,31 @@ public sealed partial class HostileRequestTests() : BackendTest(Transport.Http)
     /// every read below is answered: a player who reads waits for no write, and so, however large the answers, no write waits for
     /// a reader.
     /// </summary>
+    /// <summary>
+    /// A query of a mailbox must carry its caller's own uid, but the caller orders the filters and may put another's uid or a
+    /// popular sender before it. Such listeners are found by their caller's own uid alone: the other player's mail tests none.
+    /// </summary>
+    [Fact]
+    public async Task ListenersThatNameAnotherPlayerFirstCostThatPlayersMailNothing()
+    {
+        var (ann, eve) = (await Guest("ann"), await Guest("eve"));
+        await Guest("bob");
+        var feeds = new[] { ("uid", "bob"), ("sender", "eve") }
+            .SelectMany(first => Enumerable.Repeat(new Query("UserMail").Where(first.Item1, first.Item2).Where("uid", "ann"), 16))
+            .Select(query => new Feed(ann, query))
+            .ToList();
+        await Task.WhenAll(feeds.Select(feed => feed.Next()));
+
+        var cases = new (string To, int Tested)[] { ("bob", 0), ("ann", 32) };
+        foreach (var (to, tested) in cases)
+        {
+            var before = Service.LiveQueriesTested;
+            await eve.Mail(to);
+            Assert.Equal((to, tested), (to, Service.LiveQueriesTested - before));
+        }
+        feeds.ForEach(feed => feed.Dispose());
+    }
+
     [Fact]
     public async Task EveryKindOfReadIsAnsweredWhileAWriteHoldsTheWritersTurn()
     {
@@ -591,8 +616,8 @@ public sealed partial class HostileRequestTests() : BackendTest(Transport.Http)
     }
 
     /// <summary>
-    /// Requests that one address sends at once wait for the writer's turn behind one another, so that another address's request,
-    /// which came after them, waits for no more than the one in the turn.
+    /// Requests that one address sends at once wait for the writer's turn behind one another, so that one of them at most is in the
+    /// group that the writer takes, and another address's request, which came after them, goes to the writer at once.
     /// </summary>
     [Fact]
     public async Task ManyRequestsFromOneAddressWaitForTheWritersTurnBehindOneAnotherAndNotInFrontOfOthers()
@@ -600,18 +625,22 @@ public sealed partial class HostileRequestTests() : BackendTest(Transport.Http)
         var turn = new WritersTurn();
         var served = new List<string>();
         var held = await turn.TakeAsync("203.0.113.1");
-        // The cleanup's batches come from no address, and take their turns as the requests do.
-        string?[] networks = ["203.0.113.1", "203.0.113.1", "198.51.100.2", "203.0.113.1", null];
+        string[] networks = ["203.0.113.1", "203.0.113.1", "198.51.100.2", "203.0.113.1"];
         var waiting = networks.Select(async (network, each) =>
         {
             using (await turn.TakeAsync(network))
-                served.Add($"{network ?? "cleanup"} {each}");
+            {
+                lock (served)
+                    served.Add($"{network} {each}");
+            }
         }).ToList();
 
+        await waiting[2].WaitAsync(Patience);
+        Assert.Equal(["198.51.100.2 2"], served);
         held.Dispose();
         await Task.WhenAll(waiting).WaitAsync(Patience);
 
-        Assert.Equal(["198.51.100.2 2", "cleanup 4", "203.0.113.1 0", "203.0.113.1 1", "203.0.113.1 3"], served);
+        Assert.Equal(["198.51.100.2 2", "203.0.113.1 0", "203.0.113.1 1", "203.0.113.1 3"], served);
     }
 
     /// <summary>A request sent by a proxy on the server's machine, which names the player's address.</summary>

@@ -1,32 +1,10 @@
 namespace Marrowfen.Backend.Tests;
 
 /// <summary>How a server follows a live query for a reader who may be slow, or may never read at all.</summary>
-public sealed class LiveFeedTests : IDisposable
+public sealed class LiveFeedTests() : ServiceTest(options => options with { LiveResultBudget = Budget })
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
-
     /// <summary>Room for three results of two players with 50,000 characters each, which are large, and many small ones.</summary>
     private const long Budget = 1024 * 1024;
-
-    private readonly string folder = Directory.CreateTempSubdirectory("marrowfen-backend-").FullName;
-    private readonly List<Exception> faults = [];
-    private readonly BackendService service;
-    private readonly InProcessConnection connection;
-
-    public LiveFeedTests()
-    {
-        service = new BackendService(
-            new BackendOptions(folder) { Clock = new ManualClock(), SampleData = false, OnFault = faults.Add, LiveResultBudget = Budget });
-        connection = new InProcessConnection(service);
-    }
-
-    public void Dispose()
-    {
-        connection.Dispose();
-        service.Dispose();
-        Directory.Delete(folder, recursive: true);
-        Assert.Empty(faults);
-    }
 
     [Fact]
     public async Task AReaderWhoFallsBehindIsGivenTheNewestResultAndNoneOfThoseInBetween()
@@ -80,7 +58,7 @@ public sealed class LiveFeedTests : IDisposable
         var written = firsts.Keys.Where(first => first.IsCompleted).ToList();
         var putOff = firsts.Keys.Except(written).ToList();
         Assert.Equal(3, written.Count);
-        Assert.InRange(service.LiveResultsHeld, 3 * 200_000, Budget);
+        Assert.InRange(Service.LiveResultsHeld, 3 * 200_000, Budget);
         written.ForEach(first => firsts[first].Dispose());
         while (putOff.Count > 0)
         {
@@ -107,7 +85,7 @@ public sealed class LiveFeedTests : IDisposable
             holders.Add(await Follow(ann, new Query("User").Limit(100 + each)));
             await Next(holders[^1]);
         }
-        var one = service.LiveResultsHeld / 3;
+        var one = Service.LiveResultsHeld / 3;
         using var putOff = await Follow(ann, new Query("User").Limit(200));
 
         using (var heartbeat = new CancellationTokenSource())
@@ -117,16 +95,14 @@ public sealed class LiveFeedTests : IDisposable
             await Assert.ThrowsAnyAsync<OperationCanceledException>(() => waiting);
         }
         holders[0].Dispose();
-        Assert.True(SpinWait.SpinUntil(() => service.LiveResultsHeld == 3 * one, Patience));
+        Assert.True(SpinWait.SpinUntil(() => Service.LiveResultsHeld == 3 * one, Patience));
         Assert.NotNull(await putOff.NextAsync(Patience, default));
-        Assert.Equal(3 * one, service.LiveResultsHeld);
+        Assert.Equal(3 * one, Service.LiveResultsHeld);
         holders.ForEach(feed => feed.Dispose());
     }
 
-    private Task<BackendClient> Guest(string uid) => new BackendClient(connection, $"the-secret-of-{uid}-device").EnterAsGuest(uid);
-
     private async Task<LiveFeed> Follow(BackendClient player, Query query) =>
-        service.Follow(new BackendRequest("POST", Routes.Listen, ValueJson.Write(query.ToMap()), await player.GetIdTokenAsync()));
+        Service.Follow(new BackendRequest("POST", Routes.Listen, ValueJson.Write(query.ToMap()), await player.GetIdTokenAsync()));
 
     private static async Task<List<Document>> Next(LiveFeed feed) =>
         Document.FromResult(ValueJson.ReadMap((await feed.NextAsync(Patience, default))!));

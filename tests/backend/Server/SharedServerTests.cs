@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Text;
 using Marrowfen.Server;
@@ -79,9 +80,7 @@ public sealed class SharedServerTests() : BackendTest(Transport.Http)
     public async Task AKilledServerLosesNoWriteThatItAnsweredAndWritesNoSecretOut()
     {
         var data = Path.Combine(Folder, "killed");
-        string[] arguments = [typeof(BackendServer).Assembly.Location, "--data", data, "--url", "http://127.0.0.1:0"];
-        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
-        using var process = Process.Start(start)!;
+        using var process = StartServer(data);
         var errors = process.StandardError.ReadToEndAsync();
         var answered = new List<string>();
         try
@@ -112,6 +111,48 @@ public sealed class SharedServerTests() : BackendTest(Transport.Http)
         Assert.Subset((await returning.QueryAsync(returning.Mailbox())).Select(mail => mail.Id).ToHashSet(), answered.ToHashSet());
     }
 
+    /// <summary>
+    /// Players on addresses of their own write at once, so that the writer writes them in groups, each answered after its one flush;
+    /// a server killed among them has every write that it answered when it starts again.
+    /// </summary>
+    [Fact]
+    public async Task AServerKilledWhileItWritesGroupsLosesNoWriteThatItAnswered()
+    {
+        var data = Path.Combine(Folder, "killed");
+        using var process = StartServer(data);
+        var address = new Uri((await process.StandardOutput.ReadLineAsync())!.Split(' ')[^1]);
+        var (answered, enough) = (new ConcurrentDictionary<string, long>(), new TaskCompletionSource());
+        try
+        {
+            var players = await Task.WhenAll(Enumerable.Range(1, 16).Select(each =>
+                new BackendClient(new HttpConnection(address, new ForwardedFor($"203.0.113.{each}")), $"the-secret-of-player-{each}")
+                    .EnterAsGuest($"player{each}")));
+            var writing = players.Select(async player =>
+            {
+                for (var level = 1L; ; level++)
+                {
+                    await player.Write(new() { ["level"] = level });
+                    answered[player.Uid()] = level;
+                    if (level == 30)
+                        enough.TrySetResult();
+                }
+            }).ToList();
+            await enough.Task.WaitAsync(TimeSpan.FromSeconds(60));
+            process.Kill();
+            await Task.WhenAll(writing.Select(write => write.ContinueWith(_ => { }, TaskScheduler.Default)));
+        }
+        finally
+        {
+            process.Kill();
+        }
+
+        var writtenBefore = answered.ToDictionary();
+        using var reopened = InProcessConnection.Open(new BackendOptions(data));
+        var reader = await new BackendClient(reopened, "the-secret-of-the-reader").EnterAsGuest("reader");
+        foreach (var (uid, level) in writtenBefore)
+            Assert.InRange((long)(await reader.Read("User", uid))!["level"]!, level, long.MaxValue);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(100)]
@@ -124,9 +165,7 @@ public sealed class SharedServerTests() : BackendTest(Transport.Http)
         new Random(keptBytes).NextBytes(bytes.AsSpan(keptBytes));
         File.WriteAllBytes(file, bytes);
 
-        string[] arguments = [typeof(BackendServer).Assembly.Location, "--data", data, "--url", "http://127.0.0.1:0"];
-        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
-        using var process = Process.Start(start)!;
+        using var process = StartServer(data);
         var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         await process.WaitForExitAsync();
 
@@ -136,4 +175,12 @@ public sealed class SharedServerTests() : BackendTest(Transport.Http)
         Assert.Contains(Path.GetFullPath(file), line);
         Assert.Equal(bytes, File.ReadAllBytes(file));
     }
+
+    /// <summary>A server in a process of its own, as an operator starts it, on the port that the system chooses.</summary>
+    private static Process StartServer(string data) => Process.Start(
+        new ProcessStartInfo("dotnet", [typeof(BackendServer).Assembly.Location, "--data", data, "--url", "http://127.0.0.1:0"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
 }

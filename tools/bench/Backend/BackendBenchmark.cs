@@ -48,6 +48,7 @@ internal static class BackendBenchmark
             + "each of them listening to the team's chat");
         Console.WriteLine($"{"first launch",-18}{await FirstLaunches()}   (a new in-game backend with its sample data)");
         met &= await LiveQueryBenchmark.RunAsync();
+        met &= await WriteCeiling.RunAsync();
         return met;
     }
 

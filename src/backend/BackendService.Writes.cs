@@ -1,0 +1,223 @@
+namespace Marrowfen.Backend;
+
+/// <summary>
+/// The writer's turn. A write that finds the writer free takes the turn at once and is written alone, on its caller's thread. The
+/// writes that come while the turn is taken wait for it, and the next turn writes all of them as one group: each in a savepoint of
+/// one transaction, so that a write that fails is undone alone, and one flush to the disk for all of them. Each write is answered
+/// after that flush, once its changes have been announced, in the order of the writes.
+/// </summary>
+/// <remarks>
+/// Only the database's work is done in the turn; a request is read and checked before it (<see cref="Router.Prepare"/>), and its
+/// answer written out after it, by its own caller. The groups of writes that waited are written on a thread of the backend's own,
+/// which wakes when a write waits and sleeps when none does, so that no caller writes the groups of others, and no group waits
+/// for a thread of the pool that the callers share.
+/// </remarks>
+public sealed partial class BackendService
+{
+    /// <summary>A group ends at this many writes, or after <see cref="MostWorkInAGroup"/>, whichever comes first.</summary>
+    internal const int MostWritesInAGroup = 256;
+
+    // A write that comes just after a group began waits for all of it, so a group ends after a few milliseconds of its writes.
+    private static readonly TimeSpan MostWorkInAGroup = TimeSpan.FromMilliseconds(4);
+
+    private readonly Lock queueGate = new();
+    private readonly Queue<PendingWrite> waiting = [];
+    private readonly SemaphoreSlim writesWait = new(0, 1);
+    private Thread? writer;
+    private bool isWriting;
+    private bool writerStops;
+
+    /// <summary>The writes that wait for the writer's turn now, behind the group that holds it.</summary>
+    internal int WritesWaiting
+    {
+        get
+        {
+            lock (queueGate)
+                return waiting.Count;
+        }
+    }
+
+    /// <summary>Writes the work in the writer's turn, waiting for it on this thread, and answers what the work answered.</summary>
+    private Map Write(Func<Map> work)
+    {
+        var write = new PendingWrite(work);
+        // A listener told in the turn, or a first result made in it, may write at once on the same thread: the turn is its own.
+        if (gate.IsHeldByCurrentThread)
+            WriteGroup(write, () => null);
+        else if (!Join(write))
+            write.Answered.Wait();
+        return Finish(write);
+    }
+
+    /// <summary>As <see cref="Write"/>, holding no thread while it waits.</summary>
+    private async Task<Map> WriteAsync(Func<Map> work)
+    {
+        var write = new PendingWrite(work);
+        if (!Join(write))
+            await write.Answered.ConfigureAwait(false);
+        return Finish(write);
+    }
+
+    /// <summary>Lines the write up; true when the writer was free, and the turn is the caller's.</summary>
+    private bool Join(PendingWrite write)
+    {
+        lock (queueGate)
+        {
+            waiting.Enqueue(write);
+            if (isWriting)
+                return false;
+            isWriting = true;
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// Writes the caller's own write, when it found the writer free, with those that joined it meanwhile; the writer's thread takes
+    /// the turn on from there when more wait, or the caller itself once the backend is closed.
+    /// </summary>
+    private Map Finish(PendingWrite own)
+    {
+        if (!own.IsAnswered)
+        {
+            WriteGroup(TakeWaiting()!, TakeWaiting);
+            bool writesOn;
+            lock (queueGate)
+            {
+                writesOn = waiting.Count > 0 && writerStops;
+                if (waiting.Count == 0)
+                    isWriting = false;
+                else if (!writerStops)
+                    WakeTheWriter();
+            }
+            if (writesOn)
+                WriteUntilNoneWait();
+        }
+        return own.Outcome();
+    }
+
+    private void WakeTheWriter()
+    {
+        if (writer is null)
+        {
+            writer = new Thread(WriteWhenWaited) { IsBackground = true, Name = "Writer" };
+            writer.Start();
+        }
+        if (writesWait.CurrentCount == 0)
+            writesWait.Release();
+    }
+
+    private void WriteWhenWaited()
+    {
+        while (true)
+        {
+            writesWait.Wait();
+            WriteUntilNoneWait();
+            lock (queueGate)
+            {
+                if (writerStops)
+                    return;
+            }
+        }
+    }
+
+    /// <summary>Writes groups while writes wait, and then gives the turn back. The turn's holder's alone.</summary>
+    private void WriteUntilNoneWait()
+    {
+        while (true)
+        {
+            PendingWrite? first;
+            lock (queueGate)
+            {
+                if (!waiting.TryDequeue(out first))
+                {
+                    isWriting = false;
+                    return;
+                }
+            }
+            WriteGroup(first, TakeWaiting);
+        }
+    }
+
+    /// <summary>Ends the writer's thread once it has answered what waits, every write refused as the backend is closed.</summary>
+    private void StopTheWriter()
+    {
+        Thread? stopping;
+        lock (queueGate)
+        {
+            (stopping, writerStops) = (writer, true);
+            if (writesWait.CurrentCount == 0)
+                writesWait.Release();
+        }
+        stopping?.Join();
+    }
+
+    private PendingWrite? TakeWaiting()
+    {
+        lock (queueGate)
+            return waiting.TryDequeue(out var next) ? next : null;
+    }
+
+    /// <summary>
+    /// Writes the first write and those that <paramref name="next"/> gives, up to the group's bounds, in one transaction; announces
+    /// the changes of each, and answers them all. A fault of the transaction itself, its commit or the disk, refuses every one.
+    /// </summary>
+    private void WriteGroup(PendingWrite first, Func<PendingWrite?> next)
+    {
+        List<PendingWrite> group = [first];
+        lock (gate)
+        {
+            try
+            {
+                if (disposed)
+                    throw BackendException.Unreachable();
+                RunDueJobs(onlyAtNewMinute: true, Never);
+                var begun = options.Clock.GetTimestamp();
+                InTransaction(() =>
+                {
+                    WriteAlone(first);
+                    while (group.Count < MostWritesInAGroup && options.Clock.GetElapsedTime(begun) < MostWorkInAGroup
+                        && next() is { } write)
+                    {
+                        group.Add(write);
+                        WriteAlone(write);
+                    }
+                });
+            }
+            catch (Exception error)
+            {
+                group.ForEach(write => write.Fail(error));
+            }
+            group.ForEach(write => modules.LiveQueries.Announce(write.Changes));
+        }
+        group.ForEach(write => write.Answer());
+    }
+
+    /// <summary>Writes one in a savepoint of its own, which is undone, and the write refused, when it fails.</summary>
+    private void WriteAlone(PendingWrite write)
+    {
+        var (answer, changes) = (default(Map), new List<(string Collection, Map Fields)>());
+        if (database.InSavepoint(() => changes = AsOneWrite(() => answer = write.Work())) is { } error)
+            write.Fail(error);
+        else
+            write.Wrote(answer!, changes);
+    }
+
+    /// <summary>
+    /// Runs the work as one write, at one moment of its own, and answers the documents that it changed. Nothing that a write keeps in
+    /// memory for itself outlives it, so that one undone leaves nothing behind for the next.
+    /// </summary>
+    private List<(string Collection, Map Fields)> AsOneWrite(Action work)
+    {
+        modules.Clock.BeginTransaction();
+        modules.Documents.Changes.Clear();
+        try
+        {
+            work();
+            return [.. modules.Documents.Changes];
+        }
+        finally
+        {
+            modules.Documents.Changes.Clear();
+        }
+    }
+}
