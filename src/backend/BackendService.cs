@@ -66,7 +66,8 @@ public sealed partial class BackendService : IDisposable
     {
         try
         {
-            // A read's answer is written within its read transaction, while what it read is counted against the answers' budget.
+            // A read's answer is written within its read transaction, while what it read is counted against the answers' budget,
+            // which the answer goes on holding until it is sent.
             // A share that fills again meanwhile only sends the request on to the writer's turn.
             if (router.RefusesAtOnce(request))
                 throw Router.RefusalAtOnce(request);
@@ -77,6 +78,7 @@ public sealed partial class BackendService : IDisposable
                 _ = Read(reading =>
                 {
                     ValueJson.Write(body, reading.Router.Answer(request));
+                    reading.Database.HandOver(body);
                     return body.Length;
                 });
             }

@@ -14,11 +14,11 @@ public sealed class BackendServer : IAsyncDisposable
     private readonly HttpFront front;
     private readonly ITimer jobs;
 
-    private BackendServer(BackendOptions options, string url, ServerLimits limits)
+    private BackendServer(BackendOptions options, string url, ServerLimits limits, Action<string> log)
     {
         service = new BackendService(options);
 
-        var caps = new ConnectionCaps(limits, options.Clock);
+        var caps = new ConnectionCaps(limits, options.Clock, log);
         // The empty builder brings no request logging: headers carry tokens, and query strings keys.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrel(kestrel =>
@@ -32,8 +32,9 @@ public sealed class BackendServer : IAsyncDisposable
         // A proxy on this machine, the usual way beyond loopback, passes each player's own address on; what one address may hold
         // is counted by it.
         web.UseForwardedHeaders(new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor });
-        web.Use(caps.AdmitAsync);
-        front = new HttpFront(service, options.Clock, limits, web.Lifetime.ApplicationStopping);
+        var pauses = new RefusalPauses(limits, options.Clock, web.Lifetime.ApplicationStopping);
+        web.Use((http, next) => caps.AdmitAsync(http, next, pauses));
+        front = new HttpFront(service, options.Clock, limits, pauses, web.Lifetime.ApplicationStopping);
         web.Run(front.ServeAsync);
         jobs = options.Clock.CreateTimer(_ => RunJobs(options), null, JobInterval, JobInterval);
     }
@@ -43,9 +44,11 @@ public sealed class BackendServer : IAsyncDisposable
 
     internal BackendService Service => service;
 
-    public static async Task<BackendServer> StartAsync(BackendOptions options, string url, ServerLimits? limits = null)
+    /// <param name="log">Where it tells its operator what it does of itself, such as refusing connections while it is full.</param>
+    public static async Task<BackendServer> StartAsync(
+        BackendOptions options, string url, ServerLimits? limits = null, Action<string>? log = null)
     {
-        var server = new BackendServer(options, url, limits ?? new());
+        var server = new BackendServer(options, url, limits ?? new(), log ?? (_ => { }));
         try
         {
             await server.web.StartAsync();

@@ -6,7 +6,8 @@ using Marrowfen.Backend;
 namespace Marrowfen.Server;
 
 /// <summary>Carries HTTP requests to the backend and its answers back. It has no rules of its own.</summary>
-internal sealed class HttpFront(BackendService service, TimeProvider clock, ServerLimits limits, CancellationToken stopping)
+internal sealed class HttpFront(
+    BackendService service, TimeProvider clock, ServerLimits limits, RefusalPauses pauses, CancellationToken stopping)
 {
     private const string BearerPrefix = "Bearer ";
 
@@ -14,34 +15,47 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Serv
     private const int MaxJobBatchesARun = 2000;
 
     // The backend writes the requests that wait for it in groups, and waiting for it holds no thread; the requests of one address
-    // wait for it behind one another. Reads are answered beside it, and wait for no one. The cleanup's batches take the writer's
-    // turn too, and give way to the requests that wait.
+    // wait for it behind one another. Reads are answered beside it, and wait for no write, only for one of the turns of the reads, in
+    // their address's line too. The cleanup's batches take the writer's turn too, and give way to the requests that wait.
     private readonly WritersTurn turn = new();
+    // Fewer than the threads that the pool keeps ready, one a core, so that the reads never take the threads that the rest wait on.
+    private readonly ReadersTurn reads = new(inAll: Math.Max(2, Environment.ProcessorCount / 2), anAddress: 1);
     private int requestsWaiting;
 
     public async Task ServeAsync(HttpContext http)
     {
+        BackendResponse? refusal;
         try
         {
-            var request = await ReadAsync(http);
-            if (http.Request.Path == Routes.Listen)
-                await StreamAsync(request, http);
-            else
-                await AnswerAsync(request, http);
+            refusal = await ServeRequestAsync(http);
         }
         catch (BadHttpRequestException bad)
         {
             await RefuseAsync(new BackendException((HttpStatusCode)bad.StatusCode, bad.Message), http);
+            return;
         }
-        catch (BackendException refusal) when (!http.Response.HasStarted)
+        catch (BackendException refused) when (!http.Response.HasStarted)
         {
-            await PauseAsync(refusal.Status, http);
-            await RefuseAsync(refusal, http);
+            refusal = BackendResponse.Refusing(refused, clock.GetUtcNow());
         }
         catch (Exception error) when (error is BackendException or OperationCanceledException)
         {
-            // The live query is over. A client that asks again is told why.
+            // The live query is over, or its caller gone. A client that asks again is told why.
+            return;
         }
+        // Told here, once the request, its body and its answer's pieces are let go, as it may wait out a pause.
+        if (refusal is not null)
+            await TellAsync(refusal, http);
+    }
+
+    /// <summary>Serves the request, or answers the refusal that it is to be told after its pause.</summary>
+    private async Task<BackendResponse?> ServeRequestAsync(HttpContext http)
+    {
+        var request = await ReadAsync(http);
+        if (http.Request.Path != Routes.Listen)
+            return await AnswerAsync(request, http);
+        await StreamAsync(request, http);
+        return null;
     }
 
     /// <summary>
@@ -75,17 +89,32 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Serv
         http.Response.Headers.Date = date.ToString("r");
     }
 
-    // The answer's bytes are sent on piece by piece as the client takes them, and given back when it has them all.
-    private async Task AnswerAsync(BackendRequest request, HttpContext http)
+    // The answer's bytes are sent on piece by piece as the client takes them, each given back once it has it. A client that takes no
+    // piece in its time is reading no more, and is closed, so that what it was sent is not held for it.
+    private async Task<BackendResponse?> AnswerAsync(BackendRequest request, HttpContext http)
     {
         using var body = new AnswerBytes();
         var (status, date) = service.TakesWritersTurn(request)
             ? await RequestsTurn(request, () => service.AnswerAsync(request, body))
-            : service.Answer(request, body);
-        await PauseAsync(status, http);
+            : await ReadsTurn(request, () => service.Answer(request, body));
+        if (status == HttpStatusCode.TooManyRequests)
+            return new BackendResponse(status, body.ToString(), date);
         WriteHead(status, date, http);
-        foreach (var piece in body.Pieces)
-            await http.Response.BodyWriter.WriteAsync(piece, http.RequestAborted);
+        using var stalled = new CancellationTokenSource(limits.PieceTimeout, clock);
+        using var ended = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted, stalled.Token);
+        try
+        {
+            foreach (var piece in body.Send())
+            {
+                await http.Response.BodyWriter.WriteAsync(piece, ended.Token);
+                stalled.CancelAfter(limits.PieceTimeout);
+            }
+        }
+        catch (OperationCanceledException) when (stalled.IsCancellationRequested)
+        {
+            http.Abort();
+        }
+        return null;
     }
 
     private async Task<BackendRequest> ReadAsync(HttpContext http)
@@ -100,14 +129,12 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Serv
         };
     }
 
-    // A caller told that it asks too often is told after a pause (ServerLimits.RefusalPause). The pause ends early for a caller that
-    // goes, whose answer then goes nowhere, and for a server that stops.
-    private async Task PauseAsync(HttpStatusCode status, HttpContext http)
+    // A caller told that it asks too often is told after a pause.
+    private async Task TellAsync(BackendResponse refusal, HttpContext http)
     {
-        if (status != HttpStatusCode.TooManyRequests)
-            return;
-        using var ended = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted, stopping);
-        await Task.Delay(limits.RefusalPause, clock, ended.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        if (refusal.Status == HttpStatusCode.TooManyRequests)
+            await pauses.WaitAsync(http);
+        await WriteAsync(refusal, http);
     }
 
     private Task RefuseAsync(BackendException refusal, HttpContext http) =>
@@ -142,5 +169,11 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Serv
         {
             Interlocked.Decrement(ref requestsWaiting);
         }
+    }
+
+    private async Task<T> ReadsTurn<T>(BackendRequest request, Func<T> work)
+    {
+        using (await reads.TakeAsync(CallerNetwork.Of(request.CallerAddress)))
+            return work();
     }
 }

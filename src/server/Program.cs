@@ -7,7 +7,7 @@ var settings = new ConfigurationBuilder().AddEnvironmentVariables("MARROWFEN_").
 BackendServer server;
 try
 {
-    server = await BackendServer.StartAsync(settings.ToBackendOptions(), settings.Url, settings.ToLimits());
+    server = await BackendServer.StartAsync(settings.ToBackendOptions(), settings.Url, settings.ToLimits(), Console.WriteLine);
 }
 catch (DamagedDatabaseException damage)
 {

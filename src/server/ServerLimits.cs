@@ -3,22 +3,51 @@ namespace Marrowfen.Server;
 /// <summary>What a server lets its callers hold at once; docs/backend.md lists what a client gets past each.</summary>
 public sealed record ServerLimits
 {
-    /// <summary>The connections open at once, from everyone.</summary>
+    /// <summary>The connections open at once, from everyone, unless the files that the process may open allow fewer.</summary>
     public int MaxConnections { get; init; } = 20_000;
 
     /// <summary>
-    /// The requests open at once from one address, as <see cref="Backend.CallerNetwork"/> counts it: each holds a connection while it
-    /// is open. Room is left beside the 64 live queries that an address may hold, each a long request of its own.
+    /// The connections open at once from one address, as <see cref="Backend.CallerNetwork"/> counts it, idle ones included, but for a
+    /// proxy's (<see cref="ConnectionCaps"/>). Room is left for the players behind one carrier's shared address, each holding a
+    /// connection between its requests and one for each of its live queries.
     /// </summary>
-    public int MaxConnectionsPerAddress { get; init; } = 128;
+    public int MaxConnectionsPerAddress { get; init; } = 512;
+
+    /// <summary>
+    /// The requests open at once from one address, a proxy's players' counted by the address that it names: each holds a connection
+    /// while it is open, and what its body has brought so far. Room is left beside the 64 live queries that an address may hold,
+    /// each a long request of its own.
+    /// </summary>
+    public int MaxRequestsPerAddress { get; init; } = 128;
+
+    /// <summary>The files that the process may open; the system's limit for it unless a test sets it.</summary>
+    public long OpenFiles { get; init; } = OpenFileLimit.OfThisProcess();
+
+    /// <summary>
+    /// The files that the server keeps for itself, out of <see cref="OpenFiles"/>: the database and its journals, two for each
+    /// connection that reads beside the writer, the logs, the runtime's own, and the connections refused while they are told why.
+    /// </summary>
+    public int ReservedFiles { get; init; } = 512;
+
+    /// <summary>The connections that the server holds at most: <see cref="MaxConnections"/>, or fewer when the files allow fewer.</summary>
+    public int ConnectionCap => (int)Math.Clamp(OpenFiles - ReservedFiles, 1, MaxConnections);
 
     /// <summary>How long a request's body may take to arrive, whatever its size and however fast its first bytes came.</summary>
     public TimeSpan BodyTimeout { get; init; } = TimeSpan.FromSeconds(10);
 
     /// <summary>
     /// How long a caller told that it asks too often waits for that answer. One that asks again as soon as it is told, as a flood does,
-    /// then asks once in that time on each of its connections, and not thousands of times; its waiting holds its request's small
-    /// answer and its place among the requests open from its address. A player who was refused loses no more than the pause.
+    /// then asks once in that time on each of its connections, and not thousands of times; its waiting holds its connection and
+    /// nothing more. A player who was refused loses no more than the pause.
     /// </summary>
     public TimeSpan RefusalPause { get; init; } = TimeSpan.FromSeconds(1);
+
+    /// <summary>The refusals that wait out their pause at once; past it the next is told at once, and its connection closed.</summary>
+    public int MaxWaitingRefusals { get; init; } = 16_384;
+
+    /// <summary>
+    /// How long a caller may take each piece of an answer that is sent to it (<see cref="Backend.AnswerBytes"/>) before it is taken
+    /// to be reading no more and closed: 64 KiB in this time is the slowest reading that the server waits on.
+    /// </summary>
+    public TimeSpan PieceTimeout { get; init; } = TimeSpan.FromSeconds(10);
 }

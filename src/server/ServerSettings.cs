@@ -23,6 +23,12 @@ internal sealed class ServerSettings
 
     public int MaxConnectionsPerAddress { get; set; } = new ServerLimits().MaxConnectionsPerAddress;
 
+    public int MaxRequestsPerAddress { get; set; } = new ServerLimits().MaxRequestsPerAddress;
+
+    public int ReservedFiles { get; set; } = new ServerLimits().ReservedFiles;
+
+    public int MaxWaitingRefusals { get; set; } = new ServerLimits().MaxWaitingRefusals;
+
     public double BodyTimeoutSeconds { get; set; } = new ServerLimits().BodyTimeout.TotalSeconds;
 
     public double RefusalPauseSeconds { get; set; } = new ServerLimits().RefusalPause.TotalSeconds;
@@ -44,6 +50,9 @@ internal sealed class ServerSettings
     {
         MaxConnections = MaxConnections,
         MaxConnectionsPerAddress = MaxConnectionsPerAddress,
+        MaxRequestsPerAddress = MaxRequestsPerAddress,
+        ReservedFiles = ReservedFiles,
+        MaxWaitingRefusals = MaxWaitingRefusals,
         BodyTimeout = TimeSpan.FromSeconds(BodyTimeoutSeconds),
         RefusalPause = TimeSpan.FromSeconds(RefusalPauseSeconds),
     };

@@ -14,13 +14,35 @@ public sealed class AnswerBytes : IBufferWriter<byte>, IDisposable
     private const int PieceLength = 64 * 1024;
 
     private readonly List<(byte[] Piece, int Used)> pieces = [];
+    private int sent;
     private bool disposed;
+    private AnswerBudget? budget;
+    private long held;
 
     /// <summary>The bytes written so far.</summary>
     public long Length { get; private set; }
 
-    /// <summary>The bytes written, piece by piece in order.</summary>
-    public IEnumerable<ReadOnlyMemory<byte>> Pieces => pieces.Select(each => new ReadOnlyMemory<byte>(each.Piece, 0, each.Used));
+    /// <summary>
+    /// The bytes written, piece by piece in order, each given back once the next is asked for: a server sends an answer on as its
+    /// caller takes it, and holds no more of it than is still to be sent.
+    /// </summary>
+    public IEnumerable<ReadOnlyMemory<byte>> Send()
+    {
+        for (; sent < pieces.Count; sent++)
+        {
+            yield return new(pieces[sent].Piece, 0, pieces[sent].Used);
+            ArrayPool<byte>.Shared.Return(pieces[sent].Piece);
+        }
+    }
+
+    /// <summary>
+    /// Holds <paramref name="bytes"/> of the <paramref name="answers"/>' budget, what was read to make this answer, until it is sent
+    /// whole or dropped, so that answers that their callers are slow to take count as the answers being made do.
+    /// </summary>
+    internal void Hold(AnswerBudget answers, long bytes)
+    {
+        (budget, held) = (answers, held + bytes);
+    }
 
     public Memory<byte> GetMemory(int sizeHint = 0)
     {
@@ -72,8 +94,11 @@ public sealed class AnswerBytes : IBufferWriter<byte>, IDisposable
 
     private void GiveBack()
     {
-        foreach (var (piece, _) in pieces)
+        foreach (var (piece, _) in pieces.Skip(sent))
             ArrayPool<byte>.Shared.Return(piece);
         pieces.Clear();
+        sent = 0;
+        budget?.Return(held);
+        held = 0;
     }
 }

@@ -223,6 +223,18 @@ internal sealed partial class Database : IDisposable
     }
 
     /// <summary>
+    /// Hands what the answer in hand holds of the budget to its bytes, which hold it past the read transaction until they are sent or
+    /// dropped.
+    /// </summary>
+    public void HandOver(AnswerBytes answer)
+    {
+        if (budget is null)
+            return;
+        answer.Hold(budget, held);
+        held = 0;
+    }
+
+    /// <summary>
     /// Copies what the log holds back into the file, as far as the readers let it, waiting for no reader and no writer; answers the
     /// pages that the log holds and how many of them are in the file now.
     /// </summary>

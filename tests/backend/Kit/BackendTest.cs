@@ -51,13 +51,14 @@ public abstract class BackendTest(Transport transport) : IAsyncLifetime
     protected static Map Json(string text) => ValueJson.ReadMap(text.Replace('\'', '"'));
 
     /// <summary>Over HTTP the connection, and so every client, lives on; in the process they must be made anew.</summary>
-    protected async Task Restart(BackendOptions? options = null, ServerLimits? limits = null)
+    /// <param name="log">Where a server tells its operator what it does of itself.</param>
+    protected async Task Restart(BackendOptions? options = null, ServerLimits? limits = null, Action<string>? log = null)
     {
         if (server is null)
             Connection.Dispose();
         else
             await server.DisposeAsync();
-        await Start(options ?? Options, limits ?? Limits);
+        await Start(options ?? Options, limits ?? Limits, log);
     }
 
     protected BackendClient Device(string name) => new(Connection, $"the-secret-of-{name}-device");
@@ -79,7 +80,7 @@ public abstract class BackendTest(Transport transport) : IAsyncLifetime
         return (id, members);
     }
 
-    private async Task Start(BackendOptions options, ServerLimits limits)
+    private async Task Start(BackendOptions options, ServerLimits limits, Action<string>? log = null)
     {
         if (transport == Transport.InProcess)
         {
@@ -87,7 +88,7 @@ public abstract class BackendTest(Transport transport) : IAsyncLifetime
             return;
         }
 
-        server = await BackendServer.StartAsync(options, url, limits);
+        server = await BackendServer.StartAsync(options, url, limits, log);
         url = server.Address.ToString();
         Connection ??= new HttpConnection(server.Address);
     }

@@ -5,7 +5,7 @@ using Marrowfen.Server;
 
 namespace Marrowfen.Backend.Tests;
 
-public sealed class HostileRequestTests() : BackendTest(Transport.Http)
+public sealed partial class HostileRequestTests() : BackendTest(Transport.Http)
 {
     // Reached only by a test that fails.
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
@@ -386,48 +386,6 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
     }
 
     /// <summary>
-    /// Three requests from <paramref name="filled"/> stay open, as live queries do; then one more comes from
-    /// <paramref name="next"/>. A whole IPv6 /64 is one subscriber's, so it counts as one address.
-    /// </summary>
-    [Theory]
-    [InlineData("203.0.113.1", "203.0.113.1", TooManyRequests)]
-    [InlineData("203.0.113.1", "198.51.100.2", OK)]
-    [InlineData("2001:db8:1:2::1", "2001:db8:1:2:ffff::1", TooManyRequests)]
-    public async Task AnAddressHoldsOnlyItsShareOfTheConnections(string filled, string next, HttpStatusCode status)
-    {
-        await Restart(limits: Limits with { MaxConnectionsPerAddress = 3 });
-        var ann = await Guest("ann");
-        using var proxy = new HttpClient { BaseAddress = Address };
-        var held = new List<HttpResponseMessage>();
-        for (var each = 0; each < 3; each++)
-            held.Add(await Through(proxy, filled, Routes.Listen, "{\"collection\":\"User\"}", ann));
-
-        using var answer = await Through(proxy, next, Routes.GetDocument, "{\"collection\":\"User\",\"id\":\"ann\"}", ann);
-
-        Assert.All(held, each => Assert.Equal(OK, each.StatusCode));
-        Assert.Equal(status, answer.StatusCode);
-        if (status != OK)
-            Assert.NotEmpty(ValueJson.ReadMap(await answer.Content.ReadAsStringAsync()).Text("error"));
-        held.ForEach(each => each.Dispose());
-    }
-
-    [Fact]
-    public async Task AFullServerSaysSoToTheNextConnectionAndGoesOnServingThoseItHolds()
-    {
-        await Restart(limits: Limits with { MaxConnections = 3 });
-        var players = Enumerable.Range(0, 4).Select(_ => new HttpClient { BaseAddress = Address }).ToList();
-        foreach (var player in players[..3])
-            Assert.Equal(OK, (await player.GetAsync(Routes.Time)).StatusCode);
-
-        using var refused = await players[3].GetAsync(Routes.Time);
-
-        Assert.Equal(ServiceUnavailable, refused.StatusCode);
-        Assert.NotEmpty(ValueJson.ReadMap(await refused.Content.ReadAsStringAsync()).Text("error"));
-        Assert.Equal(OK, (await players[0].GetAsync(Routes.Time)).StatusCode);
-        players.ForEach(player => player.Dispose());
-    }
-
-    /// <summary>
     /// The body's time runs from when the server begins to read it, which it shows by asking for the body. A live query that was
     /// opened before keeps its answer open past that time, as its body came whole.
     /// </summary>
@@ -686,12 +644,15 @@ public sealed class HostileRequestTests() : BackendTest(Transport.Http)
     }
 
     /// <summary>A request sent by a proxy on the server's machine, which names the player's address.</summary>
-    private static async Task<HttpResponseMessage> Through(HttpClient proxy, string address, string path, string body, BackendClient player)
+    private static async Task<HttpResponseMessage> Through(HttpClient proxy, string address, string path, string body, BackendClient player) =>
+        await Through(proxy, address, path, body, await player.GetIdTokenAsync());
+
+    private static Task<HttpResponseMessage> Through(HttpClient proxy, string address, string path, string body, string token)
     {
         var request = new HttpRequestMessage(HttpMethod.Post, path) { Content = new StringContent(body) };
-        request.Headers.Authorization = new("Bearer", await player.GetIdTokenAsync());
+        request.Headers.Authorization = new("Bearer", token);
         request.Headers.Add("X-Forwarded-For", address);
-        return await proxy.SendAsync(request, HttpCompletionOption.ResponseHeadersRead);
+        return proxy.SendAsync(request, HttpCompletionOption.ResponseHeadersRead);
     }
 
     /// <summary>Every row of every table.</summary>

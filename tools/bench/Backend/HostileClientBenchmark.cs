@@ -3,15 +3,21 @@ using Marrowfen.Playtest;
 namespace Marrowfen.Bench;
 
 /// <summary>
-/// An ordinary player's write to a shared server in a process of its own, timed in turns without and then with each attack of one
-/// hostile client: its 99th percentile must stay within twice its own without the attack, and the server under 400 MB resident.
+/// An ordinary player's reads and writes to a shared server in a process of its own, timed in turns without and then with each
+/// attack of one hostile client: its 99th percentile must stay within twice its own without the attack, no request of it may be
+/// refused, the server must live through it, and stay under 400 MB resident, or 600 MB where the attack is a flood of connections.
 /// The many listeners come last, on a server of their own.
 /// </summary>
 internal static class HostileClientBenchmark
 {
     private const double MostSlowdown = 2;
     private const long MostResidentBytes = 400L * 1024 * 1024;
+    private const long MostResidentBytesInAFlood = 600L * 1024 * 1024;
     private const int MostAttackedTurns = 10;
+
+    // Small, as a host's may be, and still above --maxConnections less what the server keeps for itself.
+    private const int SmallOpenFiles = 2_048;
+    private const int FewConnections = 1_400;
 
     /// <summary>What an attack leaves behind, its connections closing and what they held collected, is not the next quiet turn's.</summary>
     private static readonly TimeSpan Rest = TimeSpan.FromSeconds(3);
@@ -19,33 +25,46 @@ internal static class HostileClientBenchmark
     public static async Task<bool> RunAsync()
     {
         Console.WriteLine(
-            $"{OrdinaryPlayers.WritesInATurn} writes a turn; the target is {MostSlowdown} times the quiet turn at the 99th percentile, "
-            + $"and the server under {MostResidentBytes >> 20} MB");
+            $"{OrdinaryPlayers.RequestsInATurn} requests a turn; the target is {MostSlowdown} times the quiet turn at the 99th percentile, "
+            + $"and the server under {MostResidentBytes >> 20} MB ({MostResidentBytesInAFlood >> 20} MB in a flood)");
         // The silent bodies go last: a server that held them may be slow for a while after they close, which is not the next
-        // attack's quiet.
-        var met = await RunOnAServerAsync(server =>
+        // attack's quiet. The unread answers ask for the bulky reads' documents.
+        var met = await RunOnAsync(new(), server =>
         [
-            new BulkyReads(server),
-            new PiledMail(server),
-            new ExpiredGuests(server),
-            new GuestFlood(server),
-            new SilentBodies(server),
+            (new BulkyReads(server), MostResidentBytes),
+            (new UnreadAnswers(server), MostResidentBytesInAFlood),
+            (new PiledMail(server), MostResidentBytes),
+            (new ExpiredGuests(server), MostResidentBytes),
+            (new GuestFlood(server), MostResidentBytes),
+            (new SilentBodies(server), MostResidentBytes),
         ]);
+        Console.WriteLine($"A server started with ulimit -n {SmallOpenFiles} and --maxConnections {FewConnections}");
+        met &= await RunOnAsync(
+            new(["--maxConnections", $"{FewConnections}"], SmallOpenFiles),
+            server =>
+            [
+                (new IdleConnections(server, addresses: 1, connections: SmallOpenFiles + 500), MostResidentBytesInAFlood),
+                (new IdleConnections(server, addresses: 10, connections: SmallOpenFiles + 500), MostResidentBytesInAFlood),
+            ]);
+        Console.WriteLine("A server started with --newAccountsPerHour 1");
+        met &= await RunOnAsync(new(["--newAccountsPerHour", "1"]), server =>
+            [(new WaitingRefusals(server), MostResidentBytesInAFlood)]);
         // Thousands of listeners have a server of their own, so that what they hold is told from what the attacks before them left,
         // and what they leave behind from the next attack's quiet.
-        return await RunOnAServerAsync(server => [new MailboxListeners(server)]) && met;
+        Console.WriteLine("A server for the listeners");
+        return await RunOnAsync(new(), server => [(new MailboxListeners(server), MostResidentBytes)]) && met;
     }
 
-    private static async Task<bool> RunOnAServerAsync(Func<Uri, Attack[]> attacksOn)
+    private static async Task<bool> RunOnAsync(Started how, Func<Uri, (Attack, long MostResident)[]> attacksOn)
     {
         using var folder = new TemporaryFolder();
         // With the limits that a server sets by address, as they are what an attacker meets.
-        using var server = await ServerProcess.StartAsync(folder.Path, countsAddresses: true);
+        using var server = await ServerProcess.StartAsync(folder.Path, countsAddresses: true, how.Options, how.OpenFiles);
         var players = await OrdinaryPlayers.SignInAsync(server.Address);
-        // Untimed, so that the server's code for a write is compiled before the first quiet turn.
+        // Untimed, so that the server's code for a request is compiled before the first quiet turn.
         await players.TimeTurnAsync(new());
         var met = true;
-        foreach (var attack in attacksOn(server.Address))
+        foreach (var (attack, mostResident) in attacksOn(server.Address))
         {
             // Side by side, so that the machine's other work weighs on both alike.
             var (quiet, attacked, turns) = (new Timings(), new Timings(), 0);
@@ -63,7 +82,8 @@ internal static class HostileClientBenchmark
 
             var slowdown = attacked.Percentile(99) / quiet.Percentile(99);
             var peak = server.PeakResidentBytes();
-            met &= slowdown <= MostSlowdown && peak < MostResidentBytes && quietRefused + refused == 0;
+            var alive = server.IsAlive;
+            met &= slowdown <= MostSlowdown && peak < mostResident && quietRefused + refused == 0 && alive;
             Console.WriteLine(attack.Name);
             Console.WriteLine($"  {"quiet",-10}{quiet}" + Refusals(quietRefused));
             Console.WriteLine(
@@ -72,12 +92,17 @@ internal static class HostileClientBenchmark
             Console.WriteLine($"  {"attacker",-10}{attack.Outcome}");
             if (attack.FirstRefusal is { } why)
                 Console.WriteLine($"  {"refused",-10}first with {why}");
-            Console.WriteLine($"  {"server",-10}{peak / 1024.0 / 1024:F0} MB at its peak so far");
+            Console.WriteLine($"  {"server",-10}{peak / 1024.0 / 1024:F0} MB at its peak so far" + (alive ? "" : "; it died"));
         }
+        foreach (var notice in server.Notices)
+            Console.WriteLine($"server said: {notice}");
         foreach (var error in server.Errors)
             Console.WriteLine($"server: {error}");
         return met && !server.Errors.Any();
     }
 
-    private static string Refusals(int refused) => refused == 0 ? "" : $"; {refused} writes refused";
+    private static string Refusals(int refused) => refused == 0 ? "" : $"; {refused} requests refused";
+
+    /// <summary>How a server is started: more options, and the limit of open files.</summary>
+    private sealed record Started(string[]? Options = null, int? OpenFiles = null);
 }

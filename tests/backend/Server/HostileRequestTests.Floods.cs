@@ -1,0 +1,221 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Marrowfen.Server;
+
+namespace Marrowfen.Backend.Tests;
+
+/// <summary>Floods of connections, of unread answers and of refusals, each within what one caller may send.</summary>
+public sealed partial class HostileRequestTests
+{
+    /// <summary>
+    /// The connections that the server holds are capped by --maxConnections or by the files that it may open beside those that it
+    /// keeps, whichever allows fewer. Past the cap a new connection is told so at once, and the server says once that it is full.
+    /// </summary>
+    [Theory]
+    [InlineData("--maxConnections")]
+    [InlineData("the files that it may open")]
+    public async Task AFullServerSaysSoToTheNextConnectionOnceToItsOperatorAndGoesOnServingThoseItHolds(string capped)
+    {
+        var notices = new List<string>();
+        var limits = capped == "--maxConnections" ? Limits with { MaxConnections = 3 } : Limits with { OpenFiles = 3 + Limits.ReservedFiles };
+        // Signed in before, so that its own connection is not among those counted.
+        var token = await (await Guest("ann")).GetIdTokenAsync();
+        await Restart(limits: limits, log: notices.Add);
+        // Live queries, so that none of them is idle and closed to make room.
+        var players = Enumerable.Range(0, 5).Select(_ => new HttpClient { BaseAddress = Address }).ToList();
+        var held = new List<HttpResponseMessage>();
+        foreach (var player in players[..3])
+            held.Add(await Through(player, "203.0.113.1", Routes.Listen, "{\"collection\":\"User\"}", token));
+
+        using var refused = await players[3].GetAsync(Routes.Time);
+        using var again = await players[4].GetAsync(Routes.Time);
+
+        Assert.All(held, each => Assert.Equal(OK, each.StatusCode));
+        Assert.Equal((ServiceUnavailable, ServiceUnavailable), (refused.StatusCode, again.StatusCode));
+        Assert.NotEmpty(ValueJson.ReadMap(await refused.Content.ReadAsStringAsync()).Text("error"));
+        Assert.Contains(capped == "--maxConnections" ? "--maxConnections" : "files", Assert.Single(notices));
+        using var results = new StreamReader(await held[2].Content.ReadAsStreamAsync());
+        Assert.Contains("documents", await results.ReadLineAsync().WaitAsync(Patience));
+        held.ForEach(each => each.Dispose());
+        players.ForEach(player => player.Dispose());
+    }
+
+    /// <summary>
+    /// An address holds its share of the connections, idle ones counted; a proxy on this machine, whose forwarded address is
+    /// believed, is not held to it, and the requests open at once from each address that it names are. A whole IPv6 /64 is one
+    /// subscriber's, so it counts as one address.
+    /// </summary>
+    [Theory]
+    [InlineData("idle connections", "127.0.0.2", "127.0.0.2", TooManyRequests)]
+    [InlineData("idle connections", "127.0.0.2", "127.0.0.3", OK)]
+    [InlineData("live queries through a proxy", "203.0.113.1", "203.0.113.1", TooManyRequests)]
+    [InlineData("live queries through a proxy", "203.0.113.1", "198.51.100.2", OK)]
+    [InlineData("live queries through a proxy", "2001:db8:1:2::1", "2001:db8:1:2:ffff::1", TooManyRequests)]
+    public async Task AnAddressHoldsOnlyItsShareOfTheConnections(string held, string filled, string next, HttpStatusCode status)
+    {
+        await Restart(limits: Limits with { MaxConnectionsPerAddress = 3, MaxRequestsPerAddress = 3 });
+        var ann = await Guest("ann");
+        var (idle, live) = (new List<TcpClient>(), new List<HttpResponseMessage>());
+        using var proxy = new HttpClient { BaseAddress = Address };
+        for (var each = 0; each < 3; each++)
+        {
+            if (held == "idle connections")
+                idle.Add(await Connect(filled));
+            else
+                live.Add(await Through(proxy, filled, Routes.Listen, "{\"collection\":\"User\"}", ann));
+        }
+
+        using var from = held == "idle connections" ? From(next) : proxy;
+        using var answer = await Through(from, next, Routes.GetDocument, "{\"collection\":\"User\",\"id\":\"ann\"}", ann);
+
+        Assert.All(live, each => Assert.Equal(OK, each.StatusCode));
+        Assert.Equal(status, answer.StatusCode);
+        if (status != OK)
+            Assert.NotEmpty(ValueJson.ReadMap(await answer.Content.ReadAsStringAsync()).Text("error"));
+        live.ForEach(each => each.Dispose());
+        idle.ForEach(each => each.Dispose());
+    }
+
+    /// <summary>
+    /// Nearly full, the server closes an idle connection of the address that holds the most to make room for the next, and leaves
+    /// the others' alone.
+    /// </summary>
+    [Fact]
+    public async Task ANearlyFullServerClosesTheIdleConnectionsOfTheAddressThatHoldsTheMostFirst()
+    {
+        await Restart(limits: Limits with { MaxConnections = 10 });
+        var ann = await Guest("ann");
+        var most = await Task.WhenAll(Enumerable.Range(0, 5).Select(_ => Connect("127.0.0.2")));
+        var fewer = await Task.WhenAll(Enumerable.Range(0, 3).Select(_ => Connect("127.0.0.3")));
+        var (mostClosed, fewerClosed) = (most.Select(Closed).ToList(), fewer.Select(Closed).ToList());
+
+        using var player = From("127.0.0.4");
+        using var answer = await Through(player, "127.0.0.4", Routes.GetDocument, "{\"collection\":\"User\",\"id\":\"ann\"}", ann);
+
+        Assert.Equal(OK, answer.StatusCode);
+        await Task.WhenAny(mostClosed).WaitAsync(Patience);
+        Assert.Equal(1, mostClosed.Count(closed => closed.IsCompleted));
+        Assert.DoesNotContain(fewerClosed, closed => closed.IsCompleted);
+        foreach (var each in most.Concat(fewer))
+            each.Dispose();
+    }
+
+    /// <summary>
+    /// An answer that its caller does not read holds its room in the answers' budget for as long as it is held, and no longer than
+    /// its caller takes no piece of it: then the caller is closed and the room given back.
+    /// </summary>
+    [Fact]
+    public async Task AnAnswerThatIsNotReadHoldsItsRoomUntilItsCallerIsClosedForTakingNoneOfIt()
+    {
+        // More than the system's buffers on the way take, about 6 MB, of which it counts twice as much.
+        await Restart(Options with { AnswerBudget = 16 * 1024 * 1024 });
+        var players = await Task.WhenAll(Enumerable.Range(0, 32).Select(each => Guest($"eve{each}")));
+        await Task.WhenAll(players.Select(player => player.Write(new() { ["filler"] = new string('x', 190_000) })));
+        var ann = players[0];
+        using var unread = new TcpClient { ReceiveBufferSize = 4096 };
+        await unread.ConnectAsync(Address.Host, Address.Port);
+        var query = "{\"collection\":\"User\"}";
+        var head = $"POST {Routes.Query} HTTP/1.1\r\nHost: backend\r\nAuthorization: Bearer {await ann.GetIdTokenAsync()}\r\n"
+            + $"Content-Length: {query.Length}\r\n\r\n{query}";
+        var stream = unread.GetStream();
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
+        Assert.StartsWith("HTTP/1.1 200", await ReadHead(stream).WaitAsync(Patience));
+
+        await Refused(ServiceUnavailable, ann.QueryAsync(new Query("User")));
+        Assert.Empty(await ann.QueryAsync(ann.Mailbox()));
+        Clock.Advance(new ServerLimits().PieceTimeout);
+
+        await ReadToClose(stream).WaitAsync(Patience);
+        Assert.True(SpinWait.SpinUntil(() => Service.AnswersHeld == 0, Patience));
+        Assert.Equal(players.Length, (await ann.QueryAsync(new Query("User"))).Count);
+    }
+
+    /// <summary>
+    /// Refusals wait out their pause up to a bound; past it the next is told at once and its connection closed, while a player from
+    /// another address is answered as ever.
+    /// </summary>
+    [Fact]
+    public async Task PastTheRefusalsThatMayWaitTheNextIsToldAtOnceAndClosed()
+    {
+        var pause = new ServerLimits().RefusalPause;
+        await Restart(Options with { NewAccountsPerHour = 1 }, Limits with { RefusalPause = pause, MaxWaitingRefusals = 1 });
+        using var first = new HttpClient { BaseAddress = Address };
+        using var second = new HttpClient { BaseAddress = Address };
+        Assert.Equal(OK, (await SignIn(first, "203.0.113.1")).StatusCode);
+
+        var waiting = SignIn(first, "203.0.113.1");
+        await Clock.TimerSetFor(Clock.Now + pause).WaitAsync(Patience);
+        using var atOnce = await SignIn(second, "203.0.113.1").WaitAsync(Patience);
+        using var player = await SignIn(second, "198.51.100.2");
+
+        Assert.Equal((TooManyRequests, true), (atOnce.StatusCode, atOnce.Headers.ConnectionClose == true));
+        Assert.Equal(OK, player.StatusCode);
+        Assert.False(waiting.IsCompleted);
+        Clock.Advance(pause);
+        using var told = await waiting.WaitAsync(Patience);
+        Assert.Equal((TooManyRequests, false), (told.StatusCode, told.Headers.ConnectionClose == true));
+    }
+
+    private static Task<HttpResponseMessage> SignIn(HttpClient proxy, string address)
+    {
+        var request = new HttpRequestMessage(HttpMethod.Post, Routes.SignInAnonymously)
+        {
+            Content = new StringContent("{\"deviceSecret\":\"a-secret-of-sixteen\"}"),
+        };
+        request.Headers.Add("X-Forwarded-For", address);
+        return proxy.SendAsync(request);
+    }
+
+    /// <summary>A connection from <paramref name="address"/> of the loopback range that sends nothing.</summary>
+    private async Task<TcpClient> Connect(string address)
+    {
+        var client = new TcpClient(new IPEndPoint(IPAddress.Parse(address), 0));
+        await client.ConnectAsync(Address.Host, Address.Port);
+        return client;
+    }
+
+    /// <summary>A client whose connections come from <paramref name="address"/> of the loopback range, as a player's from afar.</summary>
+    private HttpClient From(string address)
+    {
+        var handler = new SocketsHttpHandler
+        {
+            ConnectCallback = async (context, stop) =>
+            {
+                var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+                socket.Bind(new IPEndPoint(IPAddress.Parse(address), 0));
+                await socket.ConnectAsync(context.DnsEndPoint, stop);
+                return new NetworkStream(socket, ownsSocket: true);
+            },
+        };
+        return new HttpClient(handler) { BaseAddress = Address };
+    }
+
+    /// <summary>Completes when the server closes the connection.</summary>
+    private static Task Closed(TcpClient client) => ReadToClose(client.GetStream());
+
+    private static async Task ReadToClose(NetworkStream stream)
+    {
+        var buffer = new byte[64 * 1024];
+        try
+        {
+            while (await stream.ReadAsync(buffer) > 0)
+            {
+            }
+        }
+        catch (IOException)
+        {
+            // Reset, which is closed too.
+        }
+    }
+
+    /// <summary>An answer's status line and headers, read a byte at a time so that none of its body is taken.</summary>
+    private static async Task<string> ReadHead(NetworkStream stream)
+    {
+        var head = new StringBuilder();
+        var one = new byte[1];
+        while (!head.ToString().EndsWith("\r\n\r\n", StringComparison.Ordinal) && await stream.ReadAsync(one) == 1)
+            head.Append((char)one[0]);
+        return head.ToString();
+    }
+}
