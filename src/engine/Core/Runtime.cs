@@ -29,6 +29,8 @@ public sealed class Runtime : IDisposable
 
     public static Runtime Current => _current ?? throw new InvalidOperationException("No runtime is running.");
 
+    public static bool IsRunning => _current is not null;
+
     public RuntimeOptions Options { get; }
     public bool IsPaused { get; private set; }
 

@@ -622,7 +622,7 @@ public sealed partial class HostileRequestTests() : BackendTest(Transport.Http)
     [Fact]
     public async Task ManyRequestsFromOneAddressWaitForTheWritersTurnBehindOneAnotherAndNotInFrontOfOthers()
     {
-        var turn = new WritersTurn();
+        var turn = new AddressLines(anAddress: 1);
         var served = new List<string>();
         var held = await turn.TakeAsync("203.0.113.1");
         string[] networks = ["203.0.113.1", "203.0.113.1", "198.51.100.2", "203.0.113.1"];

@@ -21,6 +21,30 @@ public sealed class DataFolderTests : RuntimeTest
     [InlineData("/etc/passwd")]
     public void A_name_cannot_lead_out_of_the_folder(string name) => Assert.Throws<ArgumentException>(() => DataFolder.PathOf(name));
 
+    // A folder inside it that leads nowhere would fail every save into it for good; the folder itself may be a disk not mounted yet.
+    [Fact]
+    public void A_link_that_leads_nowhere_is_set_aside_as_a_kept_folder_inside_it_but_never_as_the_folder_itself()
+    {
+        File.CreateSymbolicLink(Path.Combine(Folder, "events"), Path.Combine(Folder, "gone"));
+        Assert.True(AtomicFile.TryWrite(DataFolder.PathOf("events/weekly.json"), "{}"));
+        Assert.Equal(Path.Combine(Folder, "gone"), new FileInfo(Path.Combine(Folder, "events.damaged-1")).LinkTarget);
+
+        var mounted = Folder + "-disk";
+        Directory.Move(Folder, mounted);
+        File.CreateSymbolicLink(Folder, Folder + "-unmounted");
+        try
+        {
+            Assert.False(AtomicFile.TryWrite(DataFolder.PathOf("prefs.json"), "{}"));
+            Assert.Equal(Folder + "-unmounted", new FileInfo(Folder).LinkTarget);
+            Assert.False(Path.Exists(Folder + ".damaged-1"));
+        }
+        finally
+        {
+            File.Delete(Folder);
+            Directory.Move(mounted, Folder);
+        }
+    }
+
     [Fact]
     public void The_log_keeps_its_newest_lines_within_twice_its_limit()
     {
