@@ -16,6 +16,10 @@ internal sealed class AddressLines(int anAddress, int inAll = int.MaxValue)
     private readonly Lock gate = new();
     private readonly Dictionary<string, Line> lines = [];
 
+    /// <summary>The reads' lines: their share an address, but for one turn of them in all that is always left to the others.</summary>
+    public static AddressLines ForReads(ServerLimits limits) =>
+        new(anAddress: Math.Clamp(limits.ReadsPerAddress, 1, Math.Max(1, limits.ReadsAtOnce - 1)), inAll: limits.ReadsAtOnce);
+
     /// <summary>
     /// Waits behind the requests of the same network (<see cref="Backend.CallerNetwork"/>) that came before, and then for one of the
     /// turns in all where there are few. The place is held until what this answers is disposed.

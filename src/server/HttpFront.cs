@@ -16,10 +16,10 @@ internal sealed class HttpFront(
 
     // The backend writes the requests that wait for it in groups, and waiting for it holds no thread; the requests of one address
     // wait for it behind one another. Reads are answered beside it, and wait for no write, only for one of the turns of the reads, in
-    // their address's line too. The cleanup's batches take the writer's turn too, and give way to the requests that wait.
+    // their address's line too (ServerLimits.ReadsPerAddress). The cleanup's batches take the writer's turn too, and give way to the
+    // requests that wait.
     private readonly AddressLines writes = new(anAddress: 1);
-    // Fewer than the threads that the pool keeps ready, one a core, so that the reads never take the threads that the rest wait on.
-    private readonly AddressLines reads = new(anAddress: 1, inAll: Math.Max(2, Environment.ProcessorCount / 2));
+    private readonly AddressLines reads = AddressLines.ForReads(limits);
     private int requestsWaiting;
 
     public async Task ServeAsync(HttpContext http)

@@ -20,6 +20,20 @@ public sealed record ServerLimits
     /// </summary>
     public int MaxRequestsPerAddress { get; init; } = 128;
 
+    /// <summary>
+    /// The reads answered at once from one address; the rest wait in its line, holding no thread. Behind one carrier's shared address
+    /// dozens of players open their screens at once, each with a few reads; one at a time, each would wait for all of the others'.
+    /// Four let them through about four times as fast, and leave most of the turns of <see cref="ReadsAtOnce"/> to the other
+    /// addresses; an address never takes every one of those, whatever this says.
+    /// </summary>
+    public int ReadsPerAddress { get; init; } = 4;
+
+    /// <summary>
+    /// The reads answered at once in all, each holding a thread while its database connection reads: fewer than the threads that the
+    /// pool keeps ready, one a core, so that the reads never take the threads that the rest wait on.
+    /// </summary>
+    public int ReadsAtOnce { get; init; } = Math.Max(2, Environment.ProcessorCount / 2);
+
     /// <summary>The files that the process may open; the system's limit for it unless a test sets it.</summary>
     public long OpenFiles { get; init; } = OpenFileLimit.OfThisProcess();
 

@@ -25,6 +25,8 @@ internal sealed class ServerSettings
 
     public int MaxRequestsPerAddress { get; set; } = new ServerLimits().MaxRequestsPerAddress;
 
+    public int ReadsPerAddress { get; set; } = new ServerLimits().ReadsPerAddress;
+
     public int ReservedFiles { get; set; } = new ServerLimits().ReservedFiles;
 
     public int MaxWaitingRefusals { get; set; } = new ServerLimits().MaxWaitingRefusals;
@@ -51,6 +53,7 @@ internal sealed class ServerSettings
         MaxConnections = MaxConnections,
         MaxConnectionsPerAddress = MaxConnectionsPerAddress,
         MaxRequestsPerAddress = MaxRequestsPerAddress,
+        ReadsPerAddress = ReadsPerAddress,
         ReservedFiles = ReservedFiles,
         MaxWaitingRefusals = MaxWaitingRefusals,
         BodyTimeout = TimeSpan.FromSeconds(BodyTimeoutSeconds),

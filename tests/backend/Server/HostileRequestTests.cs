@@ -643,6 +643,27 @@ public sealed partial class HostileRequestTests() : BackendTest(Transport.Http)
         Assert.Equal(["198.51.100.2 2", "203.0.113.1 0", "203.0.113.1 1", "203.0.113.1 3"], served);
     }
 
+    /// <summary>
+    /// An address has its share of the reads answered at once (--readsPerAddress), the rest of its reads waiting in its line, but never
+    /// every turn of them: another address's read is answered beside them.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 4, 1)]
+    [InlineData(3, 4, 3)]
+    [InlineData(4, 2, 1)]
+    public async Task AnAddressHasItsShareOfTheReadsAtOnceAndLeavesATurnToTheOthers(int perAddress, int atOnce, int answered)
+    {
+        var reads = AddressLines.ForReads(Limits with { ReadsPerAddress = perAddress, ReadsAtOnce = atOnce });
+
+        var many = Enumerable.Range(0, 5).Select(_ => reads.TakeAsync("203.0.113.1")).ToList();
+        var another = reads.TakeAsync("198.51.100.2");
+
+        Assert.Equal(answered, many.Count(read => read.IsCompleted));
+        (await another.WaitAsync(Patience)).Dispose();
+        (await many[0]).Dispose();
+        await many[answered].WaitAsync(Patience);
+    }
+
     /// <summary>A request sent by a proxy on the server's machine, which names the player's address.</summary>
     private static async Task<HttpResponseMessage> Through(HttpClient proxy, string address, string path, string body, BackendClient player) =>
         await Through(proxy, address, path, body, await player.GetIdTokenAsync());

@@ -15,9 +15,10 @@ internal static class HostileClientBenchmark
     private const long MostResidentBytesInAFlood = 600L * 1024 * 1024;
     private const int MostAttackedTurns = 10;
 
-    // Small, as a host's may be, and still above --maxConnections less what the server keeps for itself.
+    // Small, as a host's may be, far below the default --maxConnections, so that the files that the server may open are its cap.
     private const int SmallOpenFiles = 2_048;
-    private const int FewConnections = 1_400;
+    // Below what those files allow beside the ones that the server keeps for itself, so that --maxConnections is the cap.
+    private const int FewConnections = 1_000;
 
     /// <summary>What an attack leaves behind, its connections closing and what they held collected, is not the next quiet turn's.</summary>
     private static readonly TimeSpan Rest = TimeSpan.FromSeconds(3);
@@ -38,14 +39,19 @@ internal static class HostileClientBenchmark
             (new GuestFlood(server), MostResidentBytes),
             (new SilentBodies(server), MostResidentBytes),
         ]);
-        Console.WriteLine($"A server started with ulimit -n {SmallOpenFiles} and --maxConnections {FewConnections}");
+        // One address meets its own cap of connections first; ten together meet the server's.
+        Console.WriteLine($"A server started with ulimit -n {SmallOpenFiles} and the default --maxConnections");
         met &= await RunOnAsync(
-            new(["--maxConnections", $"{FewConnections}"], SmallOpenFiles),
+            new(OpenFiles: SmallOpenFiles),
             server =>
             [
                 (new IdleConnections(server, addresses: 1, connections: SmallOpenFiles + 500), MostResidentBytesInAFlood),
                 (new IdleConnections(server, addresses: 10, connections: SmallOpenFiles + 500), MostResidentBytesInAFlood),
             ]);
+        Console.WriteLine($"A server started with ulimit -n {SmallOpenFiles} and --maxConnections {FewConnections}");
+        met &= await RunOnAsync(
+            new(["--maxConnections", $"{FewConnections}"], SmallOpenFiles),
+            server => [(new IdleConnections(server, addresses: 10, connections: SmallOpenFiles + 500), MostResidentBytesInAFlood)]);
         Console.WriteLine("A server started with --newAccountsPerHour 1");
         met &= await RunOnAsync(new(["--newAccountsPerHour", "1"]), server =>
             [(new AttackProcess(nameof(WaitingRefusals), server), MostResidentBytesInAFlood)]);
