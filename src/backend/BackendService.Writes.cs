@@ -187,9 +187,29 @@ public sealed partial class BackendService
             {
                 group.ForEach(write => write.Fail(error));
             }
-            group.ForEach(write => modules.LiveQueries.Announce(write.Changes));
+            try
+            {
+                group.ForEach(Announce);
+            }
+            finally
+            {
+                // Each write is on the disk, or refused, whatever its announcing came to.
+                group.ForEach(write => write.Answer());
+            }
         }
-        group.ForEach(write => write.Answer());
+    }
+
+    /// <summary>Tells the listeners of a write that is on the disk; a fault in telling them is the backend's, and fails no write.</summary>
+    private void Announce(PendingWrite write)
+    {
+        try
+        {
+            modules.LiveQueries.Announce(write.Changes);
+        }
+        catch (Exception fault)
+        {
+            options.OnFault?.Invoke(fault);
+        }
     }
 
     /// <summary>Writes one in a savepoint of its own, which is undone, and the write refused, when it fails.</summary>

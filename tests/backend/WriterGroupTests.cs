@@ -89,6 +89,27 @@ public sealed class WriterGroupTests : ServiceTest
     }
 
     /// <summary>
+    /// A listener that throws when it is refused, as its caller signed out, is the backend's fault, logged, and no write's: the write
+    /// that refused it is answered, and the writes after it find the turn free.
+    /// </summary>
+    [Fact]
+    public async Task AListenerThatThrowsWhenRefusedFailsNoWriteAndHoldsNoTurn()
+    {
+        var (ann, bob) = (await Guest("ann"), await Guest("bob"));
+        var query = ValueJson.Write(new Query("User").Where("name", "bob").ToMap());
+        var thrown = new InvalidOperationException("The listener's own fault.");
+        using var listening = Service.Listen(
+            new BackendRequest("POST", Routes.Listen, query, await ann.GetIdTokenAsync()), _ => { }, _ => throw thrown);
+        await ann.SignOutAsync();
+
+        await bob.Write(new() { ["name"] = "bob" }).WaitAsync(Patience);
+        await bob.Write(new() { ["level"] = 2 }).WaitAsync(Patience);
+
+        Assert.Equal([thrown], TakeFaults());
+        Assert.Equal(2L, (await bob.Read("User", "bob"))!["level"]);
+    }
+
+    /// <summary>
     /// Writes the holder's document, whose listener is told of it in the writer's turn and keeps the turn until it is let go; the
     /// writes sent meanwhile wait for the next turn.
     /// </summary>
