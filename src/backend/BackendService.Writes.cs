@@ -26,6 +26,7 @@ public sealed partial class BackendService
     private Thread? writer;
     private bool isWriting;
     private bool writerStops;
+    private bool isHandedOn;
 
     /// <summary>The writes that wait for the writer's turn now, behind the group that holds it.</summary>
     internal int WritesWaiting
@@ -44,30 +45,36 @@ public sealed partial class BackendService
         // A listener told in the turn, or a first result made in it, may write at once on the same thread: the turn is its own.
         if (gate.IsHeldByCurrentThread)
             WriteGroup(write, () => null);
-        else if (!Join(write))
+        else if (Join(write))
+            WriteInTurn(write);
+        else
             write.Answered.Wait();
-        return Finish(write);
+        return write.Outcome();
     }
 
     /// <summary>As <see cref="Write"/>, holding no thread while it waits.</summary>
     private async Task<Map> WriteAsync(Func<Map> work)
     {
         var write = new PendingWrite(work);
-        if (!Join(write))
+        if (Join(write))
+            WriteInTurn(write);
+        else
             await write.Answered.ConfigureAwait(false);
-        return Finish(write);
+        return write.Outcome();
     }
 
-    /// <summary>Lines the write up; true when the writer was free, and the turn is the caller's.</summary>
+    /// <summary>
+    /// Lines the write up behind the turn's holder; true when the writer was free, and the turn is the caller's, with its write in
+    /// its own hands, where no other can take it.
+    /// </summary>
     private bool Join(PendingWrite write)
     {
         lock (queueGate)
         {
+            if (!isWriting)
+                return isWriting = true;
             waiting.Enqueue(write);
-            if (isWriting)
-                return false;
-            isWriting = true;
-            return true;
+            return false;
         }
     }
 
@@ -75,26 +82,23 @@ public sealed partial class BackendService
     /// Writes the caller's own write, when it found the writer free, with those that joined it meanwhile; the writer's thread takes
     /// the turn on from there when more wait, or the caller itself once the backend is closed.
     /// </summary>
-    private Map Finish(PendingWrite own)
+    private void WriteInTurn(PendingWrite own)
     {
-        if (!own.IsAnswered)
+        WriteGroup(own, TakeWaiting);
+        bool writesOn;
+        lock (queueGate)
         {
-            WriteGroup(TakeWaiting()!, TakeWaiting);
-            bool writesOn;
-            lock (queueGate)
-            {
-                writesOn = waiting.Count > 0 && writerStops;
-                if (waiting.Count == 0)
-                    isWriting = false;
-                else if (!writerStops)
-                    WakeTheWriter();
-            }
-            if (writesOn)
-                WriteUntilNoneWait();
+            writesOn = waiting.Count > 0 && writerStops;
+            if (waiting.Count == 0)
+                isWriting = false;
+            else if (!writerStops)
+                WakeTheWriter();
         }
-        return own.Outcome();
+        if (writesOn)
+            WriteUntilNoneWait();
     }
 
+    /// <summary>Hands the turn on to the writer's thread.</summary>
     private void WakeTheWriter()
     {
         if (writer is null)
@@ -102,6 +106,7 @@ public sealed partial class BackendService
             writer = new Thread(WriteWhenWaited) { IsBackground = true, Name = "Writer" };
             writer.Start();
         }
+        isHandedOn = true;
         if (writesWait.CurrentCount == 0)
             writesWait.Release();
     }
@@ -111,6 +116,17 @@ public sealed partial class BackendService
         while (true)
         {
             writesWait.Wait();
+            lock (queueGate)
+            {
+                // Woken to stop, it leaves the turn, and what waits, to whoever holds it now.
+                if (!isHandedOn)
+                {
+                    if (writerStops)
+                        return;
+                    continue;
+                }
+                isHandedOn = false;
+            }
             WriteUntilNoneWait();
             lock (queueGate)
             {

@@ -110,6 +110,41 @@ public sealed class WriterGroupTests : ServiceTest
     }
 
     /// <summary>
+    /// The backend closed inside the turn of a caller who found the writer free, as a listener told in it may close it, while a write
+    /// waits and the writer's thread is idle: the thread, woken to stop, leaves the turn to the caller, who refuses what waits as
+    /// unreachable.
+    /// </summary>
+    [Fact]
+    public async Task TheBackendClosedInACallersTurnRefusesTheWritesThatWaitAsUnreachable()
+    {
+        var (ann, bob) = (await Guest("ann"), await Guest("bob"));
+        var letGo = await HoldTheTurn(ann);
+        var handedOn = bob.Write(new() { ["level"] = 2 });
+        UntilWaiting(1);
+        letGo.Set();
+        await handedOn.WaitAsync(Patience);
+
+        var (held, close) = (new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously), new ManualResetEventSlim());
+        _ = ann.Listen(new Query("User").Where("closes", true), users =>
+        {
+            if (users.Count == 0)
+                return;
+            held.TrySetResult();
+            close.Wait();
+            Service.Dispose();
+        });
+        var closing = ann.Write(new() { ["closes"] = true });
+        await held.Task.WaitAsync(Patience);
+        var waiter = bob.Write(new() { ["level"] = 3 });
+        UntilWaiting(1);
+        close.Set();
+
+        await closing.WaitAsync(Patience);
+        var refusal = await Assert.ThrowsAsync<BackendException>(() => waiter.WaitAsync(Patience));
+        Assert.Equal(BackendException.Unreachable().Status, refusal.Status);
+    }
+
+    /// <summary>
     /// Writes the holder's document, whose listener is told of it in the writer's turn and keeps the turn until it is let go; the
     /// writes sent meanwhile wait for the next turn.
     /// </summary>
