@@ -186,16 +186,16 @@ public sealed partial class BackendService
             {
                 if (disposed)
                     throw BackendException.Unreachable();
-                RunDueJobs(onlyAtNewMinute: true, Never);
+                var at = AfterTheJobs();
                 var begun = options.Clock.GetTimestamp();
                 InTransaction(() =>
                 {
-                    WriteAlone(first);
+                    WriteAlone(first, at);
                     while (group.Count < MostWritesInAGroup && options.Clock.GetElapsedTime(begun) < MostWorkInAGroup
-                        && next() is { } write)
+                        && !IsAfterTheJobs(at = options.Clock.GetUtcNow()) && next() is { } write)
                     {
                         group.Add(write);
-                        WriteAlone(write);
+                        WriteAlone(write, at);
                     }
                 });
             }
@@ -228,11 +228,27 @@ public sealed partial class BackendService
         }
     }
 
-    /// <summary>Writes one in a savepoint of its own, which is undone, and the write refused, when it fails.</summary>
-    private void WriteAlone(PendingWrite write)
+    /// <summary>
+    /// Runs the jobs of the minute, and answers the moment of the write after them. Seasons end on a whole minute, so a group holds
+    /// no write of a minute later than its jobs': the group ends before such a write, and the next one runs that minute's jobs first.
+    /// </summary>
+    private DateTimeOffset AfterTheJobs()
+    {
+        while (true)
+        {
+            RunDueJobs(onlyAtNewMinute: true, Never);
+            if (options.Clock.GetUtcNow() is var now && !IsAfterTheJobs(now))
+                return now;
+        }
+    }
+
+    private bool IsAfterTheJobs(DateTimeOffset moment) => moment.UtcTicks / TimeSpan.TicksPerMinute > minuteOfLastJobs;
+
+    /// <summary>Writes one, at the moment given, in a savepoint of its own, which is undone, and the write refused, when it fails.</summary>
+    private void WriteAlone(PendingWrite write, DateTimeOffset at)
     {
         var (answer, changes) = (default(Map), new List<(string Collection, Map Fields)>());
-        if (database.InSavepoint(() => changes = AsOneWrite(() => answer = write.Work())) is { } error)
+        if (database.InSavepoint(() => changes = AsOneWrite(() => answer = write.Work(), at)) is { } error)
             write.Fail(error);
         else
             write.Wrote(answer!, changes);
@@ -242,9 +258,9 @@ public sealed partial class BackendService
     /// Runs the work as one write, at one moment of its own, and answers the documents that it changed. Nothing that a write keeps in
     /// memory for itself outlives it, so that one undone leaves nothing behind for the next.
     /// </summary>
-    private List<(string Collection, Map Fields)> AsOneWrite(Action work)
+    private List<(string Collection, Map Fields)> AsOneWrite(Action work, DateTimeOffset? at = null)
     {
-        modules.Clock.BeginTransaction();
+        modules.Clock.BeginTransaction(at);
         modules.Documents.Changes.Clear();
         try
         {

@@ -9,6 +9,8 @@ namespace Marrowfen.Backend.Tests;
 /// </summary>
 public sealed class WriterGroupTests : ServiceTest
 {
+    private const string Monthly = "leaderboard_monthly";
+
     /// <summary>
     /// Of three writes that waited for the turn together, the one that fails is refused alone, and what it did before it failed, the
     /// redemption of a sign-in token, is undone: the token still signs in. The two others are written in the same commit, so that a
@@ -71,6 +73,30 @@ public sealed class WriterGroupTests : ServiceTest
         var moments = await Task.WhenAll(writers.Select(async writer => (DateTimeOffset)(await ann.Read("User", writer.Uid()))!["at"]!));
         Assert.Equal([moments[0], moments[0].AddMilliseconds(1), moments[0].AddMilliseconds(2)], moments);
         feeds.ForEach(feed => feed.Dispose());
+    }
+
+    /// <summary>
+    /// A push that waited in a group begun a millisecond before the month's seasons end, and written a millisecond after they
+    /// ended, is written in a group of its own, after the seasons are closed: it counts in the new season, not in the one that is over.
+    /// </summary>
+    [Fact]
+    public async Task AGroupEndsBeforeAWriteOfALaterMinuteWhichCountsInTheSeasonThatBeganInIt()
+    {
+        // Midnight eight hours behind UTC, as the first of April begins there.
+        Clock.Now = new DateTimeOffset(2031, 4, 1, 8, 0, 0, TimeSpan.Zero).AddMilliseconds(-2);
+        var (ann, bob, cat) = (await Guest("ann"), await Guest("bob"), await Guest("cat"));
+        Clock.StepOnTheWriter = TimeSpan.FromMilliseconds(1);
+
+        var letGo = await HoldTheTurn(ann);
+        var writes = new List<Task> { cat.Write(new() { ["level"] = 2 }) };
+        UntilWaiting(1);
+        writes.Add(bob.Push(Monthly, 7));
+        UntilWaiting(2);
+        letGo.Set();
+        await Task.WhenAll(writes).WaitAsync(Patience);
+
+        Assert.Equal(7L, Assert.Single(await ann.Top(Monthly))["value"]);
+        Assert.Empty(await ann.QueryAsync(new Query("LeaderboardHistory").Where("leaderboardId", Monthly)));
     }
 
     /// <summary>A write that finds nobody else waiting is written at once, inside the call, and waits for no group on a clock that stands still.</summary>
