@@ -1,16 +1,19 @@
 namespace Marrowfen.Backend;
 
 /// <summary>
-/// The writer's turn. A write that finds the writer free takes the turn at once and is written alone, on its caller's thread. The
-/// writes that come while the turn is taken wait for it, and the next turn writes all of them as one group: each in a savepoint of
-/// one transaction, so that a write that fails is undone alone, and one flush to the disk for all of them. Each write is answered
-/// after that flush, once its changes have been announced, in the order of the writes.
+/// The writer's turn. A write that finds the writer free takes the turn at once, on its caller's thread, and its group is the
+/// caller's: with it go the writes that join while it is written, up to <see cref="MostWritesInAGroup"/> or a few milliseconds
+/// of work, so that a write alone waits for nobody. The writes that come while the turn is taken wait for it, and the next turn
+/// writes them as one group: each in a savepoint of one transaction, so that a write that fails is undone alone, and one flush to
+/// the disk for all of them. Each write is answered after that flush, once its changes have been announced, in the order of the
+/// writes.
 /// </summary>
 /// <remarks>
-/// Only the database's work is done in the turn; a request is read and checked before it (<see cref="Router.Prepare"/>), and its
-/// answer written out after it, by its own caller. The groups of writes that waited are written on a thread of the backend's own,
-/// which wakes when a write waits and sleeps when none does, so that no caller writes the groups of others, and no group waits
-/// for a thread of the pool that the callers share.
+/// Only the database's work is done in the turn; before it, a request's body is parsed and its token hashed
+/// (<see cref="Router.Prepare"/>), and after it, its answer is written out by its own caller. The rest of its checks are the
+/// database's work: the fields' stored form, their sizes and their names. The writes that wait once a caller's group is written are
+/// written on a thread of the backend's own, which wakes when a write waits and sleeps when none does, so that no caller writes
+/// more than the one group that its own write began, and no group waits for a thread of the pool that the callers share.
 /// </remarks>
 public sealed partial class BackendService
 {
@@ -255,8 +258,10 @@ public sealed partial class BackendService
     }
 
     /// <summary>
-    /// Runs the work as one write, at one moment of its own, and answers the documents that it changed. Nothing that a write keeps in
-    /// memory for itself outlives it, so that one undone leaves nothing behind for the next.
+    /// Runs the work as one write, at one moment of its own, and answers the documents that it changed. Its changes and its moment
+    /// do not outlive it, so that one undone leaves them behind for no other. What the backend counts in memory across writes stays
+    /// counted though the write is undone: the minute quotas of mail and chat (<see cref="MinuteQuota"/>) and the shares of new
+    /// accounts (<see cref="NewAccounts"/>), which count refused requests on purpose, as the work of refusing them is no less.
     /// </summary>
     private List<(string Collection, Map Fields)> AsOneWrite(Action work, DateTimeOffset? at = null)
     {
