@@ -48,7 +48,7 @@ internal static class HostileClientBenchmark
             ]);
         Console.WriteLine("A server started with --newAccountsPerHour 1");
         met &= await RunOnAsync(new(["--newAccountsPerHour", "1"]), server =>
-            [(new WaitingRefusals(server), MostResidentBytesInAFlood)]);
+            [(new AttackProcess(nameof(WaitingRefusals), server), MostResidentBytesInAFlood)]);
         // Thousands of listeners have a server of their own, so that what they hold is told from what the attacks before them left,
         // and what they leave behind from the next attack's quiet.
         Console.WriteLine("A server for the listeners");
@@ -57,6 +57,10 @@ internal static class HostileClientBenchmark
 
     private static async Task<bool> RunOnAsync(Started how, Func<Uri, (Attack, long MostResident)[]> attacksOn)
     {
+        // HOSTILE_TURN=WaitingRefusals runs the turns of that attack alone, to try a mend quickly.
+        var only = Environment.GetEnvironmentVariable("HOSTILE_TURN");
+        if (only is not null && !attacksOn(new Uri("http://127.0.0.1/")).Any(each => Named(each.Item1, only)))
+            return true;
         using var folder = new TemporaryFolder();
         // With the limits that a server sets by address, as they are what an attacker meets.
         using var server = await ServerProcess.StartAsync(folder.Path, countsAddresses: true, how.Options, how.OpenFiles);
@@ -64,19 +68,23 @@ internal static class HostileClientBenchmark
         // Untimed, so that the server's code for a request is compiled before the first quiet turn.
         await players.TimeTurnAsync(new());
         var met = true;
-        foreach (var (attack, mostResident) in attacksOn(server.Address))
+        foreach (var (attack, mostResident) in attacksOn(server.Address).Where(each => Named(each.Item1, only)))
         {
             // Side by side, so that the machine's other work weighs on both alike.
             var (quiet, attacked, turns) = (new Timings(), new Timings(), 0);
             var quietRefused = await players.TimeTurnAsync(quiet);
             await attack.PrepareAsync();
             using var stop = new CancellationTokenSource();
+            // The timing process's own collections stall its players' requests as the server's would: shown, so as not to be taken
+            // for the server's.
+            var (collections, paused) = (GC.CollectionCount(0), GC.GetTotalPauseDuration());
             var running = attack.RunAsync(stop.Token);
             var refused = 0;
             do
                 refused += await players.TimeTurnAsync(attacked);
             while (++turns < MostAttackedTurns && !await attack.IsOverAsync());
             await stop.CancelAsync();
+            (collections, paused) = (GC.CollectionCount(0) - collections, GC.GetTotalPauseDuration() - paused);
             await running;
             await Task.Delay(Rest);
 
@@ -90,6 +98,7 @@ internal static class HostileClientBenchmark
                 $"  {"attacked",-10}{attacked}   ({slowdown:F2} times at the 99th percentile"
                 + (turns > 1 ? $", over {turns} turns)" : ")") + Refusals(refused));
             Console.WriteLine($"  {"attacker",-10}{attack.Outcome}");
+            Console.WriteLine($"  {"players",-10}their process collected {collections} times, paused {paused.TotalMilliseconds:F0} ms in all");
             if (attack.FirstRefusal is { } why)
                 Console.WriteLine($"  {"refused",-10}first with {why}");
             Console.WriteLine($"  {"server",-10}{peak / 1024.0 / 1024:F0} MB at its peak so far" + (alive ? "" : "; it died"));
@@ -100,6 +109,8 @@ internal static class HostileClientBenchmark
             Console.WriteLine($"server: {error}");
         return met && !server.Errors.Any();
     }
+
+    private static bool Named(Attack attack, string? only) => only is null || only == ((attack as AttackProcess)?.Kind ?? attack.GetType().Name);
 
     private static string Refusals(int refused) => refused == 0 ? "" : $"; {refused} requests refused";
 
