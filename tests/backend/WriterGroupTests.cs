@@ -150,42 +150,31 @@ public sealed class WriterGroupTests : ServiceTest
         letGo.Set();
         await handedOn.WaitAsync(Patience);
 
-        var (held, close) = (new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously), new ManualResetEventSlim());
-        _ = ann.Listen(new Query("User").Where("closes", true), users =>
-        {
-            if (users.Count == 0)
-                return;
-            held.TrySetResult();
-            close.Wait();
-            Service.Dispose();
-        });
-        var closing = ann.Write(new() { ["closes"] = true });
-        await held.Task.WaitAsync(Patience);
+        var close = await HoldTheTurn(ann, "closes", Service.Dispose);
         var waiter = bob.Write(new() { ["level"] = 3 });
         UntilWaiting(1);
         close.Set();
 
-        await closing.WaitAsync(Patience);
         var refusal = await Assert.ThrowsAsync<BackendException>(() => waiter.WaitAsync(Patience));
         Assert.Equal(BackendException.Unreachable().Status, refusal.Status);
     }
 
     /// <summary>
     /// Writes the holder's document, whose listener is told of it in the writer's turn and keeps the turn until it is let go; the
-    /// writes sent meanwhile wait for the next turn.
+    /// writes sent meanwhile wait for the next turn. Once let go, it does <paramref name="thenInTheTurn"/>, still in the turn.
     /// </summary>
-    private async Task<ManualResetEventSlim> HoldTheTurn(BackendClient holder)
+    private async Task<ManualResetEventSlim> HoldTheTurn(BackendClient holder, string field = "holds", Action? thenInTheTurn = null)
     {
         var (held, letGo) = (new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously), new ManualResetEventSlim());
         // Its listener lasts as long as the backend, and its write is answered once the turn is let go.
-        _ = holder.Listen(new Query("User").Where("holds", true), users =>
+        _ = holder.Listen(new Query("User").Where(field, true), users =>
         {
-            if (users.Count == 0)
+            if (users.Count == 0 || !held.TrySetResult())
                 return;
-            held.TrySetResult();
             letGo.Wait();
+            thenInTheTurn?.Invoke();
         });
-        _ = holder.Write(new() { ["holds"] = true });
+        _ = holder.Write(new() { [field] = true });
         await held.Task.WaitAsync(Patience);
         return letGo;
     }
