@@ -143,6 +143,8 @@ public sealed partial class BackendService : IDisposable
     {
         lock (gate)
         {
+            if (disposed)
+                return;
             disposed = true;
             checkpoints?.Dispose();
             reader.Dispose();

@@ -12,9 +12,6 @@ internal sealed class PendingWrite(Func<Map> work)
     /// <summary>Done once the write is answered.</summary>
     public Task Answered => answered.Task;
 
-    /// <summary>Whether it was written, or refused, and the disk holds what it wrote.</summary>
-    public bool IsAnswered { get; private set; }
-
     /// <summary>The documents it changed, old and new versions, to be announced once they are on the disk.</summary>
     public List<(string Collection, Map Fields)> Changes { get; private set; } = [];
 
@@ -25,13 +22,10 @@ internal sealed class PendingWrite(Func<Map> work)
     /// <summary>Refuses it; what it changed is undone, and nobody is told of it.</summary>
     public void Fail(Exception error) => (refusal, answer, Changes) = (ExceptionDispatchInfo.Capture(error), null, []);
 
-    public void Answer()
-    {
-        IsAnswered = true;
-        answered.TrySetResult();
-    }
+    /// <summary>Once it was written, or refused, and the disk holds what it wrote.</summary>
+    public void Answer() => answered.TrySetResult();
 
-    /// <summary>What it answers, once <see cref="IsAnswered"/>; throws its refusal.</summary>
+    /// <summary>What it answers, once <see cref="Answered"/>; throws its refusal.</summary>
     public Map Outcome()
     {
         refusal?.Throw();

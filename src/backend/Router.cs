@@ -49,8 +49,9 @@ internal sealed class Router(BackendOptions options, Modules modules)
     public Map Answer(BackendRequest request) => Prepare(request)();
 
     /// <summary>
-    /// Reads and checks the request, which needs no stored data, and answers the work that answers it, which does: a write's is done
-    /// in the writer's turn, and only that.
+    /// Parses the request's body and hashes its token, which need no stored data, and answers the work that answers it, which does:
+    /// a write's is done in the writer's turn. The rest of the checks stay in that work, in the turn: the fields' stored form, their
+    /// sizes (413) and their names.
     /// </summary>
     public Func<Map> Prepare(BackendRequest request)
     {

@@ -143,11 +143,23 @@ internal sealed class LiveQueries(DocumentAccess access, Tokens tokens, BackendO
         catch (BackendException refusal)
         {
             Close(live);
-            live.Refuse(refusal);
+            Contained(() => live.Refuse(refusal));
         }
         catch (Exception fault)
         {
-            // The write is committed: one listener's fault must not fail it, nor keep it from the others.
+            options.OnFault?.Invoke(fault);
+        }
+    }
+
+    // The write is committed: one listener's fault must not fail it, nor keep it from the others.
+    private void Contained(Action callback)
+    {
+        try
+        {
+            callback();
+        }
+        catch (Exception fault)
+        {
             options.OnFault?.Invoke(fault);
         }
     }

@@ -10,7 +10,8 @@ internal sealed class RequestClock(Database database, TimeProvider source)
     /// <summary>At least a millisecond after that of any earlier transaction, even when the clock stands still or is set back.</summary>
     public DateTimeOffset ServerTimestamp => serverTimestamp ??= NextServerTimestamp();
 
-    public void BeginTransaction() => (Now, serverTimestamp) = (source.GetUtcNow(), null);
+    /// <param name="at">Its moment, when it was read already; now, when not.</param>
+    public void BeginTransaction(DateTimeOffset? at = null) => (Now, serverTimestamp) = (at ?? source.GetUtcNow(), null);
 
     private DateTimeOffset NextServerTimestamp()
     {

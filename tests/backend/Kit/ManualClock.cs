@@ -14,7 +14,19 @@ public sealed class ManualClock : TimeProvider
 
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 
-    public override DateTimeOffset GetUtcNow() => Now;
+    /// <summary>
+    /// How far the time moves on each time the backend's writer's thread reads it: the time runs while that thread writes a group,
+    /// and by as much at each read, however the other threads are timed.
+    /// </summary>
+    public TimeSpan StepOnTheWriter { get; set; }
+
+    public override DateTimeOffset GetUtcNow()
+    {
+        var now = Now;
+        if (StepOnTheWriter > TimeSpan.Zero && Thread.CurrentThread.Name == "Writer")
+            Now += StepOnTheWriter;
+        return now;
+    }
 
     // What is timed on it, the writer's groups among them, takes no time while it stands still.
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;

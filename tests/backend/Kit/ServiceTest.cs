@@ -37,6 +37,15 @@ public abstract class ServiceTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    /// <summary>The faults inside the backend so far, which no longer fail the test.</summary>
+    protected List<Exception> TakeFaults()
+    {
+        List<Exception> taken = [];
+        while (faults.TryDequeue(out var fault))
+            taken.Add(fault);
+        return taken;
+    }
+
     protected BackendClient Device(string name) => new(Connection, $"the-secret-of-{name}-device");
 
     protected Task<BackendClient> Guest(string uid) => Device(uid).EnterAsGuest(uid);
