@@ -70,9 +70,7 @@ internal sealed class ConnectionCaps(ServerLimits limits, TimeProvider clock, Ac
         if (!TryEnter(http.Connection.Id, network))
         {
             var bodiless = http.Features.Get<IHttpRequestBodyDetectionFeature>()?.CanHaveBody == false;
-            // Its few bytes are taken first, so that nothing of this request is left for the web server to read once the pause has
-            // closed the connection's input: it would take the request as cut short, and end the connection before its answer.
-            if (bodiless || (http.Request.ContentLength <= PausedBodyBytes && await RequestBody.TryTakeAsync(http, limits.BodyTimeout, clock)))
+            if (bodiless || http.Request.ContentLength <= PausedBodyBytes)
                 await pauses.WaitAsync(http);
             // Closed, so that the rest of a body that it may still be sending is not waited for.
             http.Response.Headers.Connection = "close";

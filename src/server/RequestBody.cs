@@ -48,20 +48,6 @@ internal static class RequestBody
         }
     }
 
-    /// <summary>Takes a body and lets it go; false where it does not arrive whole within its time and its size.</summary>
-    public static async Task<bool> TryTakeAsync(HttpContext http, TimeSpan timeout, TimeProvider clock)
-    {
-        try
-        {
-            await ReadAsync(http, timeout, clock);
-            return true;
-        }
-        catch (Exception error) when (error is BackendException or BadHttpRequestException)
-        {
-            return false;
-        }
-    }
-
     // Closed, so that the rest is not read.
     private static BackendException TooLarge(HttpContext http)
     {
