@@ -47,7 +47,6 @@ internal sealed class ConnectionCaps(ServerLimits limits, TimeProvider clock, Ac
             await farewells.RefuseAsync(connection, refusal);
             return;
         }
-        ClosableInput.Wrap(connection);
         idle?.Abort(new ConnectionAbortedException("The server is nearly full, and this address holds the most idle connections."));
         try
         {

@@ -22,10 +22,6 @@ internal sealed class RefusalPauses(ServerLimits limits, TimeProvider clock, Can
                 http.Response.Headers.Connection = "close";
                 return;
             }
-            // What the caller sends after this request is thrown away as it comes, rather than held by the web server for the pause;
-            // the connection ends with the answer.
-            http.Features.Get<ClosableInput>()?.Close();
-            http.Response.Headers.Connection = "close";
             using var ended = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted, stopping);
             await Task.Delay(limits.RefusalPause, clock, ended.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         }
