@@ -71,9 +71,14 @@ internal sealed class AccountStore(Database database, RequestClock clock)
     public bool TrustsDevice(string uid, string secret) =>
         database.Number("SELECT 1 FROM device_secrets WHERE uid = ?1 AND hash = ?2", uid, Secrets.Hash(secret)) is not null;
 
-    /// <summary>Every account that trusted the one secret trusts the other in its place.</summary>
-    public void ReplaceDevice(string oldHash, string newHash) =>
+    /// <summary>
+    /// Every account that trusted the one secret trusts the other in its place, a removed one too, which the device may begin again.
+    /// </summary>
+    public void ReplaceDevice(string oldHash, string newHash)
+    {
         database.Execute("UPDATE OR REPLACE device_secrets SET hash = ?2 WHERE hash = ?1", oldHash, newHash);
+        database.Execute("UPDATE OR REPLACE removed_devices SET hash = ?2 WHERE hash = ?1", oldHash, newHash);
+    }
 
     public string? OwnerOf(string providerId, string userId) =>
         database.Text("SELECT uid FROM identities WHERE provider = ?1 AND user_id = ?2", providerId, userId);
