@@ -45,13 +45,13 @@ internal static class HostileClientBenchmark
             new(OpenFiles: SmallOpenFiles),
             server =>
             [
-                (new IdleConnections(server, addresses: 1, connections: SmallOpenFiles + 500), MostResidentBytesInAFlood),
-                (new IdleConnections(server, addresses: 10, connections: SmallOpenFiles + 500), MostResidentBytesInAFlood),
+                (IdleConnections(server, addresses: 1), MostResidentBytesInAFlood),
+                (IdleConnections(server, addresses: 10), MostResidentBytesInAFlood),
             ]);
         Console.WriteLine($"A server started with ulimit -n {SmallOpenFiles} and --maxConnections {FewConnections}");
         met &= await RunOnAsync(
             new(["--maxConnections", $"{FewConnections}"], SmallOpenFiles),
-            server => [(new IdleConnections(server, addresses: 10, connections: SmallOpenFiles + 500), MostResidentBytesInAFlood)]);
+            server => [(IdleConnections(server, addresses: 10), MostResidentBytesInAFlood)]);
         Console.WriteLine("A server started with --newAccountsPerHour 1");
         met &= await RunOnAsync(new(["--newAccountsPerHour", "1"]), server =>
             [(new AttackProcess(nameof(WaitingRefusals), server), MostResidentBytesInAFlood)]);
@@ -115,6 +115,11 @@ internal static class HostileClientBenchmark
             Console.WriteLine($"server: {error}");
         return met && !server.Errors.Any();
     }
+
+    // More than the files that the server may open, from a process of its own, whose thousands of sockets and their collections are
+    // not the timed players'.
+    private static AttackProcess IdleConnections(Uri server, int addresses) =>
+        new(nameof(Bench.IdleConnections), server, addresses, SmallOpenFiles + 500);
 
     private static bool Named(Attack attack, string? only) => only is null || only == ((attack as AttackProcess)?.Kind ?? attack.GetType().Name);
 
