@@ -8,6 +8,11 @@ namespace Marrowfen.Bench;
 /// and its collections, are then not the ordinary players' whose requests are timed beside it; they share the server and the
 /// machine alone. It is told what to do, line by line, on its standard input.
 /// </summary>
+/// <remarks>
+/// It shares the machine's cores with the server, as an attacker's client on a machine of its own would not: on five cores, the idle
+/// connections' client took about as much processor time as the server did. <c>HOSTILE_ATTACKER_CORES=14</c> (as taskset names
+/// cores) holds it to those, to tell what its own work costs the players from what the server's does.
+/// </remarks>
 internal sealed class AttackProcess(string kind, Uri server, params int[] arguments) : Attack
 {
     public const string Argument = "--attack";
@@ -32,12 +37,12 @@ internal sealed class AttackProcess(string kind, Uri server, params int[] argume
 
     public override async Task PrepareAsync()
     {
-        var bench = typeof(AttackProcess).Assembly.Location;
-        var start = new ProcessStartInfo("dotnet", [bench, Argument, kind, server.ToString(), .. arguments.Select(each => each.ToString(CultureInfo.InvariantCulture))])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-        };
+        string[] command = ["dotnet", typeof(AttackProcess).Assembly.Location, Argument, kind, server.ToString(),
+            .. arguments.Select(each => each.ToString(CultureInfo.InvariantCulture))];
+        var start = Environment.GetEnvironmentVariable("HOSTILE_ATTACKER_CORES") is { } cores
+            ? new ProcessStartInfo("taskset", ["-c", cores, .. command])
+            : new ProcessStartInfo(command[0], command[1..]);
+        (start.RedirectStandardInput, start.RedirectStandardOutput) = (true, true);
         attacker = Process.Start(start)!;
         await AnswerToAsync(null);
     }
