@@ -63,7 +63,8 @@ internal static class HostileClientBenchmark
 
     private static async Task<bool> RunOnAsync(Started how, Func<Uri, (Attack, long MostResident)[]> attacksOn)
     {
-        // HOSTILE_TURN=WaitingRefusals runs the turns of that attack alone, to try a mend quickly.
+        // HOSTILE_TURN=WaitingRefusals runs the turns of that attack alone, to try a mend quickly; BulkyReads,UnreadAnswers runs both,
+        // as the second asks for the first's documents.
         var only = Environment.GetEnvironmentVariable("HOSTILE_TURN");
         if (only is not null && !attacksOn(new Uri("http://127.0.0.1/")).Any(each => Named(each.Item1, only)))
             return true;
@@ -121,7 +122,8 @@ internal static class HostileClientBenchmark
     private static AttackProcess IdleConnections(Uri server, int addresses) =>
         new(nameof(Bench.IdleConnections), server, addresses, SmallOpenFiles + 500);
 
-    private static bool Named(Attack attack, string? only) => only is null || only == ((attack as AttackProcess)?.Kind ?? attack.GetType().Name);
+    private static bool Named(Attack attack, string? only) =>
+        only is null || only.Split(',').Contains((attack as AttackProcess)?.Kind ?? attack.GetType().Name);
 
     private static string Refusals(int refused) => refused == 0 ? "" : $"; {refused} requests refused";
 
