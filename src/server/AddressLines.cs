@@ -8,17 +8,23 @@ namespace Marrowfen.Server;
 /// <remarks>
 /// The writer takes every request that waits for it in a group, whatever their order, so its lines cost no one a turn: they only let
 /// the others' requests in between those of an address that sends many at once, and keep one in a group from each. The reads, each
-/// holding a thread while its database connection reads, have a few turns in all behind their lines.
+/// holding a thread while its database connection reads, have a few turns in all behind their lines. The addresses whose last read
+/// held its turn long, such as a query that reads megabytes, hold all but one of those between them: a few of them together would
+/// otherwise hold every turn, and a player's read of its own document wait behind theirs.
 /// </remarks>
-internal sealed class AddressLines(int anAddress, int inAll = int.MaxValue)
+internal sealed class AddressLines(int anAddress, int inAll = int.MaxValue, TimeProvider? clock = null)
 {
+    // Many times what the game's own reads hold a turn for, and far less than a read of megabytes.
+    private static readonly TimeSpan LongRead = TimeSpan.FromMilliseconds(5);
+
     private readonly SemaphoreSlim? turns = inAll == int.MaxValue ? null : new(inAll);
+    private readonly SemaphoreSlim? longTurns = inAll == int.MaxValue || clock is null ? null : new(Math.Max(1, inAll - 1));
     private readonly Lock gate = new();
     private readonly Dictionary<string, Line> lines = [];
 
     /// <summary>The reads' lines: their share an address, but for one turn of them in all that is always left to the others.</summary>
-    public static AddressLines ForReads(ServerLimits limits) =>
-        new(anAddress: Math.Clamp(limits.ReadsPerAddress, 1, Math.Max(1, limits.ReadsAtOnce - 1)), inAll: limits.ReadsAtOnce);
+    public static AddressLines ForReads(ServerLimits limits, TimeProvider clock) =>
+        new(anAddress: Math.Clamp(limits.ReadsPerAddress, 1, Math.Max(1, limits.ReadsAtOnce - 1)), inAll: limits.ReadsAtOnce, clock);
 
     /// <summary>
     /// Waits behind the requests of the same network (<see cref="Backend.CallerNetwork"/>) that came before, and then for one of the
@@ -28,9 +34,12 @@ internal sealed class AddressLines(int anAddress, int inAll = int.MaxValue)
     {
         var line = Join(network);
         await line.Waiting.WaitAsync();
+        var taken = Volatile.Read(ref line.LastWasLong) ? longTurns : null;
+        if (taken is not null)
+            await taken.WaitAsync();
         if (turns is not null)
             await turns.WaitAsync();
-        return new Held(this, network, line);
+        return new Held(this, network, line, taken, clock?.GetTimestamp() ?? 0);
     }
 
     private Line Join(string network)
@@ -44,9 +53,12 @@ internal sealed class AddressLines(int anAddress, int inAll = int.MaxValue)
         }
     }
 
-    private void GiveBack(string network, Line line)
+    private void GiveBack(string network, Line line, SemaphoreSlim? taken, long start)
     {
+        if (clock is not null)
+            Volatile.Write(ref line.LastWasLong, clock.GetElapsedTime(start) > LongRead);
         turns?.Release();
+        taken?.Release();
         line.Waiting.Release();
         lock (gate)
         {
@@ -57,19 +69,22 @@ internal sealed class AddressLines(int anAddress, int inAll = int.MaxValue)
 
     private sealed class Line(int share)
     {
+        // Whether the address's last read held its turn long; kept for as long as the address has requests in its line.
+        public bool LastWasLong;
+
         public SemaphoreSlim Waiting { get; } = new(share);
 
         public int Members { get; set; }
     }
 
-    private sealed class Held(AddressLines lines, string network, Line line) : IDisposable
+    private sealed class Held(AddressLines lines, string network, Line line, SemaphoreSlim? taken, long start) : IDisposable
     {
         private int disposed;
 
         public void Dispose()
         {
             if (Interlocked.Exchange(ref disposed, 1) == 0)
-                lines.GiveBack(network, line);
+                lines.GiveBack(network, line, taken, start);
         }
     }
 }

@@ -19,7 +19,7 @@ internal sealed class HttpFront(
     // their address's line too (ServerLimits.ReadsPerAddress). The cleanup's batches take the writer's turn too, and give way to the
     // requests that wait.
     private readonly AddressLines writes = new(anAddress: 1);
-    private readonly AddressLines reads = AddressLines.ForReads(limits);
+    private readonly AddressLines reads = AddressLines.ForReads(limits, clock);
     private int requestsWaiting;
 
     public async Task ServeAsync(HttpContext http)

@@ -31,8 +31,8 @@ if (args is [MonkeyRun.PlayerArgument, var player])
     return MonkeyRun.PlayAlone(int.Parse(player, CultureInfo.InvariantCulture));
 if (args is [MemoryRun.PlayerArgument])
     return MemoryRun.PlayAlone();
-if (args is [AttackProcess.Argument, var attack, var server])
-    return await AttackProcess.RunAloneAsync(attack, server);
+if (args is [AttackProcess.Argument, var attack, var server, .. var arguments])
+    return await AttackProcess.RunAloneAsync(attack, server, arguments);
 if (args is [LevelBenchmark.PlayerArgument])
     return LevelBenchmark.PlayAlone();
 

@@ -653,7 +653,7 @@ public sealed partial class HostileRequestTests() : BackendTest(Transport.Http)
     [InlineData(4, 2, 1)]
     public async Task AnAddressHasItsShareOfTheReadsAtOnceAndLeavesATurnToTheOthers(int perAddress, int atOnce, int answered)
     {
-        var reads = AddressLines.ForReads(Limits with { ReadsPerAddress = perAddress, ReadsAtOnce = atOnce });
+        var reads = AddressLines.ForReads(Limits with { ReadsPerAddress = perAddress, ReadsAtOnce = atOnce }, Clock);
 
         var many = Enumerable.Range(0, 5).Select(_ => reads.TakeAsync("203.0.113.1")).ToList();
         var another = reads.TakeAsync("198.51.100.2");
@@ -662,6 +662,35 @@ public sealed partial class HostileRequestTests() : BackendTest(Transport.Http)
         (await another.WaitAsync(Patience)).Dispose();
         (await many[0]).Dispose();
         await many[answered].WaitAsync(Patience);
+    }
+
+    /// <summary>
+    /// Addresses whose reads hold their turns long, as queries that read megabytes do, hold all but one of the turns between them,
+    /// however many of them there are: each within its own share, two such addresses would otherwise hold every turn, and a player's
+    /// read of its own document wait behind theirs.
+    /// </summary>
+    [Fact]
+    public async Task AddressesWhoseReadsAreLongLeaveATurnToTheOthersBetweenThem()
+    {
+        var clock = new ManualClock();
+        var reads = AddressLines.ForReads(Limits with { ReadsPerAddress = 2, ReadsAtOnce = 3 }, clock);
+        var held = new Dictionary<string, IDisposable>();
+        // Each reads long twice, and begins a third read before the second ends, so that its line stays open between them.
+        foreach (var bulky in new[] { "203.0.113.1", "203.0.113.2" })
+        {
+            var (first, second) = (await reads.TakeAsync(bulky), await reads.TakeAsync(bulky));
+            clock.Now += TimeSpan.FromSeconds(1);
+            first.Dispose();
+            held[bulky] = await reads.TakeAsync(bulky).WaitAsync(Patience);
+            second.Dispose();
+        }
+
+        var more = reads.TakeAsync("203.0.113.2");
+        var player = reads.TakeAsync("198.51.100.2");
+
+        Assert.Equal((true, false), (player.IsCompleted, more.IsCompleted));
+        held["203.0.113.1"].Dispose();
+        (await more.WaitAsync(Patience)).Dispose();
     }
 
     /// <summary>A request sent by a proxy on the server's machine, which names the player's address.</summary>

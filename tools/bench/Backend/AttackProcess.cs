@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Marrowfen.Bench;
 
@@ -7,17 +8,23 @@ namespace Marrowfen.Bench;
 /// and its collections, are then not the ordinary players' whose requests are timed beside it; they share the server and the
 /// machine alone. It is told what to do, line by line, on its standard input.
 /// </summary>
-internal sealed class AttackProcess(string kind, Uri server) : Attack
+/// <remarks>
+/// It shares the machine's cores with the server, as an attacker's client on a machine of its own would not: on five cores, the idle
+/// connections' client took about as much processor time as the server did. <c>HOSTILE_ATTACKER_CORES=14</c> (as taskset names
+/// cores) holds it to those, to tell what its own work costs the players from what the server's does.
+/// </remarks>
+internal sealed class AttackProcess(string kind, Uri server, params int[] arguments) : Attack
 {
     public const string Argument = "--attack";
 
-    /// <summary>The attacks that may be sent from a process of their own, by name.</summary>
-    private static readonly Dictionary<string, Func<Uri, Attack>> Kinds = new()
+    /// <summary>The attacks that may be sent from a process of their own, by name, with the numbers that shape them.</summary>
+    private static readonly Dictionary<string, Func<Uri, int[], Attack>> Kinds = new()
     {
-        [nameof(WaitingRefusals)] = server => new WaitingRefusals(server),
+        [nameof(WaitingRefusals)] = (server, _) => new WaitingRefusals(server),
+        [nameof(IdleConnections)] = (server, numbers) => new IdleConnections(server, addresses: numbers[0], connections: numbers[1]),
     };
 
-    private readonly string name = Kinds[kind](server).Name;
+    private readonly string name = Kinds[kind](server, arguments).Name;
     private Process? attacker;
     private string outcome = "";
 
@@ -30,12 +37,12 @@ internal sealed class AttackProcess(string kind, Uri server) : Attack
 
     public override async Task PrepareAsync()
     {
-        var bench = typeof(AttackProcess).Assembly.Location;
-        var start = new ProcessStartInfo("dotnet", [bench, Argument, kind, server.ToString()])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-        };
+        string[] command = ["dotnet", typeof(AttackProcess).Assembly.Location, Argument, kind, server.ToString(),
+            .. arguments.Select(each => each.ToString(CultureInfo.InvariantCulture))];
+        var start = Environment.GetEnvironmentVariable("HOSTILE_ATTACKER_CORES") is { } cores
+            ? new ProcessStartInfo("taskset", ["-c", cores, .. command])
+            : new ProcessStartInfo(command[0], command[1..]);
+        (start.RedirectStandardInput, start.RedirectStandardOutput) = (true, true);
         attacker = Process.Start(start)!;
         await AnswerToAsync(null);
     }
@@ -54,9 +61,9 @@ internal sealed class AttackProcess(string kind, Uri server) : Attack
     public override async Task<bool> IsOverAsync() => bool.Parse(await AnswerToAsync("over"));
 
     /// <summary>Sends the attack in this process, as its parent tells it to.</summary>
-    public static async Task<int> RunAloneAsync(string kind, string server)
+    public static async Task<int> RunAloneAsync(string kind, string server, string[] arguments)
     {
-        var attack = Kinds[kind](new Uri(server));
+        var attack = Kinds[kind](new Uri(server), [.. arguments.Select(each => int.Parse(each, CultureInfo.InvariantCulture))]);
         await attack.PrepareAsync();
         Console.WriteLine("ready");
         using var stop = new CancellationTokenSource();

@@ -45,13 +45,13 @@ internal static class HostileClientBenchmark
             new(OpenFiles: SmallOpenFiles),
             server =>
             [
-                (new IdleConnections(server, addresses: 1, connections: SmallOpenFiles + 500), MostResidentBytesInAFlood),
-                (new IdleConnections(server, addresses: 10, connections: SmallOpenFiles + 500), MostResidentBytesInAFlood),
+                (IdleConnections(server, addresses: 1), MostResidentBytesInAFlood),
+                (IdleConnections(server, addresses: 10), MostResidentBytesInAFlood),
             ]);
         Console.WriteLine($"A server started with ulimit -n {SmallOpenFiles} and --maxConnections {FewConnections}");
         met &= await RunOnAsync(
             new(["--maxConnections", $"{FewConnections}"], SmallOpenFiles),
-            server => [(new IdleConnections(server, addresses: 10, connections: SmallOpenFiles + 500), MostResidentBytesInAFlood)]);
+            server => [(IdleConnections(server, addresses: 10), MostResidentBytesInAFlood)]);
         Console.WriteLine("A server started with --newAccountsPerHour 1");
         met &= await RunOnAsync(new(["--newAccountsPerHour", "1"]), server =>
             [(new AttackProcess(nameof(WaitingRefusals), server), MostResidentBytesInAFlood)]);
@@ -63,7 +63,8 @@ internal static class HostileClientBenchmark
 
     private static async Task<bool> RunOnAsync(Started how, Func<Uri, (Attack, long MostResident)[]> attacksOn)
     {
-        // HOSTILE_TURN=WaitingRefusals runs the turns of that attack alone, to try a mend quickly.
+        // HOSTILE_TURN=WaitingRefusals runs the turns of that attack alone, to try a mend quickly; BulkyReads,UnreadAnswers runs both,
+        // as the second asks for the first's documents.
         var only = Environment.GetEnvironmentVariable("HOSTILE_TURN");
         if (only is not null && !attacksOn(new Uri("http://127.0.0.1/")).Any(each => Named(each.Item1, only)))
             return true;
@@ -116,7 +117,13 @@ internal static class HostileClientBenchmark
         return met && !server.Errors.Any();
     }
 
-    private static bool Named(Attack attack, string? only) => only is null || only == ((attack as AttackProcess)?.Kind ?? attack.GetType().Name);
+    // More than the files that the server may open, from a process of its own, whose thousands of sockets and their collections are
+    // not the timed players'.
+    private static AttackProcess IdleConnections(Uri server, int addresses) =>
+        new(nameof(Bench.IdleConnections), server, addresses, SmallOpenFiles + 500);
+
+    private static bool Named(Attack attack, string? only) =>
+        only is null || only.Split(',').Contains((attack as AttackProcess)?.Kind ?? attack.GetType().Name);
 
     private static string Refusals(int refused) => refused == 0 ? "" : $"; {refused} requests refused";
 
