@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.IO.Pipelines;
 using System.Net;
 using System.Text;
 using Marrowfen.Backend;
@@ -12,32 +13,46 @@ internal static class RequestBody
     private static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
 
     /// <summary>
-    /// The body as text. Until its last byte is in it is held as the bytes that came, where the web server put them, and so never
-    /// as more than <see cref="Routes.MaxBodyBytes"/>.
+    /// The body as text, never held as more than <see cref="Routes.MaxBodyBytes"/>. What comes is taken from the connection as it
+    /// comes, so that the web server need read no further ahead of a request than its head, whatever the size of its body.
     /// </summary>
-    public static async Task<string> ReadAsync(HttpContext http, TimeSpan timeout, TimeProvider clock)
+    public static Task<string> ReadAsync(HttpContext http, TimeSpan timeout, TimeProvider clock)
     {
         // Counted here: the web server counts a chunked body with its framing, and so refuses one of the limit that a length allows.
         http.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = null;
         if (http.Request.ContentLength > Routes.MaxBodyBytes)
             throw TooLarge(http);
+        // Most bodies came in with their head, and are read without setting a timer.
+        var reader = http.Request.BodyReader;
+        if (reader.TryRead(out var read))
+        {
+            if (read.IsCompleted)
+                return Task.FromResult(TakeWhole(read, reader, http));
+            reader.AdvanceTo(read.Buffer.Start);
+        }
+        return ReadSlowlyAsync(http, timeout, clock);
+    }
+
+    private static async Task<string> ReadSlowlyAsync(HttpContext http, TimeSpan timeout, TimeProvider clock)
+    {
         using var timeUp = new CancellationTokenSource(timeout, clock);
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted, timeUp.Token);
         var reader = http.Request.BodyReader;
+        var taken = new ArrayBufferWriter<byte>((int)Math.Max(1, http.Request.ContentLength ?? 0));
         try
         {
             while (true)
             {
                 var read = await reader.ReadAsync(deadline.Token);
-                if (read.Buffer.Length > Routes.MaxBodyBytes)
+                if (taken.WrittenCount == 0 && read.IsCompleted)
+                    return TakeWhole(read, reader, http);
+                if (taken.WrittenCount + read.Buffer.Length > Routes.MaxBodyBytes)
                     throw TooLarge(http);
+                foreach (var piece in read.Buffer)
+                    taken.Write(piece.Span);
+                reader.AdvanceTo(read.Buffer.End);
                 if (read.IsCompleted)
-                {
-                    var text = Decode(read.Buffer);
-                    reader.AdvanceTo(read.Buffer.End);
-                    return text;
-                }
-                reader.AdvanceTo(read.Buffer.Start, read.Buffer.End);
+                    return Decode(new ReadOnlySequence<byte>(taken.WrittenMemory));
             }
         }
         catch (OperationCanceledException) when (!http.RequestAborted.IsCancellationRequested)
@@ -46,6 +61,16 @@ internal static class RequestBody
             http.Response.Headers.Connection = "close";
             throw new BackendException(HttpStatusCode.RequestTimeout, "The request's body took too long to arrive.");
         }
+    }
+
+    // A body all in at its first reading is decoded where the web server holds it.
+    private static string TakeWhole(ReadResult read, PipeReader reader, HttpContext http)
+    {
+        if (read.Buffer.Length > Routes.MaxBodyBytes)
+            throw TooLarge(http);
+        var text = Decode(read.Buffer);
+        reader.AdvanceTo(read.Buffer.End);
+        return text;
     }
 
     // Closed, so that the rest is not read.
@@ -57,8 +82,13 @@ internal static class RequestBody
 
     private static string Decode(ReadOnlySequence<byte> bytes)
     {
-        if (bytes.Length >= ByteOrderMark.Length && bytes.Slice(0, ByteOrderMark.Length).ToArray().AsSpan().SequenceEqual(ByteOrderMark))
-            bytes = bytes.Slice(ByteOrderMark.Length);
+        Span<byte> head = stackalloc byte[ByteOrderMark.Length];
+        if (bytes.Length >= head.Length)
+        {
+            bytes.Slice(0, head.Length).CopyTo(head);
+            if (head.SequenceEqual(ByteOrderMark))
+                bytes = bytes.Slice(head.Length);
+        }
         return Encoding.UTF8.GetString(bytes);
     }
 }
