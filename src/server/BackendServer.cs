@@ -38,8 +38,9 @@ public sealed class BackendServer : IAsyncDisposable
         // is counted by it.
         web.UseForwardedHeaders(new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor });
         pauses = new RefusalPauses(limits, options.Clock, web.Lifetime.ApplicationStopping);
+        web.Use(pauses.TellAfterPauseAsync);
         web.Use((http, next) => caps.AdmitAsync(http, next, pauses));
-        front = new HttpFront(service, options.Clock, limits, pauses, web.Lifetime.ApplicationStopping);
+        front = new HttpFront(service, options.Clock, limits, web.Lifetime.ApplicationStopping);
         web.Run(front.ServeAsync);
         jobs = options.Clock.CreateTimer(_ => RunJobs(options), null, JobInterval, JobInterval);
     }

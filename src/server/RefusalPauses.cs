@@ -1,3 +1,5 @@
+using Marrowfen.Backend;
+
 namespace Marrowfen.Server;
 
 /// <summary>
@@ -27,6 +29,23 @@ internal sealed class RefusalPauses : IDisposable
         (this.limits, this.clock, this.stopping) = (limits, clock, stopping);
         timer = clock.CreateTimer(static self => ((RefusalPauses)self!).EndThoseDue(), this, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
         stopped = stopping.UnsafeRegister(static self => ((RefusalPauses)self!).EndAll(), this);
+    }
+
+    /// <summary>
+    /// Leaves the refusal to be told after its pause by <see cref="TellAfterPauseAsync"/>, once the request has left the rest of the
+    /// server: its waiting holds its connection, but not its place among the requests open from its address, which the other players
+    /// behind that address need.
+    /// </summary>
+    public static void TellAfterPause(BackendResponse refusal, HttpContext http) => http.Features.Set(refusal);
+
+    /// <summary>Tells the refusal that the request left to be told after its pause, as middleware of the server.</summary>
+    public async Task TellAfterPauseAsync(HttpContext http, RequestDelegate next)
+    {
+        await next(http);
+        if (http.Features.Get<BackendResponse>() is not { } refusal)
+            return;
+        await WaitAsync(http);
+        await HttpFront.WriteAsync(refusal, http);
     }
 
     /// <summary>The refusals waiting out their pause now.</summary>
@@ -64,7 +83,7 @@ internal sealed class RefusalPauses : IDisposable
         EndAll();
     }
 
-    // The timer is set again for the first of those left; those whose caller went end here too, long since told nothing.
+    // The timer is set again for the first of those left; those whose caller went leave here too, long since ended.
     private void EndThoseDue()
     {
         var now = clock.GetTimestamp();
@@ -79,9 +98,9 @@ internal sealed class RefusalPauses : IDisposable
                     return;
                 }
                 var left = limits.RefusalPause - clock.GetElapsedTime(due.Began, now);
-                if (left > TimeSpan.Zero)
+                if (!due.IsOver && left > TimeSpan.Zero)
                 {
-                    timer.Change(left, Timeout.InfiniteTimeSpan);
+                    timerSet = timer.Change(left, Timeout.InfiniteTimeSpan);
                     return;
                 }
                 pauses.Dequeue();
@@ -108,6 +127,8 @@ internal sealed class RefusalPauses : IDisposable
         private int ended;
 
         public long Began => began;
+
+        public bool IsOver => Volatile.Read(ref ended) != 0;
 
         public void EndWhenGone(CancellationToken aborted) =>
             callerGone = aborted.UnsafeRegister(static pause => ((Pause)pause!).Finish(), this);

@@ -22,9 +22,10 @@ internal static class RequestBody
         http.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = null;
         if (http.Request.ContentLength > Routes.MaxBodyBytes)
             throw TooLarge(http);
-        // Most bodies came in with their head, and are read without setting a timer.
+        // Most bodies came in with their head, and are read without setting a timer. One whose caller waits to be asked for it is
+        // asked only once its time runs.
         var reader = http.Request.BodyReader;
-        if (reader.TryRead(out var read))
+        if (http.Request.Headers.Expect.Count == 0 && reader.TryRead(out var read))
         {
             if (read.IsCompleted)
                 return Task.FromResult(TakeWhole(read, reader, http));

@@ -230,6 +230,28 @@ public sealed partial class HostileRequestTests
         clients.ForEach(client => client.Dispose());
     }
 
+    /// <summary>
+    /// A refusal that waits out its pause holds its connection but not its place among the requests open from its address, which the
+    /// other players behind that address go on using meanwhile.
+    /// </summary>
+    [Fact]
+    public async Task AWaitingRefusalLeavesItsAddresssShareOfTheOpenRequestsToTheOthers()
+    {
+        var pause = new ServerLimits().RefusalPause;
+        await Restart(Options with { NewAccountsPerHour = 1 }, Limits with { RefusalPause = pause, MaxRequestsPerAddress = 1 });
+        var ann = await Guest("ann");
+        using var proxy = new HttpClient { BaseAddress = Address };
+        Assert.Equal(OK, (await SignIn(proxy, "203.0.113.1")).StatusCode);
+        var refused = SignIn(proxy, "203.0.113.1");
+        await Waiting(1);
+
+        var read = Through(proxy, "203.0.113.1", Routes.GetDocument, "{\"collection\":\"User\",\"id\":\"ann\"}", ann);
+        Clock.Advance(pause);
+
+        Assert.Equal(TooManyRequests, (await refused.WaitAsync(Patience)).StatusCode);
+        Assert.Equal(OK, (await read.WaitAsync(Patience)).StatusCode);
+    }
+
     private Task Waiting(int refusals) =>
         Task.Run(() => Assert.True(SpinWait.SpinUntil(() => Server.RefusalsWaiting == refusals, Patience)));
 
@@ -263,12 +285,14 @@ public sealed partial class HostileRequestTests
     /// </summary>
     private static (long Unsent, long Received) Queued(Socket caller)
     {
+        // Among the closed connections that the system still remembers, one may have had the same ends.
+        const string Established = "01";
         static string Hex(EndPoint? at) => at is IPEndPoint end
             ? $"{BitConverter.ToUInt32(end.Address.MapToIPv4().GetAddressBytes()):X8}:{end.Port:X4}"
             : throw new InvalidOperationException("Not connected.");
         var rows = File.ReadAllLines("/proc/net/tcp").Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries)).ToList();
         long Queue(EndPoint? local, EndPoint? remote, int which) => Convert.ToInt64(
-            rows.Single(fields => fields[1] == Hex(local) && fields[2] == Hex(remote))[4].Split(':')[which], 16);
+            rows.Single(fields => fields[1] == Hex(local) && fields[2] == Hex(remote) && fields[3] == Established)[4].Split(':')[which], 16);
         return (Queue(caller.LocalEndPoint, caller.RemoteEndPoint, 0), Queue(caller.RemoteEndPoint, caller.LocalEndPoint, 1));
     }
 
