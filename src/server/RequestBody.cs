@@ -39,7 +39,9 @@ internal static class RequestBody
         using var timeUp = new CancellationTokenSource(timeout, clock);
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted, timeUp.Token);
         var reader = http.Request.BodyReader;
-        var taken = new ArrayBufferWriter<byte>((int)Math.Max(1, http.Request.ContentLength ?? 0));
+        // Grown as the bytes come, and not to the length that the head announces, which a caller that never sends them would have
+        // the server hold for nothing.
+        var taken = new ArrayBufferWriter<byte>();
         try
         {
             while (true)
