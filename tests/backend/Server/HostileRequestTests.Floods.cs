@@ -257,7 +257,7 @@ public sealed partial class HostileRequestTests
 
     /// <summary>
     /// Sends on a loopback connection until its caller can send no more, as the system's buffers on the way are full and the server
-    /// takes no more of them; how much of what it sent the server has read.
+    /// takes no more of them, or until it has sent far more than they hold; how much of what it sent the server has read.
     /// </summary>
     private static long PipelineUntilFull(Socket socket)
     {
@@ -276,6 +276,9 @@ public sealed partial class HostileRequestTests
             if (more == 0 && received > 0 && unsent > 0 && sent - received - unsent == read && read >= 0)
                 return read;
             read = sent - received - unsent;
+            // A server that reads all that comes is never full: far more than the system holds on the way says as much.
+            if (sent > 64 * 1024 * 1024)
+                return read;
         }
     }
 
