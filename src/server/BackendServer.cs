@@ -23,10 +23,11 @@ public sealed class BackendServer : IAsyncDisposable
         var caps = new ConnectionCaps(limits, options.Clock, log);
         // The empty builder brings no request logging: headers carry tokens, and query strings keys.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        // Room for the largest head: a body is taken from the connection as it comes (RequestBody), so a connection reads no further
-        // ahead than that from its socket, even while its request waits, as a refusal does for its pause; the rest of what its
-        // caller sends waits in the system, until the caller can send no more.
-        var readAhead = new KestrelServerLimits().MaxRequestHeadersTotalSize;
+        // A body is taken from the connection as it comes (RequestBody), so a connection reads no further ahead of its request than
+        // this, even while the request waits, as a refusal does for its pause; the rest of what its caller sends waits in the system,
+        // until the caller can send no more. Room for four of the largest heads: with less, a thousand callers sending large bodies at
+        // once are held back at every few kilobytes, and the other players' requests wait behind all that stopping and starting.
+        var readAhead = 4 * new KestrelServerLimits().MaxRequestHeadersTotalSize;
         builder.WebHost.UseSockets(sockets => sockets.MaxReadBufferSize = readAhead).UseKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;

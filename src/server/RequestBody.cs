@@ -3,6 +3,7 @@ using System.IO.Pipelines;
 using System.Net;
 using System.Text;
 using Marrowfen.Backend;
+using Microsoft.AspNetCore.Connections.Features;
 using Microsoft.AspNetCore.Http.Features;
 
 namespace Marrowfen.Server;
@@ -10,8 +11,6 @@ namespace Marrowfen.Server;
 /// <summary>Reads a request's body, which must arrive whole within its time and its size.</summary>
 internal static class RequestBody
 {
-    private static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
-
     /// <summary>
     /// The body as text, never held as more than <see cref="Routes.MaxBodyBytes"/>. What comes is taken from the connection as it
     /// comes, so that the web server need read no further ahead of a request than its head, whatever the size of its body.
@@ -39,23 +38,22 @@ internal static class RequestBody
         using var timeUp = new CancellationTokenSource(timeout, clock);
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted, timeUp.Token);
         var reader = http.Request.BodyReader;
-        // Grown as the bytes come, and not to the length that the head announces, which a caller that never sends them would have
-        // the server hold for nothing.
-        var taken = new ArrayBufferWriter<byte>();
+        // As the bytes come, and not as one block of the length that the head announces, which a caller that never sends them would
+        // have the server hold for nothing.
+        using var taken = new ReceivedBytes(http.Features.Get<IMemoryPoolFeature>()?.MemoryPool ?? MemoryPool<byte>.Shared);
         try
         {
             while (true)
             {
                 var read = await reader.ReadAsync(deadline.Token);
-                if (taken.WrittenCount == 0 && read.IsCompleted)
+                if (taken.Length == 0 && read.IsCompleted)
                     return TakeWhole(read, reader, http);
-                if (taken.WrittenCount + read.Buffer.Length > Routes.MaxBodyBytes)
+                if (taken.Length + read.Buffer.Length > Routes.MaxBodyBytes)
                     throw TooLarge(http);
-                foreach (var piece in read.Buffer)
-                    taken.Write(piece.Span);
+                taken.Add(read.Buffer);
                 reader.AdvanceTo(read.Buffer.End);
                 if (read.IsCompleted)
-                    return Decode(new ReadOnlySequence<byte>(taken.WrittenMemory));
+                    return WithoutByteOrderMark(Encoding.UTF8.GetString(taken.AsSequence()));
             }
         }
         catch (OperationCanceledException) when (!http.RequestAborted.IsCancellationRequested)
@@ -71,7 +69,7 @@ internal static class RequestBody
     {
         if (read.Buffer.Length > Routes.MaxBodyBytes)
             throw TooLarge(http);
-        var text = Decode(read.Buffer);
+        var text = WithoutByteOrderMark(Encoding.UTF8.GetString(read.Buffer));
         reader.AdvanceTo(read.Buffer.End);
         return text;
     }
@@ -83,15 +81,5 @@ internal static class RequestBody
         return new BackendException(HttpStatusCode.RequestEntityTooLarge, $"A request's body holds at most {Routes.MaxBodyBytes} bytes.");
     }
 
-    private static string Decode(ReadOnlySequence<byte> bytes)
-    {
-        Span<byte> head = stackalloc byte[ByteOrderMark.Length];
-        if (bytes.Length >= head.Length)
-        {
-            bytes.Slice(0, head.Length).CopyTo(head);
-            if (head.SequenceEqual(ByteOrderMark))
-                bytes = bytes.Slice(head.Length);
-        }
-        return Encoding.UTF8.GetString(bytes);
-    }
+    private static string WithoutByteOrderMark(string text) => text.StartsWith('\uFEFF') ? text[1..] : text;
 }

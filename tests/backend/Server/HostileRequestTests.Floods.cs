@@ -158,8 +158,8 @@ public sealed partial class HostileRequestTests
     }
 
     /// <summary>
-    /// A refusal that waits out its pause holds its connection and no more than a request's head of what its caller pipelines behind
-    /// it: the rest is left in the system's buffers, until the caller can send no more. It is told after the pause.
+    /// A refusal that waits out its pause holds its connection and no more than a few requests' heads of what its caller pipelines
+    /// behind it: the rest is left in the system's buffers, until the caller can send no more. It is told after the pause.
     /// </summary>
     [Theory]
     [InlineData("too many requests open from its address")]
@@ -184,7 +184,7 @@ public sealed partial class HostileRequestTests
         await Clock.TimerSetFor(Clock.Now + pause).WaitAsync(Patience);
 
         var readBehindTheRequest = PipelineUntilFull(caller.Client);
-        Assert.InRange(readBehindTheRequest, 0, 64 * 1024);
+        Assert.InRange(readBehindTheRequest, 0, 160 * 1024);
 
         Clock.Advance(pause);
         caller.Client.Blocking = true;
