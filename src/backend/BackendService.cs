@@ -48,7 +48,13 @@ public sealed partial class BackendService : IDisposable
     /// Whether the request waits for the writer's turn; all others only read, and are answered beside it, or would surely be
     /// refused in it, and are refused at once.
     /// </summary>
-    public bool TakesWritersTurn(BackendRequest request) => !Router.OnlyReads(request) && !router.RefusesAtOnce(request);
+    public bool TakesWritersTurn(BackendRequest request) => !Router.OnlyReads(request) && !RefusesAtOnce(request);
+
+    /// <summary>
+    /// Whether the request is refused without reading or writing anything stored, so that it needs neither the writer's turn nor a
+    /// reader's: an anonymous sign-in from an address whose share of new accounts is spent.
+    /// </summary>
+    public bool RefusesAtOnce(BackendRequest request) => router.RefusesAtOnce(request);
 
     public BackendResponse Handle(BackendRequest request)
     {
@@ -69,8 +75,9 @@ public sealed partial class BackendService : IDisposable
             // A read's answer is written within its read transaction, while what it read is counted against the answers' budget,
             // which the answer goes on holding until it is sent.
             // A share that fills again meanwhile only sends the request on to the writer's turn.
+            // Told without throwing: a flood of them comes thousands a second.
             if (router.RefusesAtOnce(request))
-                throw Router.RefusalAtOnce(request);
+                return Refuse(Router.RefusalAtOnce(request), body);
             if (!Router.OnlyReads(request))
                 ValueJson.Write(body, Write(router.Prepare(request)));
             else

@@ -6,8 +6,7 @@ using Marrowfen.Backend;
 namespace Marrowfen.Server;
 
 /// <summary>Carries HTTP requests to the backend and its answers back. It has no rules of its own.</summary>
-internal sealed class HttpFront(
-    BackendService service, TimeProvider clock, ServerLimits limits, RefusalPauses pauses, CancellationToken stopping)
+internal sealed class HttpFront(BackendService service, TimeProvider clock, ServerLimits limits, CancellationToken stopping)
 {
     private const string BearerPrefix = "Bearer ";
 
@@ -43,9 +42,12 @@ internal sealed class HttpFront(
             // The live query is over, or its caller gone. A client that asks again is told why.
             return;
         }
-        // Told here, once the request, its body and its answer's pieces are let go, as it may wait out a pause.
-        if (refusal is not null)
-            await TellAsync(refusal, http);
+        // Told here, once the request, its body and its answer's pieces are let go; one that asks too often after its pause, once its
+        // request no longer counts among those open from its address.
+        if (refusal?.Status == HttpStatusCode.TooManyRequests)
+            RefusalPauses.TellAfterPause(refusal, http);
+        else if (refusal is not null)
+            await WriteAsync(refusal, http);
     }
 
     /// <summary>Serves the request, or answers the refusal that it is to be told after its pause.</summary>
@@ -94,8 +96,9 @@ internal sealed class HttpFront(
     private async Task<BackendResponse?> AnswerAsync(BackendRequest request, HttpContext http)
     {
         using var body = new AnswerBytes();
-        var (status, date) = service.TakesWritersTurn(request)
-            ? await RequestsTurn(request, () => service.AnswerAsync(request, body))
+        // A request refused at once takes no turn, and so never waits behind the reads of a flood of its kind, nor delays them.
+        var (status, date) = service.RefusesAtOnce(request) ? service.Answer(request, body)
+            : service.TakesWritersTurn(request) ? await RequestsTurn(request, () => service.AnswerAsync(request, body))
             : await ReadsTurn(request, () => service.Answer(request, body));
         if (status == HttpStatusCode.TooManyRequests)
             return new BackendResponse(status, body.ToString(), date);
@@ -127,14 +130,6 @@ internal sealed class HttpFront(
         {
             CallerAddress = http.Connection.RemoteIpAddress?.ToString() ?? "",
         };
-    }
-
-    // A caller told that it asks too often is told after a pause.
-    private async Task TellAsync(BackendResponse refusal, HttpContext http)
-    {
-        if (refusal.Status == HttpStatusCode.TooManyRequests)
-            await pauses.WaitAsync(http);
-        await WriteAsync(refusal, http);
     }
 
     private Task RefuseAsync(BackendException refusal, HttpContext http) =>

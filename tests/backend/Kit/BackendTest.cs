@@ -27,7 +27,10 @@ public abstract class BackendTest(Transport transport) : IAsyncLifetime
     protected Uri Address => new(url);
 
     /// <summary>The server's backend itself, for a test that must act inside it.</summary>
-    protected BackendService Service => server?.Service ?? throw new InvalidOperationException("The backend runs in the process.");
+    protected BackendService Service => Server.Service;
+
+    /// <summary>The server itself, for a test that must look inside it.</summary>
+    internal BackendServer Server => server ?? throw new InvalidOperationException("The backend runs in the process.");
 
     protected virtual BackendOptions Options => new(Folder) { Clock = Clock, SampleData = false, OnFault = faults.Enqueue };
 

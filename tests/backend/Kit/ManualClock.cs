@@ -67,6 +67,13 @@ public sealed class ManualClock : TimeProvider
         }
     }
 
+    /// <summary>The timers set to fall due by <paramref name="end"/>.</summary>
+    public int TimersDueBy(DateTimeOffset end)
+    {
+        lock (gate)
+            return timers.Count(timer => timer.Due <= end);
+    }
+
     private Timer? NextDue(DateTimeOffset end)
     {
         lock (gate)

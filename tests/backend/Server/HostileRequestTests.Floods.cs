@@ -157,14 +157,156 @@ public sealed partial class HostileRequestTests
         Assert.Equal((TooManyRequests, false), (told.StatusCode, told.Headers.ConnectionClose == true));
     }
 
-    private static Task<HttpResponseMessage> SignIn(HttpClient proxy, string address)
+    /// <summary>
+    /// A refusal that waits out its pause holds its connection and no more than a few requests' heads of what its caller pipelines
+    /// behind it: the rest is left in the system's buffers, until the caller can send no more. It is told after the pause.
+    /// </summary>
+    [Theory]
+    [InlineData("too many requests open from its address")]
+    [InlineData("too many new accounts from its address")]
+    public async Task AWaitingRefusalReadsLittleOfWhatIsPipelinedBehindIt(string refused)
+    {
+        var pause = new ServerLimits().RefusalPause;
+        var openOne = refused == "too many requests open from its address";
+        var limits = Limits with { RefusalPause = pause, MaxRequestsPerAddress = openOne ? 1 : 128 };
+        await Restart(Options with { NewAccountsPerHour = openOne ? 100 : 1 }, limits);
+        using var proxy = new HttpClient { BaseAddress = Address };
+        using var first = openOne
+            ? await Through(proxy, "203.0.113.1", Routes.Listen, "{\"collection\":\"User\"}", await Guest("ann"))
+            : await SignIn(proxy, "203.0.113.1");
+        Assert.Equal(OK, first.StatusCode);
+        using var caller = new TcpClient(AddressFamily.InterNetwork) { SendBufferSize = 64 * 1024 };
+        await caller.ConnectAsync(Address.Host, Address.Port);
+        var body = "{\"deviceSecret\":\"a-secret-of-sixteen\"}";
+        var request = Encoding.ASCII.GetBytes($"POST {Routes.SignInAnonymously} HTTP/1.1\r\nHost: backend\r\n"
+            + $"X-Forwarded-For: 203.0.113.1\r\nContent-Length: {body.Length}\r\n\r\n{body}");
+        await caller.GetStream().WriteAsync(request);
+        await Clock.TimerSetFor(Clock.Now + pause).WaitAsync(Patience);
+
+        var readBehindTheRequest = PipelineUntilFull(caller.Client);
+        Assert.InRange(readBehindTheRequest, 0, 160 * 1024);
+
+        Clock.Advance(pause);
+        caller.Client.Blocking = true;
+        Assert.StartsWith("HTTP/1.1 429", await ReadHead(caller.GetStream()).WaitAsync(Patience));
+    }
+
+    /// <summary>
+    /// Refusals end their pauses in the order that they began, each when its own is over, one timer serving them all; one whose
+    /// caller went gives its room among those that may wait to the next at once.
+    /// </summary>
+    [Fact]
+    public async Task WaitingRefusalsEndInTheOrderThatTheyBeganAndOneWhoseCallerWentMakesRoom()
+    {
+        var pause = new ServerLimits().RefusalPause;
+        var step = TimeSpan.FromMilliseconds(100);
+        await Restart(Options with { NewAccountsPerHour = 1 }, Limits with { RefusalPause = pause, MaxWaitingRefusals = 3 });
+        var clients = Enumerable.Range(0, 4).Select(_ => new HttpClient { BaseAddress = Address }).ToList();
+        Assert.Equal(OK, (await SignIn(clients[0], "203.0.113.1")).StatusCode);
+        using var goes = new CancellationTokenSource();
+        var waiting = new List<Task<HttpResponseMessage>> { SignIn(clients[0], "203.0.113.1", goes.Token) };
+        await Waiting(1);
+        foreach (var client in clients[1..3])
+        {
+            Clock.Advance(step);
+            waiting.Add(SignIn(client, "203.0.113.1"));
+            await Waiting(waiting.Count);
+        }
+        await goes.CancelAsync();
+        await Waiting(2);
+        waiting.Add(SignIn(clients[3], "203.0.113.1"));
+        await Waiting(3);
+        Assert.Equal(1, Clock.TimersDueBy(Clock.Now + pause));
+
+        Clock.Advance(pause - step);
+        using var second = await waiting[1].WaitAsync(Patience);
+        Assert.DoesNotContain(waiting[2..], told => told.IsCompleted);
+        Clock.Advance(step);
+        using var third = await waiting[2].WaitAsync(Patience);
+        using var fourth = await waiting[3].WaitAsync(Patience);
+
+        Assert.All([second, third, fourth], told => Assert.Equal((TooManyRequests, false), (told.StatusCode, told.Headers.ConnectionClose == true)));
+        await Assert.ThrowsAnyAsync<OperationCanceledException>(() => waiting[0]);
+        clients.ForEach(client => client.Dispose());
+    }
+
+    /// <summary>
+    /// A refusal that waits out its pause holds its connection but not its place among the requests open from its address, which the
+    /// other players behind that address go on using meanwhile.
+    /// </summary>
+    [Fact]
+    public async Task AWaitingRefusalLeavesItsAddresssShareOfTheOpenRequestsToTheOthers()
+    {
+        var pause = new ServerLimits().RefusalPause;
+        await Restart(Options with { NewAccountsPerHour = 1 }, Limits with { RefusalPause = pause, MaxRequestsPerAddress = 1 });
+        var ann = await Guest("ann");
+        using var proxy = new HttpClient { BaseAddress = Address };
+        Assert.Equal(OK, (await SignIn(proxy, "203.0.113.1")).StatusCode);
+        var refused = SignIn(proxy, "203.0.113.1");
+        await Waiting(1);
+
+        var read = Through(proxy, "203.0.113.1", Routes.GetDocument, "{\"collection\":\"User\",\"id\":\"ann\"}", ann);
+        Clock.Advance(pause);
+
+        Assert.Equal(TooManyRequests, (await refused.WaitAsync(Patience)).StatusCode);
+        Assert.Equal(OK, (await read.WaitAsync(Patience)).StatusCode);
+    }
+
+    private Task Waiting(int refusals) =>
+        Task.Run(() => Assert.True(SpinWait.SpinUntil(() => Server.RefusalsWaiting == refusals, Patience)));
+
+    /// <summary>
+    /// Sends on a loopback connection until its caller can send no more, as the system's buffers on the way are full and the server
+    /// takes no more of them, or until it has sent far more than they hold; how much of what it sent the server has read.
+    /// </summary>
+    private static long PipelineUntilFull(Socket socket)
+    {
+        socket.Blocking = false;
+        var filler = new byte[64 * 1024];
+        var (sent, read) = (0L, -1L);
+        while (true)
+        {
+            var more = 0L;
+            while (socket.Send(filler, 0, filler.Length, SocketFlags.None, out var error) is var count && error == SocketError.Success)
+                more += count;
+            sent += more;
+            var (unsent, received) = Queued(socket);
+            // Full where the system holds what was sent on both ends, and the server has read nothing since it was last looked at. What
+            // the server's end holds but has not said that it holds yet is counted on both ends, for a moment.
+            if (more == 0 && received > 0 && unsent > 0 && sent - received - unsent == read && read >= 0)
+                return read;
+            read = sent - received - unsent;
+            // A server that reads all that comes is never full: far more than the system holds on the way says as much.
+            if (sent > 64 * 1024 * 1024)
+                return read;
+        }
+    }
+
+    /// <summary>
+    /// What the system holds of a loopback connection: the bytes that its caller sent that the server has not taken in, and those
+    /// that the server took in and its process has not read.
+    /// </summary>
+    private static (long Unsent, long Received) Queued(Socket caller)
+    {
+        // Among the closed connections that the system still remembers, one may have had the same ends.
+        const string Established = "01";
+        static string Hex(EndPoint? at) => at is IPEndPoint end
+            ? $"{BitConverter.ToUInt32(end.Address.MapToIPv4().GetAddressBytes()):X8}:{end.Port:X4}"
+            : throw new InvalidOperationException("Not connected.");
+        var rows = File.ReadAllLines("/proc/net/tcp").Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries)).ToList();
+        long Queue(EndPoint? local, EndPoint? remote, int which) => Convert.ToInt64(
+            rows.Single(fields => fields[1] == Hex(local) && fields[2] == Hex(remote) && fields[3] == Established)[4].Split(':')[which], 16);
+        return (Queue(caller.LocalEndPoint, caller.RemoteEndPoint, 0), Queue(caller.RemoteEndPoint, caller.LocalEndPoint, 1));
+    }
+
+    private static Task<HttpResponseMessage> SignIn(HttpClient proxy, string address, CancellationToken stop = default)
     {
         var request = new HttpRequestMessage(HttpMethod.Post, Routes.SignInAnonymously)
         {
             Content = new StringContent("{\"deviceSecret\":\"a-secret-of-sixteen\"}"),
         };
         request.Headers.Add("X-Forwarded-For", address);
-        return proxy.SendAsync(request);
+        return proxy.SendAsync(request, stop);
     }
 
     /// <summary>A connection from <paramref name="address"/> of the loopback range that sends nothing.</summary>
