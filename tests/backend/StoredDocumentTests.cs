@@ -142,6 +142,37 @@ public sealed class StoredDocumentTests() : BackendTest(Transport.InProcess)
             id);
     }
 
+    /// <summary>
+    /// A player's write of one field costs the writer no more when the rest of the document is large: only what changed is written,
+    /// and not every index row of the fields that it left as they were.
+    /// </summary>
+    [Fact]
+    public void AWriteOfOneFieldWritesNoMorePagesForALargeDocument()
+    {
+        var (small, large) = (PagesOfOneField(fields: 2), PagesOfOneField(fields: 400));
+
+        Assert.InRange(large, small, small + 2);
+    }
+
+    private int PagesOfOneField(int fields)
+    {
+        var stored = new Stored(Options with { Folder = Path.Combine(Folder, $"fields{fields}") }, Clock);
+        using var database = stored.Database;
+        var document = new Map();
+        for (var each = 0; each < fields; each++)
+            document[$"field{each}"] = $"value {each}";
+        database.InTransaction(() => stored.Store.Set("User", "ann", document));
+
+        var pages = 0;
+        for (var level = 0; level < 2; level++)
+        {
+            database.TakePagesWritten();
+            database.InTransaction(() => stored.Store.Merge("User", "ann", new() { ["level"] = level }));
+            pages = database.TakePagesWritten();
+        }
+        return pages;
+    }
+
     private int PagesOfAWrite(string filler)
     {
         using var database = new Database(Options with { Folder = Path.Combine(Folder, filler.Length.ToString()) });
