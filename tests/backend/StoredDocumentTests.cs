@@ -77,7 +77,7 @@ public sealed class StoredDocumentTests() : BackendTest(Transport.InProcess)
     /// <summary>
     /// A merge writes over a stored document in place, and leaves the rows that writing the merged document anew leaves: its text, its
     /// index rows and their long keys, and the rows of the pairs that lead the games' queries, as fields come and go, change their
-    /// kind, and grow too long for an index row to hold and shrink back.
+    /// kind, and grow too long for an index row to hold and shrink back. Its listeners are told of the same versions, old and new.
     /// </summary>
     [Theory]
     [InlineData("Things")]
@@ -108,6 +108,7 @@ public sealed class StoredDocumentTests() : BackendTest(Transport.InProcess)
                 anew.Database.InTransaction(() => anew.Store.Set(collection, id, fields));
 
                 Assert.Equal(anew.Rows(collection, id), merged.Rows(collection, id));
+                Assert.Equal(anew.TakeChanges(), merged.TakeChanges());
             }
         }
     }
@@ -124,6 +125,14 @@ public sealed class StoredDocumentTests() : BackendTest(Transport.InProcess)
         public Database Database { get; }
 
         public DocumentStore Store { get; }
+
+        /// <summary>The versions, old and new, of what was changed since it was last asked, as its listeners are told of them.</summary>
+        public List<string> TakeChanges()
+        {
+            var changes = Store.Changes.ConvertAll(change => $"{change.Collection} {ValueJson.Write(change.Fields)}");
+            Store.Changes.Clear();
+            return changes;
+        }
 
         /// <summary>Every row stored for the document, but its key, which a document written anew takes afresh.</summary>
         public List<string> Rows(string collection, string id) => Database.Rows(
