@@ -11,9 +11,6 @@ internal sealed class DocumentStore(Database database, RequestClock clock)
 
     private const int MaxFields = 500;
 
-    // Well under what a large object of the collector's starts at, as the copy's text is twice as many bytes.
-    private const int MostCopied = 16 * 1024;
-
     /// <summary>Both versions, old and new, of every document that the transaction in hand has changed.</summary>
     public List<(string Collection, Map Fields)> Changes { get; } = [];
 
@@ -137,14 +134,10 @@ internal sealed class DocumentStore(Database database, RequestClock clock)
 
     private static Document Read(SqliteDataReader row) => Read(row, counted: null);
 
-    /// <summary>
-    /// The stored document's key and fields. A small text is copied and parsed from the copy: reading it in place opens it as a
-    /// blob, which SQLite compiles a statement for each time, and so costs the writer's turn more than the copy of a small text does.
-    /// </summary>
+    /// <summary>The stored document's fields, with the key that its rows are written under.</summary>
     private StoredDocument? Stored(string collection, string id) => database.Rows(
-        "SELECT id, fields, key, octet_length(fields) FROM documents WHERE collection = ?1 AND id = ?2",
-        row => new StoredDocument(
-            row.GetInt64(2), row.GetInt32(3) <= MostCopied ? ValueJson.ReadMap(row.GetString(1)) : Read(row).Fields),
+        "SELECT id, fields, key FROM documents WHERE collection = ?1 AND id = ?2",
+        row => new StoredDocument(row.GetInt64(2), Read(row).Fields),
         collection, id).SingleOrDefault();
 
     /// <summary>
