@@ -31,9 +31,10 @@ internal sealed class UserDocuments(DocumentStore documents, AccountStore accoun
         if (fields.GetValueOrDefault("displayName") is string name)
             AccountStore.FitName(name);
 
-        var identities = accounts.Get(uid).Identities;
         foreach (var field in UidFields)
             RequireOwn(fields, field, uid);
+        // Most writes name no provider, and so need none of the account's identities read in the writer's turn.
+        var identities = ProviderFields.Any(provider => fields.ContainsKey(provider.Field)) ? accounts.Get(uid).Identities : [];
         foreach (var (field, providerId) in ProviderFields)
             RequireOwn(fields, field, identities.SingleOrDefault(identity => identity.ProviderId == providerId)?.UserId);
         documents.Merge(Collections.Users, uid, fields);

@@ -14,8 +14,7 @@ internal sealed class DocumentStore(Database database, RequestClock clock)
     /// <summary>Both versions, old and new, of every document that the transaction in hand has changed.</summary>
     public List<(string Collection, Map Fields)> Changes { get; } = [];
 
-    public Document? Get(string collection, string id) =>
-        database.Rows("SELECT id, fields, key FROM documents WHERE collection = ?1 AND id = ?2", Read, collection, id).SingleOrDefault();
+    public Document? Get(string collection, string id) => Stored(collection, id) is { } stored ? new(id, stored.Fields) : null;
 
     /// <summary>
     /// Gives up as soon as the documents' stored texts add up to more than <paramref name="maxLength"/>, and before it begins when it
@@ -84,8 +83,13 @@ internal sealed class DocumentStore(Database database, RequestClock clock)
     /// <summary>Replaces the whole document.</summary>
     public void Set(string collection, string id, Map fields) => Write(collection, id, DocumentFields.Merge([], fields, clock));
 
-    public void Merge(string collection, string id, Map fields) =>
-        Write(collection, id, DocumentFields.Merge(Get(collection, id)?.Fields ?? [], fields, clock));
+    public void Merge(string collection, string id, Map fields)
+    {
+        if (Stored(collection, id) is { } stored)
+            Rewrite(collection, id, stored, DocumentFields.Merge(stored.Fields, fields, clock));
+        else
+            Write(collection, id, DocumentFields.Merge([], fields, clock));
+    }
 
     /// <summary>False when there was no such document.</summary>
     public bool Delete(string collection, string id)
@@ -130,6 +134,12 @@ internal sealed class DocumentStore(Database database, RequestClock clock)
 
     private static Document Read(SqliteDataReader row) => Read(row, counted: null);
 
+    /// <summary>The stored document's fields, with the key that its rows are written under.</summary>
+    private StoredDocument? Stored(string collection, string id) => database.Rows(
+        "SELECT id, fields, key FROM documents WHERE collection = ?1 AND id = ?2",
+        row => new StoredDocument(row.GetInt64(2), Read(row).Fields),
+        collection, id).SingleOrDefault();
+
     /// <summary>
     /// Reads a row of the id, the stored text and the document's key, after <paramref name="counted"/> has been told the text's length
     /// in characters. The text is copied as UTF-8 into a borrowed buffer and parsed from there: with the row's key beside it, SQLite
@@ -153,22 +163,86 @@ internal sealed class DocumentStore(Database database, RequestClock clock)
 
     private void Write(string collection, string id, Map fields)
     {
-        var json = ValueJson.Write(fields);
-        var indexed = DocumentFields.Flatten(fields).Take(MaxFields + 1).ToList();
-        if (json.Length > MaxDocumentLength || indexed.Count > MaxFields)
-            throw BackendException.TooLarge("The document is too large.");
-
+        var (json, keys) = Encode(fields);
         Delete(collection, id);
         var key = database.Number("INSERT INTO documents (collection, id, fields) VALUES (?1, ?2, ?3) RETURNING key", collection, id, json);
-        var keys = indexed.ToDictionary(field => field.Path, field => SortKey.Of(field.Value));
         foreach (var (path, value) in keys)
-        {
-            database.Execute("INSERT INTO field_index VALUES (?1, ?2, ?3, ?4)", key, path, collection, SortKey.Indexed(value));
-            if (SortKey.IsLong(value))
-                database.Execute("INSERT INTO long_keys VALUES (?1, ?2, ?3)", key, path, value);
-        }
+            InsertKey(key!.Value, path, collection, value);
         foreach (var (pair, filter, ord) in FieldPair.RowsOf(collection, id, keys))
             database.Execute("INSERT INTO field_pairs VALUES (?1, ?2, ?3, ?4)", key, pair, filter, ord);
         Changes.Add((collection, fields));
     }
+
+    /// <summary>
+    /// Writes the fields over the stored document in place, as <see cref="Write"/> would write them anew: its row keeps its key, and
+    /// of its index rows only those of the fields that changed are written. A merge changes a few fields of a document, and writing
+    /// all of its rows again, with every index that they are in, was most of a write's work in the writer's turn.
+    /// </summary>
+    private void Rewrite(string collection, string id, StoredDocument stored, Map fields)
+    {
+        var (json, keys) = Encode(fields);
+        var (key, before) = (stored.Key, Keys(stored.Fields));
+        database.Execute("UPDATE documents SET fields = ?2 WHERE key = ?1", key, json);
+        foreach (var (path, old) in before.Where(old => !keys.ContainsKey(old.Key)))
+            DeleteKey(key, path, old);
+        foreach (var (path, value) in keys)
+        {
+            if (!before.TryGetValue(path, out var old))
+                InsertKey(key, path, collection, value);
+            else if (!old.AsSpan().SequenceEqual(value))
+                ChangeKey(key, path, old, value);
+        }
+        var (was, now) = (Pairs(collection, id, before), Pairs(collection, id, keys));
+        foreach (var (pair, _) in was.Where(row => !now.TryGetValue(row.Key, out var same) || !IsSame(same, row.Value)))
+            database.Execute("DELETE FROM field_pairs WHERE document = ?1 AND pair = ?2", key, pair);
+        foreach (var (pair, (filter, ord)) in now.Where(row => !was.TryGetValue(row.Key, out var same) || !IsSame(same, row.Value)))
+            database.Execute("INSERT INTO field_pairs VALUES (?1, ?2, ?3, ?4)", key, pair, filter, ord);
+        Changes.Add((collection, stored.Fields));
+        Changes.Add((collection, fields));
+    }
+
+    /// <summary>The stored text of the fields, and the key of each field that the index holds, once they are found to fit.</summary>
+    private static (string Json, Dictionary<string, byte[]> Keys) Encode(Map fields)
+    {
+        var json = ValueJson.Write(fields);
+        var indexed = DocumentFields.Flatten(fields).Take(MaxFields + 1).ToList();
+        if (json.Length > MaxDocumentLength || indexed.Count > MaxFields)
+            throw BackendException.TooLarge("The document is too large.");
+        return (json, indexed.ToDictionary(field => field.Path, field => SortKey.Of(field.Value)));
+    }
+
+    private static Dictionary<string, byte[]> Keys(Map fields) =>
+        DocumentFields.Flatten(fields).ToDictionary(field => field.Path, field => SortKey.Of(field.Value));
+
+    private void InsertKey(long key, string path, string collection, byte[] value)
+    {
+        database.Execute("INSERT INTO field_index VALUES (?1, ?2, ?3, ?4)", key, path, collection, SortKey.Indexed(value));
+        if (SortKey.IsLong(value))
+            database.Execute("INSERT INTO long_keys VALUES (?1, ?2, ?3)", key, path, value);
+    }
+
+    private void DeleteKey(long key, string path, byte[] value)
+    {
+        database.Execute("DELETE FROM field_index WHERE document = ?1 AND path = ?2", key, path);
+        if (SortKey.IsLong(value))
+            database.Execute("DELETE FROM long_keys WHERE document = ?1 AND path = ?2", key, path);
+    }
+
+    private void ChangeKey(long key, string path, byte[] old, byte[] value)
+    {
+        database.Execute("UPDATE field_index SET value = ?3 WHERE document = ?1 AND path = ?2", key, path, SortKey.Indexed(value));
+        if (SortKey.IsLong(old))
+            database.Execute("DELETE FROM long_keys WHERE document = ?1 AND path = ?2", key, path);
+        if (SortKey.IsLong(value))
+            database.Execute("INSERT INTO long_keys VALUES (?1, ?2, ?3)", key, path, value);
+    }
+
+    private static Dictionary<string, (byte[] Filter, object Ord)> Pairs(string collection, string id, Dictionary<string, byte[]> keys) =>
+        FieldPair.RowsOf(collection, id, keys).ToDictionary(row => row.Name, row => (row.Filter, row.Ord));
+
+    private static bool IsSame((byte[] Filter, object Ord) row, (byte[] Filter, object Ord) other) =>
+        row.Filter.AsSpan().SequenceEqual(other.Filter)
+        && (row.Ord is byte[] ord && other.Ord is byte[] otherOrd ? ord.AsSpan().SequenceEqual(otherOrd) : Equals(row.Ord, other.Ord));
+
+    private sealed record StoredDocument(long Key, Map Fields);
 }
