@@ -152,8 +152,9 @@ public sealed class StoredDocumentTests() : BackendTest(Transport.InProcess)
     }
 
     /// <summary>
-    /// A player's write of one field costs the writer no more when the rest of the document is large: only what changed is written,
-    /// and not every index row of the fields that it left as they were.
+    /// A player's write of one field writes no more index rows when the document has many fields: only the rows of what changed are
+    /// written, and not every index row of the fields that it left as they were. The value keeps its length, so that the stored
+    /// text's own pages are written alike in both documents.
     /// </summary>
     [Fact]
     public void AWriteOfOneFieldWritesNoMorePagesForALargeDocument()
