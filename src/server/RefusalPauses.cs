@@ -129,7 +129,7 @@ internal sealed class RefusalPauses : IDisposable
     {
         while (pauses.TryPeek(out var first) && first.IsOver)
             pauses.Dequeue();
-        if (pauses.Count <= 2 * limits.MaxWaitingRefusals)
+        if (pauses.Count < 2 * limits.MaxWaitingRefusals)
             return;
         var left = pauses.Where(pause => !pause.IsOver).ToList();
         pauses.Clear();

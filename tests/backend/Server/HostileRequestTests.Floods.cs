@@ -257,24 +257,26 @@ public sealed partial class HostileRequestTests
 
     /// <summary>
     /// A caller that drops each connection as soon as its refusal begins to wait frees its place at once, and leaves no more in the
-    /// line of pauses than twice as many as may wait, however many it drops within one pause.
+    /// line of pauses than twice as many as may wait, however many it drops within one pause, behind one that still waits.
     /// </summary>
     [Fact]
     public void RefusalsWhoseCallersWentLeaveTheLineOfPausesBeforeTheyFallDue()
     {
         var limits = new ServerLimits { MaxWaitingRefusals = 4 };
         using var pauses = new RefusalPauses(limits, Clock, CancellationToken.None);
-        var waiting = new List<Task>();
+        using var stays = new CancellationTokenSource();
+        var first = pauses.WaitAsync(new DefaultHttpContext { RequestAborted = stays.Token });
+        var gone = new List<Task>();
         for (var caller = 0; caller < 100; caller++)
         {
-            using var gone = new CancellationTokenSource();
-            waiting.Add(pauses.WaitAsync(new DefaultHttpContext { RequestAborted = gone.Token }));
-            gone.Cancel();
+            using var going = new CancellationTokenSource();
+            gone.Add(pauses.WaitAsync(new DefaultHttpContext { RequestAborted = going.Token }));
+            going.Cancel();
         }
 
-        Assert.Equal(0, pauses.Waiting);
-        Assert.All(waiting, pause => Assert.True(pause.IsCompleted));
-        Assert.InRange(pauses.Held, 0, 2 * limits.MaxWaitingRefusals);
+        Assert.Equal((1, false), (pauses.Waiting, first.IsCompleted));
+        Assert.All(gone, pause => Assert.True(pause.IsCompleted));
+        Assert.InRange(pauses.Held, 1, 2 * limits.MaxWaitingRefusals);
     }
 
     private Task Waiting(int refusals) =>
