@@ -44,41 +44,35 @@ public sealed partial class BackendService : IDisposable
         }
     }
 
-    /// <summary>
-    /// Whether the request waits for the writer's turn; all others only read, and are answered beside it, or would surely be
-    /// refused in it, and are refused at once.
-    /// </summary>
-    public bool TakesWritersTurn(BackendRequest request) => !Router.OnlyReads(request) && !RefusesAtOnce(request);
+    /// <summary>Where the request is answered, as it stands now.</summary>
+    public AnswerTurn TurnOf(BackendRequest request) =>
+        router.RefusesAtOnce(request) ? AnswerTurn.None : Router.OnlyReads(request) ? AnswerTurn.Reader : AnswerTurn.Writer;
 
-    /// <summary>
-    /// Whether the request is refused without reading or writing anything stored, so that it needs neither the writer's turn nor a
-    /// reader's: an anonymous sign-in from an address whose share of new accounts is spent.
-    /// </summary>
-    public bool RefusesAtOnce(BackendRequest request) => router.RefusesAtOnce(request);
+    /// <summary>Whether the request waits for the writer's turn.</summary>
+    public bool TakesWritersTurn(BackendRequest request) => TurnOf(request) == AnswerTurn.Writer;
 
     public BackendResponse Handle(BackendRequest request)
     {
         using var body = new AnswerBytes();
-        var (status, date) = Answer(request, body);
+        var (status, date) = Answer(request, TurnOf(request), body);
         return new(status, body.ToString(), date);
     }
 
     /// <summary>
-    /// Answers as <see cref="Handle"/> does, with the body written as UTF-8 into <paramref name="body"/>, so that a server sends a
-    /// large answer on without ever holding it as a text.
+    /// Answers as <see cref="Handle"/> does, in the <paramref name="turn"/> that its caller found, with the body written as UTF-8
+    /// into <paramref name="body"/>, so that a server sends a large answer on without ever holding it as a text.
     /// </summary>
     /// <returns>The status, and the backend's time: the "date" header's.</returns>
-    public (HttpStatusCode Status, DateTimeOffset Date) Answer(BackendRequest request, AnswerBytes body)
+    public (HttpStatusCode Status, DateTimeOffset Date) Answer(BackendRequest request, AnswerTurn turn, AnswerBytes body)
     {
         try
         {
             // A read's answer is written within its read transaction, while what it read is counted against the answers' budget,
             // which the answer goes on holding until it is sent.
-            // A share that fills again meanwhile only sends the request on to the writer's turn.
             // Told without throwing: a flood of them comes thousands a second.
-            if (router.RefusesAtOnce(request))
+            if (turn == AnswerTurn.None)
                 return Refuse(Router.RefusalAtOnce(request), body);
-            if (!Router.OnlyReads(request))
+            if (turn == AnswerTurn.Writer)
                 ValueJson.Write(body, Write(router.Prepare(request)));
             else
             {
@@ -101,10 +95,10 @@ public sealed partial class BackendService : IDisposable
     /// Answers as <see cref="Answer"/> does, holding no thread while a write waits for the writer's turn, which a server's many
     /// callers share.
     /// </summary>
-    public async Task<(HttpStatusCode Status, DateTimeOffset Date)> AnswerAsync(BackendRequest request, AnswerBytes body)
+    public async Task<(HttpStatusCode Status, DateTimeOffset Date)> AnswerAsync(BackendRequest request, AnswerTurn turn, AnswerBytes body)
     {
-        if (!TakesWritersTurn(request))
-            return Answer(request, body);
+        if (turn != AnswerTurn.Writer)
+            return Answer(request, turn, body);
         try
         {
             ValueJson.Write(body, await WriteAsync(router.Prepare(request)).ConfigureAwait(false));

@@ -8,19 +8,18 @@ namespace Marrowfen.Server;
 /// <remarks>
 /// The writer takes every request that waits for it in a group, whatever their order, so its lines cost no one a turn: they only let
 /// the others' requests in between those of an address that sends many at once, and keep one in a group from each. The reads, each
-/// holding a thread while its database connection reads, have a few turns in all behind their lines. The addresses whose last read
-/// held its turn long, such as a query that reads megabytes, hold all but one of those between them: a few of them together would
-/// otherwise hold every turn, and a player's read of its own document wait behind theirs.
+/// holding a thread while its database connection reads, have a few turns in all behind their lines. The addresses whose recent reads
+/// held their turns long on average (<see cref="ReadLengths"/>), such as queries that read megabytes, hold all but one of those
+/// between them: a few of them together would otherwise hold every turn, and a player's read of its own document wait behind theirs.
+/// An address whose reads are quick takes any turn; one whose first read is long is measured only as that read ends.
 /// </remarks>
 internal sealed class AddressLines(int anAddress, int inAll = int.MaxValue, TimeProvider? clock = null)
 {
-    // Many times what the game's own reads hold a turn for, and far less than a read of megabytes.
-    private static readonly TimeSpan LongRead = TimeSpan.FromMilliseconds(5);
-
     private readonly SemaphoreSlim? turns = inAll == int.MaxValue ? null : new(inAll);
     private readonly SemaphoreSlim? longTurns = inAll == int.MaxValue || clock is null ? null : new(Math.Max(1, inAll - 1));
     private readonly Lock gate = new();
     private readonly Dictionary<string, Line> lines = [];
+    private readonly ReadLengths? lengths = clock is null ? null : new(clock);
 
     /// <summary>The reads' lines: their share an address, but for one turn of them in all that is always left to the others.</summary>
     public static AddressLines ForReads(ServerLimits limits, TimeProvider clock) =>
@@ -34,7 +33,7 @@ internal sealed class AddressLines(int anAddress, int inAll = int.MaxValue, Time
     {
         var line = Join(network);
         await line.Waiting.WaitAsync();
-        var taken = Volatile.Read(ref line.LastWasLong) ? longTurns : null;
+        var taken = longTurns is not null && AreLong(network) ? longTurns : null;
         if (taken is not null)
             await taken.WaitAsync();
         if (turns is not null)
@@ -53,15 +52,22 @@ internal sealed class AddressLines(int anAddress, int inAll = int.MaxValue, Time
         }
     }
 
+    private bool AreLong(string network)
+    {
+        lock (gate)
+            return lengths?.AreLong(network) == true;
+    }
+
     private void GiveBack(string network, Line line, SemaphoreSlim? taken, long start)
     {
-        if (clock is not null)
-            Volatile.Write(ref line.LastWasLong, clock.GetElapsedTime(start) > LongRead);
+        var held = clock?.GetElapsedTime(start);
         turns?.Release();
         taken?.Release();
         line.Waiting.Release();
         lock (gate)
         {
+            if (held is { } time)
+                lengths?.Add(network, time);
             if (--line.Members == 0)
                 lines.Remove(network);
         }
@@ -69,9 +75,6 @@ internal sealed class AddressLines(int anAddress, int inAll = int.MaxValue, Time
 
     private sealed class Line(int share)
     {
-        // Whether the address's last read held its turn long; kept for as long as the address has requests in its line.
-        public bool LastWasLong;
-
         public SemaphoreSlim Waiting { get; } = new(share);
 
         public int Members { get; set; }

@@ -97,9 +97,14 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Serv
     {
         using var body = new AnswerBytes();
         // A request refused at once takes no turn, and so never waits behind the reads of a flood of its kind, nor delays them.
-        var (status, date) = service.RefusesAtOnce(request) ? service.Answer(request, body)
-            : service.TakesWritersTurn(request) ? await RequestsTurn(request, () => service.AnswerAsync(request, body))
-            : await ReadsTurn(request, () => service.Answer(request, body));
+        // Its turn is found once: a share of new accounts that fills or frees meanwhile leaves it where it was sent.
+        var turn = service.TurnOf(request);
+        var (status, date) = turn switch
+        {
+            AnswerTurn.Writer => await RequestsTurn(request, () => service.AnswerAsync(request, turn, body)),
+            AnswerTurn.Reader => await ReadsTurn(request, () => service.Answer(request, turn, body)),
+            _ => service.Answer(request, turn, body),
+        };
         if (status == HttpStatusCode.TooManyRequests)
             return new BackendResponse(status, body.ToString(), date);
         WriteHead(status, date, http);

@@ -36,16 +36,28 @@ internal sealed class RefusalPauses : IDisposable
     /// server: its waiting holds its connection, but not its place among the requests open from its address, which the other players
     /// behind that address need.
     /// </summary>
-    public static void TellAfterPause(BackendResponse refusal, HttpContext http) => http.Features.Set(refusal);
+    public static void TellAfterPause(BackendResponse refusal, HttpContext http) => http.Features.Set(new Later(refusal));
 
     /// <summary>Tells the refusal that the request left to be told after its pause, as middleware of the server.</summary>
     public async Task TellAfterPauseAsync(HttpContext http, RequestDelegate next)
     {
         await next(http);
-        if (http.Features.Get<BackendResponse>() is not { } refusal)
+        if (http.Features.Get<Later>() is not { } later)
             return;
         await WaitAsync(http);
-        await HttpFront.WriteAsync(refusal, http);
+        // A caller that went is told nothing: its answer would go nowhere.
+        if (!http.RequestAborted.IsCancellationRequested)
+            await HttpFront.WriteAsync(later.Refusal, http);
+    }
+
+    /// <summary>The pauses held in the line, those whose caller went among them until they are swept out.</summary>
+    internal int Held
+    {
+        get
+        {
+            lock (gate)
+                return pauses.Count;
+        }
     }
 
     /// <summary>The refusals waiting out their pause now.</summary>
@@ -69,6 +81,7 @@ internal sealed class RefusalPauses : IDisposable
         pause.EndWhenGone(http.RequestAborted);
         lock (gate)
         {
+            SweepGone();
             pauses.Enqueue(pause);
             if (!timerSet)
                 timerSet = timer.Change(limits.RefusalPause, Timeout.InfiniteTimeSpan);
@@ -109,6 +122,20 @@ internal sealed class RefusalPauses : IDisposable
         }
     }
 
+    // Those whose caller went have left the count, and leave the line too, so that a caller that opens and drops connections fast
+    // cannot fill it: at once from its head, and from all of it once it holds twice as many as may wait, so that each sweep frees at
+    // least half of those that it looks at.
+    private void SweepGone()
+    {
+        while (pauses.TryPeek(out var first) && first.IsOver)
+            pauses.Dequeue();
+        if (pauses.Count < 2 * limits.MaxWaitingRefusals)
+            return;
+        var left = pauses.Where(pause => !pause.IsOver).ToList();
+        pauses.Clear();
+        left.ForEach(pauses.Enqueue);
+    }
+
     private void EndAll()
     {
         List<Pause> all;
@@ -119,6 +146,9 @@ internal sealed class RefusalPauses : IDisposable
         }
         all.ForEach(pause => pause.End());
     }
+
+    /// <summary>A refusal left to be told after its pause, as the request's own feature.</summary>
+    private sealed record Later(BackendResponse Refusal);
 
     /// <summary>One refusal's pause, which ends once: when it is due, or when its caller goes first.</summary>
     private sealed class Pause(RefusalPauses of, long began) : TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously)

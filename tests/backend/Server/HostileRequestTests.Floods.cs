@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using Marrowfen.Server;
+using Microsoft.AspNetCore.Http;
 
 namespace Marrowfen.Backend.Tests;
 
@@ -245,11 +246,37 @@ public sealed partial class HostileRequestTests
         var refused = SignIn(proxy, "203.0.113.1");
         await Waiting(1);
 
-        var read = Through(proxy, "203.0.113.1", Routes.GetDocument, "{\"collection\":\"User\",\"id\":\"ann\"}", ann);
+        // Answered while the refusal still waits: the pause is over only once the clock moves on.
+        using var read = await Through(proxy, "203.0.113.1", Routes.GetDocument, "{\"collection\":\"User\",\"id\":\"ann\"}", ann).WaitAsync(Patience);
+        Assert.Equal(OK, read.StatusCode);
+        Assert.False(refused.IsCompleted);
         Clock.Advance(pause);
 
         Assert.Equal(TooManyRequests, (await refused.WaitAsync(Patience)).StatusCode);
-        Assert.Equal(OK, (await read.WaitAsync(Patience)).StatusCode);
+    }
+
+    /// <summary>
+    /// A caller that drops each connection as soon as its refusal begins to wait frees its place at once, and leaves no more in the
+    /// line of pauses than twice as many as may wait, however many it drops within one pause, behind one that still waits.
+    /// </summary>
+    [Fact]
+    public void RefusalsWhoseCallersWentLeaveTheLineOfPausesBeforeTheyFallDue()
+    {
+        var limits = new ServerLimits { MaxWaitingRefusals = 4 };
+        using var pauses = new RefusalPauses(limits, Clock, CancellationToken.None);
+        using var stays = new CancellationTokenSource();
+        var first = pauses.WaitAsync(new DefaultHttpContext { RequestAborted = stays.Token });
+        var gone = new List<Task>();
+        for (var caller = 0; caller < 100; caller++)
+        {
+            using var going = new CancellationTokenSource();
+            gone.Add(pauses.WaitAsync(new DefaultHttpContext { RequestAborted = going.Token }));
+            going.Cancel();
+        }
+
+        Assert.Equal((1, false), (pauses.Waiting, first.IsCompleted));
+        Assert.All(gone, pause => Assert.True(pause.IsCompleted));
+        Assert.InRange(pauses.Held, 1, 2 * limits.MaxWaitingRefusals);
     }
 
     private Task Waiting(int refusals) =>

@@ -58,6 +58,8 @@ public sealed partial class HostileRequestTests() : BackendTest(Transport.Http)
             (Routes.Functions + "updateGuildInfo", @"{'name':'Ot\u0000ters'}", BadRequest),
             (Routes.Functions + "updateGuildInfo", @"{'name':'\u2060\ufeff\u00ad\u3000\u3164\u0301'}", BadRequest),
             (Routes.Functions + "generateAccessToken", $"{{'uid':'{team}','deviceSecret':'a-secret-of-sixteen'}}", Forbidden),
+            // A byte-order mark before the body is read past, as some clients send one: refused for what the body says.
+            (Routes.Functions + "generateAccessToken", $"\uFEFF{{'uid':'{team}','deviceSecret':'a-secret-of-sixteen'}}", Forbidden),
         ];
         var before = Contents();
 
@@ -395,7 +397,7 @@ public sealed partial class HostileRequestTests() : BackendTest(Transport.Http)
         var (ann, bob) = (await Guest("ann"), await Guest("bob"));
         using var mailbox = new Feed(ann, ann.Mailbox());
         Assert.Empty(await mailbox.Next());
-        using var socket = new TcpClient();
+        using var socket = new TcpClient(AddressFamily.InterNetwork);
         await socket.ConnectAsync(Address.Host, Address.Port);
         var stream = socket.GetStream();
         using var answer = new StreamReader(stream);
@@ -403,6 +405,8 @@ public sealed partial class HostileRequestTests() : BackendTest(Transport.Http)
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
         Assert.Equal("HTTP/1.1 100 Continue", await answer.ReadLineAsync().WaitAsync(Patience));
         await stream.WriteAsync(Encoding.ASCII.GetBytes("{\"fields\":\"" + new string('x', 100_000)));
+        // Taken in whole before its time runs: bytes left unread as the server closes would reset its answer away.
+        Assert.True(SpinWait.SpinUntil(() => Queued(socket.Client) == (0, 0), Patience));
 
         Clock.Advance(new ServerLimits().BodyTimeout);
 
@@ -666,23 +670,28 @@ public sealed partial class HostileRequestTests() : BackendTest(Transport.Http)
 
     /// <summary>
     /// Addresses whose reads hold their turns long, as queries that read megabytes do, hold all but one of the turns between them,
-    /// however many of them there are: each within its own share, two such addresses would otherwise hold every turn, and a player's
-    /// read of its own document wait behind theirs.
+    /// however many of them there are, and however they send them: each within its own share, two such addresses would otherwise
+    /// hold every turn, and a player's read of its own document wait behind theirs.
     /// </summary>
-    [Fact]
-    public async Task AddressesWhoseReadsAreLongLeaveATurnToTheOthersBetweenThem()
+    [Theory]
+    [InlineData("a second read begun before the first ends")]
+    [InlineData("a quick read between long ones")]
+    [InlineData("one read at a time")]
+    public async Task AddressesWhoseReadsAreLongLeaveATurnToTheOthersBetweenThem(string sent)
     {
         var clock = new ManualClock();
         var reads = AddressLines.ForReads(Limits with { ReadsPerAddress = 2, ReadsAtOnce = 3 }, clock);
         var held = new Dictionary<string, IDisposable>();
-        // Each reads long twice, and begins a third read before the second ends, so that its line stays open between them.
+        // Each reads long, and then holds one more read.
         foreach (var bulky in new[] { "203.0.113.1", "203.0.113.2" })
         {
-            var (first, second) = (await reads.TakeAsync(bulky), await reads.TakeAsync(bulky));
+            var (first, second) = (await reads.TakeAsync(bulky), sent == "one read at a time" ? null : await reads.TakeAsync(bulky));
             clock.Now += TimeSpan.FromSeconds(1);
             first.Dispose();
+            if (sent == "a quick read between long ones")
+                (await reads.TakeAsync(bulky).WaitAsync(Patience)).Dispose();
             held[bulky] = await reads.TakeAsync(bulky).WaitAsync(Patience);
-            second.Dispose();
+            second?.Dispose();
         }
 
         var more = reads.TakeAsync("203.0.113.2");
