@@ -22,8 +22,10 @@ public sealed class InProcessConnection(BackendService service, bool inline = fa
     /// </summary>
     public Task<BackendResponse> SendAsync(BackendRequest request) => Run(() =>
     {
+        // Judged before the request is answered, as the answer may change it: a sign-in may spend its address's share.
+        var writes = service.TakesWritersTurn(request);
         var response = service.Handle(request);
-        if (service.TakesWritersTurn(request))
+        if (writes)
             service.RunDueJobs();
         return response;
     });
