@@ -40,7 +40,7 @@ public sealed class BackendServer : IAsyncDisposable
         web.UseForwardedHeaders(new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor });
         pauses = new RefusalPauses(limits, options.Clock, web.Lifetime.ApplicationStopping);
         web.Use(pauses.TellAfterPauseAsync);
-        web.Use((http, next) => caps.AdmitAsync(http, next, pauses));
+        web.Use(caps.AdmitAsync);
         front = new HttpFront(service, options.Clock, limits, web.Lifetime.ApplicationStopping);
         web.Run(front.ServeAsync);
         jobs = options.Clock.CreateTimer(_ => RunJobs(options), null, JobInterval, JobInterval);

@@ -63,18 +63,20 @@ internal sealed class ConnectionCaps(ServerLimits limits, TimeProvider clock, Ac
     /// told so after the pause of one that asks too often, so that a caller that asks again at once does not do so thousands of
     /// times a second; but at once when it has a body of more than a few bytes, which the web server would hold for the pause.
     /// </summary>
-    public async Task AdmitAsync(HttpContext http, RequestDelegate next, RefusalPauses pauses)
+    public async Task AdmitAsync(HttpContext http, RequestDelegate next)
     {
         var network = CallerNetwork.Of(http.Connection.RemoteIpAddress?.ToString() ?? "");
         if (!TryEnter(http.Connection.Id, network))
         {
-            var bodiless = http.Features.Get<IHttpRequestBodyDetectionFeature>()?.CanHaveBody == false;
-            if (bodiless || http.Request.ContentLength <= PausedBodyBytes)
-                await pauses.WaitAsync(http);
             // Closed, so that the rest of a body that it may still be sending is not waited for.
             http.Response.Headers.Connection = "close";
-            var refusal = new BackendException(HttpStatusCode.TooManyRequests, "Too many requests are open from this address.");
-            await HttpFront.WriteAsync(BackendResponse.Refusing(refusal, clock.GetUtcNow()), http);
+            var refused = new BackendException(HttpStatusCode.TooManyRequests, "Too many requests are open from this address.");
+            var refusal = BackendResponse.Refusing(refused, clock.GetUtcNow());
+            var bodiless = http.Features.Get<IHttpRequestBodyDetectionFeature>()?.CanHaveBody == false;
+            if (bodiless || http.Request.ContentLength <= PausedBodyBytes)
+                RefusalPauses.TellAfterPause(refusal, http);
+            else
+                await HttpFront.WriteAsync(refusal, http);
             return;
         }
 
