@@ -27,12 +27,14 @@ internal sealed class Farewells(int mostAtOnce, TimeProvider clock)
         try
         {
             await connection.Transport.Output.WriteAsync(Encoding.UTF8.GetBytes(answer), farewell.Token);
+            // Completing the answer closes the connection, so a lingering one is read on first, until its caller goes.
+            if (lingers)
+            {
+                var input = connection.Transport.Input;
+                for (var read = await input.ReadAsync(farewell.Token); !read.IsCompleted; read = await input.ReadAsync(farewell.Token))
+                    input.AdvanceTo(read.Buffer.End);
+            }
             await connection.Transport.Output.CompleteAsync();
-            if (!lingers)
-                return;
-            var input = connection.Transport.Input;
-            for (var read = await input.ReadAsync(farewell.Token); !read.IsCompleted; read = await input.ReadAsync(farewell.Token))
-                input.AdvanceTo(read.Buffer.End);
         }
         catch (Exception error) when (error is OperationCanceledException or ConnectionResetException or IOException)
         {

@@ -43,6 +43,32 @@ public sealed partial class HostileRequestTests
     }
 
     /// <summary>
+    /// A connection refused as the server is full is read on after its answer for a moment, so that a caller still sending its
+    /// request when it is refused is not reset, and reads why once it has sent it; it is closed when that moment is over.
+    /// </summary>
+    [Fact]
+    public async Task ACallerRefusedWhileItStillSendsItsRequestReadsWhyAndIsClosedAMomentLater()
+    {
+        var token = await (await Guest("ann")).GetIdTokenAsync();
+        await Restart(limits: Limits with { MaxConnections = 1 });
+        using var player = new HttpClient { BaseAddress = Address };
+        using var held = await Through(player, "203.0.113.1", Routes.Listen, "{\"collection\":\"User\"}", token);
+        using var caller = new TcpClient();
+        await caller.ConnectAsync(Address.Host, Address.Port);
+        var stream = caller.GetStream();
+
+        // Far more than the system's buffers on the way hold, so that it is all sent only if the server reads it.
+        var body = new byte[16 * 1024 * 1024];
+        await stream.WriteAsync(Encoding.ASCII.GetBytes($"PUT /documents HTTP/1.1\r\nHost: backend\r\nContent-Length: {body.Length}\r\n\r\n"));
+        await stream.WriteAsync(body).AsTask().WaitAsync(Patience);
+
+        Assert.StartsWith("HTTP/1.1 503", await ReadHead(stream).WaitAsync(Patience));
+        Clock.Advance(TimeSpan.FromSeconds(2));
+        await ReadToClose(stream).WaitAsync(Patience);
+        Assert.Equal(OK, held.StatusCode);
+    }
+
+    /// <summary>
     /// An address holds its share of the connections, idle ones counted; a proxy on this machine, whose forwarded address is
     /// believed, is not held to it, and the requests open at once from each address that it names are. A whole IPv6 /64 is one
     /// subscriber's, so it counts as one address.
