@@ -1,6 +1,7 @@
 using System.Text;
 using Marrowfen.Backend;
 using Microsoft.AspNetCore.Connections;
+using Microsoft.AspNetCore.Connections.Features;
 using Microsoft.AspNetCore.WebUtilities;
 
 namespace Marrowfen.Server;
@@ -24,6 +25,9 @@ internal sealed class Farewells(int mostAtOnce, TimeProvider clock)
             + $"Content-Type: application/json\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n{body}";
         var lingers = Interlocked.Increment(ref waiting) <= mostAtOnce;
         using var farewell = new CancellationTokenSource(Farewell, clock);
+        // A server that stops ends its farewells at once, rather than waiting for them.
+        var closing = connection.Features.Get<IConnectionLifetimeNotificationFeature>()?.ConnectionClosedRequested ?? default;
+        using var stopping = closing.UnsafeRegister(static farewell => ((CancellationTokenSource)farewell!).Cancel(), farewell);
         try
         {
             await connection.Transport.Output.WriteAsync(Encoding.UTF8.GetBytes(answer), farewell.Token);

@@ -44,10 +44,13 @@ public sealed partial class HostileRequestTests
 
     /// <summary>
     /// A connection refused as the server is full is read on after its answer for a moment, so that a caller still sending its
-    /// request when it is refused is not reset, and reads why once it has sent it; it is closed when that moment is over.
+    /// request when it is refused is not reset, and reads why once it has sent it; it is closed when that moment is over, or at once
+    /// when the server stops.
     /// </summary>
-    [Fact]
-    public async Task ACallerRefusedWhileItStillSendsItsRequestReadsWhyAndIsClosedAMomentLater()
+    [Theory]
+    [InlineData("its moment is over")]
+    [InlineData("the server stops")]
+    public async Task ACallerRefusedWhileItStillSendsItsRequestReadsWhyAndIsClosedAMomentLater(string closing)
     {
         var token = await (await Guest("ann")).GetIdTokenAsync();
         await Restart(limits: Limits with { MaxConnections = 1 });
@@ -61,10 +64,16 @@ public sealed partial class HostileRequestTests
         var body = new byte[16 * 1024 * 1024];
         await stream.WriteAsync(Encoding.ASCII.GetBytes($"PUT /documents HTTP/1.1\r\nHost: backend\r\nContent-Length: {body.Length}\r\n\r\n"));
         await stream.WriteAsync(body).AsTask().WaitAsync(Patience);
-
         Assert.StartsWith("HTTP/1.1 503", await ReadHead(stream).WaitAsync(Patience));
-        Clock.Advance(TimeSpan.FromSeconds(2));
-        await ReadToClose(stream).WaitAsync(Patience);
+        var closed = ReadToClose(stream);
+        Assert.False(closed.IsCompleted);
+
+        // Well within the time that a stopping host gives its connections before it drops them.
+        if (closing == "the server stops")
+            await Restart().WaitAsync(TimeSpan.FromSeconds(10));
+        else
+            Clock.Advance(TimeSpan.FromSeconds(2));
+        await closed.WaitAsync(Patience);
         Assert.Equal(OK, held.StatusCode);
     }
 
