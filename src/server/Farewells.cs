@@ -42,7 +42,7 @@ internal sealed class Farewells(int mostAtOnce, TimeProvider clock)
         }
         catch (Exception error) when (error is OperationCanceledException or ConnectionResetException or IOException)
         {
-            // The caller did not close its end in time, or went away first.
+            // The caller did not close its end in time, went away first, or the server stops.
         }
         finally
         {
