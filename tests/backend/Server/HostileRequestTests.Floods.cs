@@ -314,6 +314,51 @@ public sealed partial class HostileRequestTests
         Assert.InRange(pauses.Held, 1, 2 * limits.MaxWaitingRefusals);
     }
 
+    /// <summary>
+    /// An address that keeps many refusals waiting at once waits twice as long for each doubling of them past a few, up to the longest
+    /// pause, each length ending in the order that it began; another address's refusal waits the pause alone, and one made once the
+    /// address's first have ended waits as long as the count it meets.
+    /// </summary>
+    [Fact]
+    public void AnAddressThatKeepsManyRefusalsWaitingWaitsLongerForEachUpToTheLongest()
+    {
+        var second = TimeSpan.FromSeconds(1);
+        var limits = new ServerLimits { RefusalPause = second, LongestRefusalPause = 4 * second };
+        using var pauses = new RefusalPauses(limits, Clock, CancellationToken.None);
+        var flood = Enumerable.Range(0, 40).Select(_ => pauses.WaitAsync(From("203.0.113.1"))).ToList();
+        var player = pauses.WaitAsync(From("198.51.100.2"));
+        var endedAt = new int[flood.Count];
+        Task? later = null;
+        for (var at = 1; at <= 4; at++)
+        {
+            Clock.Advance(second);
+            for (var each = 0; each < flood.Count; each++)
+            {
+                if (endedAt[each] == 0 && flood[each].IsCompleted)
+                    endedAt[each] = at;
+            }
+            if (at == 1)
+            {
+                Assert.True(player.IsCompleted);
+                // 32 of the address's still wait.
+                later = pauses.WaitAsync(From("203.0.113.1"));
+            }
+        }
+
+        int[] expected = [.. Enumerable.Repeat(1, 8), .. Enumerable.Repeat(2, 8), .. Enumerable.Repeat(4, 24)];
+        Assert.Equal(expected, endedAt);
+        Assert.False(later!.IsCompleted);
+        Clock.Advance(second);
+        Assert.Equal((true, 0), (later.IsCompleted, pauses.Waiting));
+
+        static DefaultHttpContext From(string address)
+        {
+            var http = new DefaultHttpContext();
+            http.Connection.RemoteIpAddress = IPAddress.Parse(address);
+            return http;
+        }
+    }
+
     private Task Waiting(int refusals) =>
         Task.Run(() => Assert.True(SpinWait.SpinUntil(() => Server.RefusalsWaiting == refusals, Patience)));
 
