@@ -21,7 +21,7 @@ internal sealed class RefusalPauses : IDisposable
     // that it asks too often, wait no longer than one would.
     private const int AFewWaiting = 8;
 
-    // Enough doublings for any pause that an operator sets.
+    // A bound on the lines, however far apart the pause and the longest are set.
     private const int MostLines = 32;
 
     private readonly ServerLimits limits;
@@ -29,10 +29,10 @@ internal sealed class RefusalPauses : IDisposable
     private readonly CancellationToken stopping;
     private readonly Lock gate = new();
     private readonly Line[] lines;
-    private readonly Dictionary<string, int> waitingFrom = [];
+    private readonly Dictionary<string, Address> addresses = [];
     private readonly ITimer timer;
     private readonly CancellationTokenRegistration stopped;
-    // When the timer falls due, from when it was made, to be told from a pause that falls due sooner.
+    // When the timer falls due, as the time since these pauses were made, to be told from a pause that falls due sooner.
     private readonly long made;
     private TimeSpan? timerDue;
     private int waiting;
@@ -71,7 +71,7 @@ internal sealed class RefusalPauses : IDisposable
         get
         {
             lock (gate)
-                return lines.Sum(line => line.Pauses.Count);
+                return HeldNow();
         }
     }
 
@@ -94,15 +94,16 @@ internal sealed class RefusalPauses : IDisposable
             return Task.CompletedTask;
         }
         var network = CallerNetwork.Of(http.Connection.RemoteIpAddress?.ToString() ?? "");
+        Address from;
         Line line;
         lock (gate)
         {
-            var before = waitingFrom.GetValueOrDefault(network);
-            waitingFrom[network] = before + 1;
-            line = lines[Math.Min(lines.Length - 1, before < AFewWaiting ? 0 : BitOperations.Log2((uint)(before / AFewWaiting)) + 1)];
+            if (!addresses.TryGetValue(network, out from!))
+                addresses[network] = from = new(network);
+            line = LineFor(from.Waiting++);
         }
         // Counted by its address first, as a caller that went already ends it here.
-        var pause = new Pause(this, network, clock.GetTimestamp());
+        var pause = new Pause(this, from, clock.GetTimestamp());
         pause.EndWhenGone(http.RequestAborted);
         lock (gate)
         {
@@ -111,6 +112,9 @@ internal sealed class RefusalPauses : IDisposable
             if (timerDue is null || clock.GetElapsedTime(made, pause.Began) + line.Length < timerDue)
                 SetTimer(line.Length, pause.Began);
         }
+        // A server that began to stop since the look above has ended those in the lines already, or will find this one there.
+        if (stopping.IsCancellationRequested)
+            pause.End();
         return pause.Task;
     }
 
@@ -156,6 +160,10 @@ internal sealed class RefusalPauses : IDisposable
         }
     }
 
+    // The first line while its address keeps a few waiting, and the next for each doubling of them past that.
+    private Line LineFor(int waitingBefore) =>
+        lines[waitingBefore < AFewWaiting ? 0 : Math.Min(lines.Length - 1, BitOperations.Log2((uint)(waitingBefore / AFewWaiting)) + 1)];
+
     private void SetTimer(TimeSpan after, long now) =>
         timerDue = timer.Change(after, Timeout.InfiniteTimeSpan) ? clock.GetElapsedTime(made, now) + after : null;
 
@@ -169,7 +177,7 @@ internal sealed class RefusalPauses : IDisposable
             while (line.Pauses.TryPeek(out var first) && first.IsOver)
                 line.Pauses.Dequeue();
         }
-        if (lines.Sum(line => line.Pauses.Count) < 2 * limits.MaxWaitingRefusals)
+        if (HeldNow() < 2 * limits.MaxWaitingRefusals)
             return;
         foreach (var line in lines)
         {
@@ -179,12 +187,20 @@ internal sealed class RefusalPauses : IDisposable
         }
     }
 
-    private void Ended(string network)
+    private int HeldNow()
+    {
+        var held = 0;
+        foreach (var line in lines)
+            held += line.Pauses.Count;
+        return held;
+    }
+
+    private void Ended(Address from)
     {
         lock (gate)
         {
-            if (--waitingFrom[network] == 0)
-                waitingFrom.Remove(network);
+            if (--from.Waiting == 0)
+                addresses.Remove(from.Network);
         }
         Interlocked.Decrement(ref waiting);
     }
@@ -213,6 +229,14 @@ internal sealed class RefusalPauses : IDisposable
     /// <summary>A refusal left to be told after its pause, as the request's own feature.</summary>
     private sealed record Later(BackendResponse Refusal);
 
+    /// <summary>An address that has refusals waiting, and how many: each of its pauses holds it, and not its own copy of the name.</summary>
+    private sealed class Address(string network)
+    {
+        public string Network => network;
+
+        public int Waiting { get; set; }
+    }
+
     /// <summary>The pauses of one length, in the order that they began, which is the order that they end.</summary>
     private sealed class Line(TimeSpan length)
     {
@@ -222,7 +246,7 @@ internal sealed class RefusalPauses : IDisposable
     }
 
     /// <summary>One refusal's pause, which ends once: when it is due, or when its caller goes first.</summary>
-    private sealed class Pause(RefusalPauses of, string network, long began) : TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously)
+    private sealed class Pause(RefusalPauses of, Address from, long began) : TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously)
     {
         private CancellationTokenRegistration callerGone;
         private int ended;
@@ -245,7 +269,7 @@ internal sealed class RefusalPauses : IDisposable
         {
             if (Interlocked.Exchange(ref ended, 1) != 0)
                 return false;
-            of.Ended(network);
+            of.Ended(from);
             TrySetResult();
             return true;
         }

@@ -3,6 +3,7 @@ using System.Net.Sockets;
 using System.Text;
 using Marrowfen.Server;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 
 namespace Marrowfen.Backend.Tests;
 
@@ -316,20 +317,19 @@ public sealed partial class HostileRequestTests
 
     /// <summary>
     /// An address that keeps many refusals waiting at once waits twice as long for each doubling of them past a few, up to the longest
-    /// pause, each length ending in the order that it began; another address's refusal waits the pause alone, and one made once the
-    /// address's first have ended waits as long as the count it meets.
+    /// pause, each length ending in the order that it began. Another address's refusal waits the pause alone, ending before the longer
+    /// ones that were waiting already; one more from the first address waits as long as the count it meets once some have ended.
     /// </summary>
     [Fact]
     public void AnAddressThatKeepsManyRefusalsWaitingWaitsLongerForEachUpToTheLongest()
     {
         var second = TimeSpan.FromSeconds(1);
-        var limits = new ServerLimits { RefusalPause = second, LongestRefusalPause = 4 * second };
+        var limits = new ServerLimits { RefusalPause = second, LongestRefusalPause = 8 * second };
         using var pauses = new RefusalPauses(limits, Clock, CancellationToken.None);
         var flood = Enumerable.Range(0, 40).Select(_ => pauses.WaitAsync(From("203.0.113.1"))).ToList();
-        var player = pauses.WaitAsync(From("198.51.100.2"));
-        var endedAt = new int[flood.Count];
-        Task? later = null;
-        for (var at = 1; at <= 4; at++)
+        var (endedAt, playerAt, laterAt) = (new int[flood.Count], 0, 0);
+        Task? player = null, later = null;
+        for (var at = 1; at <= 8; at++)
         {
             Clock.Advance(second);
             for (var each = 0; each < flood.Count; each++)
@@ -337,19 +337,15 @@ public sealed partial class HostileRequestTests
                 if (endedAt[each] == 0 && flood[each].IsCompleted)
                     endedAt[each] = at;
             }
-            if (at == 1)
-            {
-                Assert.True(player.IsCompleted);
-                // 32 of the address's still wait.
-                later = pauses.WaitAsync(From("203.0.113.1"));
-            }
+            (playerAt, laterAt) = (playerAt == 0 && player?.IsCompleted == true ? at : playerAt, laterAt == 0 && later?.IsCompleted == true ? at : laterAt);
+            // 24 of the first address's still wait, and the timer is set for the first of them, at 4 s.
+            if (at == 2)
+                (player, later) = (pauses.WaitAsync(From("198.51.100.2")), pauses.WaitAsync(From("203.0.113.1")));
         }
 
-        int[] expected = [.. Enumerable.Repeat(1, 8), .. Enumerable.Repeat(2, 8), .. Enumerable.Repeat(4, 24)];
+        int[] expected = [.. Enumerable.Repeat(1, 8), .. Enumerable.Repeat(2, 8), .. Enumerable.Repeat(4, 16), .. Enumerable.Repeat(8, 8)];
         Assert.Equal(expected, endedAt);
-        Assert.False(later!.IsCompleted);
-        Clock.Advance(second);
-        Assert.Equal((true, 0), (later.IsCompleted, pauses.Waiting));
+        Assert.Equal((3, 6, 0), (playerAt, laterAt, pauses.Waiting));
 
         static DefaultHttpContext From(string address)
         {
@@ -357,6 +353,22 @@ public sealed partial class HostileRequestTests
             http.Connection.RemoteIpAddress = IPAddress.Parse(address);
             return http;
         }
+    }
+
+    /// <summary>A refusal that comes as the server begins to stop is not left to wait out its pause after the others have ended.</summary>
+    [Fact]
+    public void ARefusalThatComesAsTheServerStopsEndsWithTheOthers()
+    {
+        using var stopping = new CancellationTokenSource();
+        using var pauses = new RefusalPauses(new ServerLimits { RefusalPause = TimeSpan.FromSeconds(1) }, Clock, stopping.Token);
+        var waiting = pauses.WaitAsync(new DefaultHttpContext());
+        var http = new DefaultHttpContext();
+        // The stop begins while the refusal is being put among those that wait, as it watches its caller.
+        http.Features.Set<IHttpRequestLifetimeFeature>(new StopsAsItIsWatched(stopping));
+
+        var late = pauses.WaitAsync(http);
+
+        Assert.Equal((true, true, 0), (waiting.IsCompleted, late.IsCompleted, pauses.Waiting));
     }
 
     private Task Waiting(int refusals) =>
@@ -466,5 +478,22 @@ public sealed partial class HostileRequestTests
         while (!head.ToString().EndsWith("\r\n\r\n", StringComparison.Ordinal) && await stream.ReadAsync(one) == 1)
             head.Append((char)one[0]);
         return head.ToString();
+    }
+
+    private sealed class StopsAsItIsWatched(CancellationTokenSource stopping) : IHttpRequestLifetimeFeature
+    {
+        public CancellationToken RequestAborted
+        {
+            get
+            {
+                stopping.Cancel();
+                return CancellationToken.None;
+            }
+            set { }
+        }
+
+        public void Abort()
+        {
+        }
     }
 }
