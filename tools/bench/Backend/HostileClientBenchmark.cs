@@ -70,7 +70,9 @@ internal static class HostileClientBenchmark
             return true;
         using var folder = new TemporaryFolder();
         // With the limits that a server sets by address, as they are what an attacker meets.
-        using var server = await ServerProcess.StartAsync(folder.Path, countsAddresses: true, how.Options, how.OpenFiles);
+        // Off the cores of an attack sent from a process of its own, as it would be on a machine of its own.
+        var beside = attacksOn(new Uri("http://127.0.0.1/")).Any(each => each.Item1 is AttackProcess) ? AttackerCores.Server : null;
+        using var server = await ServerProcess.StartAsync(folder.Path, countsAddresses: true, how.Options, how.OpenFiles, beside);
         var players = await OrdinaryPlayers.SignInAsync(server.Address);
         // Untimed, so that the server's code for a request is compiled before the first quiet turn.
         await players.TimeTurnAsync(new());
