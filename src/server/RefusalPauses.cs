@@ -112,7 +112,8 @@ internal sealed class RefusalPauses : IDisposable
             if (timerDue is null || clock.GetElapsedTime(made, pause.Began) + line.Length < timerDue)
                 SetTimer(line.Length, pause.Began);
         }
-        // A server that began to stop since the look above has ended those in the lines already, or will find this one there.
+        // A server that began to stop since the look above may have ended those in the lines without this one, so it ends here; one
+        // that finds it there as well ends it only once.
         if (stopping.IsCancellationRequested)
             pause.End();
         return pause.Task;

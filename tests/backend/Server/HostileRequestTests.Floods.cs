@@ -326,26 +326,27 @@ public sealed partial class HostileRequestTests
         var second = TimeSpan.FromSeconds(1);
         var limits = new ServerLimits { RefusalPause = second, LongestRefusalPause = 8 * second };
         using var pauses = new RefusalPauses(limits, Clock, CancellationToken.None);
-        var flood = Enumerable.Range(0, 40).Select(_ => pauses.WaitAsync(From("203.0.113.1"))).ToList();
-        var (endedAt, playerAt, laterAt) = (new int[flood.Count], 0, 0);
-        Task? player = null, later = null;
+        var waiting = Enumerable.Range(0, 40).Select(_ => pauses.WaitAsync(From("203.0.113.1"))).ToList();
+        var endedAt = new List<int>(new int[waiting.Count]);
         for (var at = 1; at <= 8; at++)
         {
             Clock.Advance(second);
-            for (var each = 0; each < flood.Count; each++)
+            for (var each = 0; each < waiting.Count; each++)
             {
-                if (endedAt[each] == 0 && flood[each].IsCompleted)
+                if (endedAt[each] == 0 && waiting[each].IsCompleted)
                     endedAt[each] = at;
             }
-            (playerAt, laterAt) = (playerAt == 0 && player?.IsCompleted == true ? at : playerAt, laterAt == 0 && later?.IsCompleted == true ? at : laterAt);
             // 24 of the first address's still wait, and the timer is set for the first of them, at 4 s.
             if (at == 2)
-                (player, later) = (pauses.WaitAsync(From("198.51.100.2")), pauses.WaitAsync(From("203.0.113.1")));
+            {
+                waiting.AddRange([pauses.WaitAsync(From("198.51.100.2")), pauses.WaitAsync(From("203.0.113.1"))]);
+                endedAt.AddRange([0, 0]);
+            }
         }
 
-        int[] expected = [.. Enumerable.Repeat(1, 8), .. Enumerable.Repeat(2, 8), .. Enumerable.Repeat(4, 16), .. Enumerable.Repeat(8, 8)];
+        int[] expected = [.. Enumerable.Repeat(1, 8), .. Enumerable.Repeat(2, 8), .. Enumerable.Repeat(4, 16), .. Enumerable.Repeat(8, 8), 3, 6];
         Assert.Equal(expected, endedAt);
-        Assert.Equal((3, 6, 0), (playerAt, laterAt, pauses.Waiting));
+        Assert.Equal(0, pauses.Waiting);
 
         static DefaultHttpContext From(string address)
         {
@@ -363,7 +364,8 @@ public sealed partial class HostileRequestTests
         using var pauses = new RefusalPauses(new ServerLimits { RefusalPause = TimeSpan.FromSeconds(1) }, Clock, stopping.Token);
         var waiting = pauses.WaitAsync(new DefaultHttpContext());
         var http = new DefaultHttpContext();
-        // The stop begins while the refusal is being put among those that wait, as it watches its caller.
+        // The stop begins while the refusal is being put among those that wait, as it watches its caller: after its first look at the
+        // stop, and before it is in its line.
         http.Features.Set<IHttpRequestLifetimeFeature>(new StopsAsItIsWatched(stopping));
 
         var late = pauses.WaitAsync(http);

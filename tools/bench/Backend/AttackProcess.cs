@@ -37,9 +37,7 @@ internal sealed class AttackProcess(string kind, Uri server, params int[] argume
     {
         string[] command = ["dotnet", typeof(AttackProcess).Assembly.Location, Argument, kind, server.ToString(),
             .. arguments.Select(each => each.ToString(CultureInfo.InvariantCulture))];
-        var start = AttackerCores.Attacker is { } cores
-            ? new ProcessStartInfo("taskset", ["-c", cores, .. command])
-            : new ProcessStartInfo(command[0], command[1..]);
+        var start = AttackerCores.Start(command, AttackerCores.Attacker);
         (start.RedirectStandardInput, start.RedirectStandardOutput) = (true, true);
         attacker = Process.Start(start)!;
         await AnswerToAsync(null);

@@ -46,9 +46,7 @@ internal sealed class ServerProcess : IDisposable
         string[] command = openFiles is { } limit
             ? ["/bin/sh", "-c", $"ulimit -n {limit} && exec dotnet \"$@\"", "server", .. arguments]
             : ["dotnet", .. arguments];
-        if (cores is not null)
-            command = ["taskset", "-c", cores, .. command];
-        var start = new ProcessStartInfo(command[0], command[1..]);
+        var start = AttackerCores.Start(command, cores);
         (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
         var process = Process.Start(start)!;
         var listening = await process.StandardOutput.ReadLineAsync() ?? throw new InvalidOperationException("The server did not start.");
