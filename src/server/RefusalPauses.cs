@@ -1,32 +1,47 @@
+using System.Numerics;
 using Marrowfen.Backend;
 
 namespace Marrowfen.Server;
 
 /// <summary>
 /// The pauses that callers told that they ask too often wait out before they are told (<see cref="ServerLimits.RefusalPause"/>),
-/// so that one that asks again at once, as a flood does, asks once a pause on each connection and not thousands of times. A waiting
-/// refusal holds its connection and little more; past the bound of those waiting at once, the next is told at once and closed.
+/// so that one that asks again at once, as a flood does, asks once a pause on each connection and not thousands of times. An
+/// address that keeps many refusals waiting at once waits longer for each, up to <see cref="ServerLimits.LongestRefusalPause"/>, so
+/// that a flood from it asks as seldom as that. A waiting refusal holds its connection and little more; past the bound of those
+/// waiting at once, the next is told at once and closed.
 /// </summary>
 /// <remarks>
 /// A flood keeps thousands waiting at once, each living through several of the runtime's collections, which mark all that they
-/// hold: so each holds one small entry, and one timer serves them all. Every pause is as long, so they end in the order that they
-/// began, and the timer is set for the first of them.
+/// hold: so each holds one small entry, and one timer serves them all. The pauses of each length wait in a line of their own, so
+/// that each line ends in the order that it began, and the timer is set for the first of the lines' heads.
 /// </remarks>
 internal sealed class RefusalPauses : IDisposable
 {
+    // The refusals that an address may keep waiting at once before its pauses grow: a few devices behind one address, each told
+    // that it asks too often, wait no longer than one would.
+    private const int AFewWaiting = 8;
+
+    // A bound on the lines, however far apart the pause and the longest are set.
+    private const int MostLines = 32;
+
     private readonly ServerLimits limits;
     private readonly TimeProvider clock;
     private readonly CancellationToken stopping;
     private readonly Lock gate = new();
-    private readonly Queue<Pause> pauses = new();
+    private readonly Line[] lines;
+    private readonly Dictionary<string, Address> addresses = [];
     private readonly ITimer timer;
     private readonly CancellationTokenRegistration stopped;
-    private bool timerSet;
+    // When the timer falls due, as the time since these pauses were made, to be told from a pause that falls due sooner.
+    private readonly long made;
+    private TimeSpan? timerDue;
     private int waiting;
 
     public RefusalPauses(ServerLimits limits, TimeProvider clock, CancellationToken stopping)
     {
         (this.limits, this.clock, this.stopping) = (limits, clock, stopping);
+        lines = [.. Lengths(limits).Select(length => new Line(length))];
+        made = clock.GetTimestamp();
         timer = clock.CreateTimer(static self => ((RefusalPauses)self!).EndThoseDue(), this, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
         stopped = stopping.UnsafeRegister(static self => ((RefusalPauses)self!).EndAll(), this);
     }
@@ -50,13 +65,13 @@ internal sealed class RefusalPauses : IDisposable
             await HttpFront.WriteAsync(later.Refusal, http);
     }
 
-    /// <summary>The pauses held in the line, those whose caller went among them until they are swept out.</summary>
+    /// <summary>The pauses held in the lines, those whose caller went among them until they are swept out.</summary>
     internal int Held
     {
         get
         {
             lock (gate)
-                return pauses.Count;
+                return HeldNow();
         }
     }
 
@@ -65,7 +80,8 @@ internal sealed class RefusalPauses : IDisposable
 
     /// <summary>
     /// Waits out the pause, or closes the connection after the answer and returns at once when as many refusals wait theirs already
-    /// as may. The pause ends early for a caller that goes, whose answer then goes nowhere, and for a server that stops.
+    /// as may. The pause is doubled for each doubling of the refusals that its caller's address keeps waiting past a few, up to the
+    /// longest. It ends early for a caller that goes, whose answer then goes nowhere, and for a server that stops.
     /// </summary>
     public Task WaitAsync(HttpContext http)
     {
@@ -77,15 +93,29 @@ internal sealed class RefusalPauses : IDisposable
             http.Response.Headers.Connection = "close";
             return Task.CompletedTask;
         }
-        var pause = new Pause(this, clock.GetTimestamp());
+        var network = CallerNetwork.Of(http.Connection.RemoteIpAddress?.ToString() ?? "");
+        Address from;
+        Line line;
+        lock (gate)
+        {
+            if (!addresses.TryGetValue(network, out from!))
+                addresses[network] = from = new(network);
+            line = LineFor(from.Waiting++);
+        }
+        // Counted by its address first, as a caller that went already ends it here.
+        var pause = new Pause(this, from, clock.GetTimestamp());
         pause.EndWhenGone(http.RequestAborted);
         lock (gate)
         {
             SweepGone();
-            pauses.Enqueue(pause);
-            if (!timerSet)
-                timerSet = timer.Change(limits.RefusalPause, Timeout.InfiniteTimeSpan);
+            line.Pauses.Enqueue(pause);
+            if (timerDue is null || clock.GetElapsedTime(made, pause.Began) + line.Length < timerDue)
+                SetTimer(line.Length, pause.Began);
         }
+        // A server that began to stop since the look above may have ended those in the lines without this one, so it ends here; one
+        // that finds it there as well ends it only once.
+        if (stopping.IsCancellationRequested)
+            pause.End();
         return pause.Task;
     }
 
@@ -102,38 +132,87 @@ internal sealed class RefusalPauses : IDisposable
         var now = clock.GetTimestamp();
         while (true)
         {
-            Pause due;
+            Pause? due = null;
             lock (gate)
             {
-                if (!pauses.TryPeek(out due!))
+                TimeSpan? next = null;
+                foreach (var line in lines)
                 {
-                    timerSet = false;
+                    if (!line.Pauses.TryPeek(out var first))
+                        continue;
+                    var left = line.Length - clock.GetElapsedTime(first.Began, now);
+                    if (first.IsOver || left <= TimeSpan.Zero)
+                    {
+                        due = line.Pauses.Dequeue();
+                        break;
+                    }
+                    if (next is null || left < next)
+                        next = left;
+                }
+                if (due is null)
+                {
+                    timerDue = null;
+                    if (next is { } left)
+                        SetTimer(left, now);
                     return;
                 }
-                var left = limits.RefusalPause - clock.GetElapsedTime(due.Began, now);
-                if (!due.IsOver && left > TimeSpan.Zero)
-                {
-                    timerSet = timer.Change(left, Timeout.InfiniteTimeSpan);
-                    return;
-                }
-                pauses.Dequeue();
             }
             due.End();
         }
     }
 
-    // Those whose caller went have left the count, and leave the line too, so that a caller that opens and drops connections fast
-    // cannot fill it: at once from its head, and from all of it once it holds twice as many as may wait, so that each sweep frees at
-    // least half of those that it looks at.
+    // The first line while its address keeps a few waiting, and the next for each doubling of them past that.
+    private Line LineFor(int waitingBefore) =>
+        lines[waitingBefore < AFewWaiting ? 0 : Math.Min(lines.Length - 1, BitOperations.Log2((uint)(waitingBefore / AFewWaiting)) + 1)];
+
+    private void SetTimer(TimeSpan after, long now) =>
+        timerDue = timer.Change(after, Timeout.InfiniteTimeSpan) ? clock.GetElapsedTime(made, now) + after : null;
+
+    // Those whose caller went have left the count, and leave the lines too, so that a caller that opens and drops connections fast
+    // cannot fill them: at once from their heads, and from all of them once they hold twice as many as may wait, so that each sweep
+    // frees at least half of those that it looks at.
     private void SweepGone()
     {
-        while (pauses.TryPeek(out var first) && first.IsOver)
-            pauses.Dequeue();
-        if (pauses.Count < 2 * limits.MaxWaitingRefusals)
+        foreach (var line in lines)
+        {
+            while (line.Pauses.TryPeek(out var first) && first.IsOver)
+                line.Pauses.Dequeue();
+        }
+        if (HeldNow() < 2 * limits.MaxWaitingRefusals)
             return;
-        var left = pauses.Where(pause => !pause.IsOver).ToList();
-        pauses.Clear();
-        left.ForEach(pauses.Enqueue);
+        foreach (var line in lines)
+        {
+            var left = line.Pauses.Where(pause => !pause.IsOver).ToList();
+            line.Pauses.Clear();
+            left.ForEach(line.Pauses.Enqueue);
+        }
+    }
+
+    private int HeldNow()
+    {
+        var held = 0;
+        foreach (var line in lines)
+            held += line.Pauses.Count;
+        return held;
+    }
+
+    private void Ended(Address from)
+    {
+        lock (gate)
+        {
+            if (--from.Waiting == 0)
+                addresses.Remove(from.Network);
+        }
+        Interlocked.Decrement(ref waiting);
+    }
+
+    // The pause, and each double of it short of the longest, and the longest.
+    private static List<TimeSpan> Lengths(ServerLimits limits)
+    {
+        var lengths = new List<TimeSpan> { limits.RefusalPause };
+        while (lengths[^1] > TimeSpan.Zero && lengths[^1] < limits.LongestRefusalPause && lengths.Count < MostLines)
+            lengths.Add(lengths[^1] * 2 < limits.LongestRefusalPause ? lengths[^1] * 2 : limits.LongestRefusalPause);
+        return lengths;
     }
 
     private void EndAll()
@@ -141,8 +220,9 @@ internal sealed class RefusalPauses : IDisposable
         List<Pause> all;
         lock (gate)
         {
-            all = [.. pauses];
-            pauses.Clear();
+            all = [.. lines.SelectMany(line => line.Pauses)];
+            foreach (var line in lines)
+                line.Pauses.Clear();
         }
         all.ForEach(pause => pause.End());
     }
@@ -150,8 +230,24 @@ internal sealed class RefusalPauses : IDisposable
     /// <summary>A refusal left to be told after its pause, as the request's own feature.</summary>
     private sealed record Later(BackendResponse Refusal);
 
+    /// <summary>An address that has refusals waiting, and how many: each of its pauses holds it, and not its own copy of the name.</summary>
+    private sealed class Address(string network)
+    {
+        public string Network => network;
+
+        public int Waiting { get; set; }
+    }
+
+    /// <summary>The pauses of one length, in the order that they began, which is the order that they end.</summary>
+    private sealed class Line(TimeSpan length)
+    {
+        public TimeSpan Length => length;
+
+        public Queue<Pause> Pauses { get; } = new();
+    }
+
     /// <summary>One refusal's pause, which ends once: when it is due, or when its caller goes first.</summary>
-    private sealed class Pause(RefusalPauses of, long began) : TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously)
+    private sealed class Pause(RefusalPauses of, Address from, long began) : TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously)
     {
         private CancellationTokenRegistration callerGone;
         private int ended;
@@ -174,7 +270,7 @@ internal sealed class RefusalPauses : IDisposable
         {
             if (Interlocked.Exchange(ref ended, 1) != 0)
                 return false;
-            Interlocked.Decrement(ref of.waiting);
+            of.Ended(from);
             TrySetResult();
             return true;
         }

@@ -52,9 +52,17 @@ public sealed record ServerLimits
     /// <summary>
     /// How long a caller told that it asks too often waits for that answer. One that asks again as soon as it is told, as a flood does,
     /// then asks once in that time on each of its connections, and not thousands of times; its waiting holds its connection and
-    /// nothing more. A player who was refused loses no more than the pause.
+    /// nothing more. A player who was refused loses no more than the pause, or than the longest behind an address that keeps
+    /// many refusals waiting (<see cref="LongestRefusalPause"/>).
     /// </summary>
     public TimeSpan RefusalPause { get; init; } = TimeSpan.FromSeconds(1);
+
+    /// <summary>
+    /// How long the pause grows to for an address that keeps many refusals waiting at once: doubled for each doubling of them past a
+    /// few, so that a flood from many connections of one address asks no more often than this on each. Well short of the game's
+    /// patience for an answer (15 s), so that its players behind that address are still told why.
+    /// </summary>
+    public TimeSpan LongestRefusalPause { get; init; } = TimeSpan.FromSeconds(8);
 
     /// <summary>The refusals that wait out their pause at once; past it the next is told at once, and its connection closed.</summary>
     public int MaxWaitingRefusals { get; init; } = 16_384;

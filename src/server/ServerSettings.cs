@@ -35,6 +35,8 @@ internal sealed class ServerSettings
 
     public double RefusalPauseSeconds { get; set; } = new ServerLimits().RefusalPause.TotalSeconds;
 
+    public double LongestRefusalPauseSeconds { get; set; } = new ServerLimits().LongestRefusalPause.TotalSeconds;
+
     public BackendOptions ToBackendOptions() => new(Data)
     {
         SampleData = false,
@@ -58,5 +60,6 @@ internal sealed class ServerSettings
         MaxWaitingRefusals = MaxWaitingRefusals,
         BodyTimeout = TimeSpan.FromSeconds(BodyTimeoutSeconds),
         RefusalPause = TimeSpan.FromSeconds(RefusalPauseSeconds),
+        LongestRefusalPause = TimeSpan.FromSeconds(LongestRefusalPauseSeconds),
     };
 }

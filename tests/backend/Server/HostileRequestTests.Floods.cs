@@ -3,6 +3,7 @@ using System.Net.Sockets;
 using System.Text;
 using Marrowfen.Server;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 
 namespace Marrowfen.Backend.Tests;
 
@@ -314,6 +315,64 @@ public sealed partial class HostileRequestTests
         Assert.InRange(pauses.Held, 1, 2 * limits.MaxWaitingRefusals);
     }
 
+    /// <summary>
+    /// An address that keeps many refusals waiting at once waits twice as long for each doubling of them past a few, up to the longest
+    /// pause, each length ending in the order that it began. Another address's refusal waits the pause alone, ending before the longer
+    /// ones that were waiting already; one more from the first address waits as long as the count it meets once some have ended.
+    /// </summary>
+    [Fact]
+    public void AnAddressThatKeepsManyRefusalsWaitingWaitsLongerForEachUpToTheLongest()
+    {
+        var second = TimeSpan.FromSeconds(1);
+        var limits = new ServerLimits { RefusalPause = second, LongestRefusalPause = 8 * second };
+        using var pauses = new RefusalPauses(limits, Clock, CancellationToken.None);
+        var waiting = Enumerable.Range(0, 40).Select(_ => pauses.WaitAsync(From("203.0.113.1"))).ToList();
+        var endedAt = new List<int>(new int[waiting.Count]);
+        for (var at = 1; at <= 8; at++)
+        {
+            Clock.Advance(second);
+            for (var each = 0; each < waiting.Count; each++)
+            {
+                if (endedAt[each] == 0 && waiting[each].IsCompleted)
+                    endedAt[each] = at;
+            }
+            // 24 of the first address's still wait, and the timer is set for the first of them, at 4 s.
+            if (at == 2)
+            {
+                waiting.AddRange([pauses.WaitAsync(From("198.51.100.2")), pauses.WaitAsync(From("203.0.113.1"))]);
+                endedAt.AddRange([0, 0]);
+            }
+        }
+
+        int[] expected = [.. Enumerable.Repeat(1, 8), .. Enumerable.Repeat(2, 8), .. Enumerable.Repeat(4, 16), .. Enumerable.Repeat(8, 8), 3, 6];
+        Assert.Equal(expected, endedAt);
+        Assert.Equal(0, pauses.Waiting);
+
+        static DefaultHttpContext From(string address)
+        {
+            var http = new DefaultHttpContext();
+            http.Connection.RemoteIpAddress = IPAddress.Parse(address);
+            return http;
+        }
+    }
+
+    /// <summary>A refusal that comes as the server begins to stop is not left to wait out its pause after the others have ended.</summary>
+    [Fact]
+    public void ARefusalThatComesAsTheServerStopsEndsWithTheOthers()
+    {
+        using var stopping = new CancellationTokenSource();
+        using var pauses = new RefusalPauses(new ServerLimits { RefusalPause = TimeSpan.FromSeconds(1) }, Clock, stopping.Token);
+        var waiting = pauses.WaitAsync(new DefaultHttpContext());
+        var http = new DefaultHttpContext();
+        // The stop begins while the refusal is being put among those that wait, as it watches its caller: after its first look at the
+        // stop, and before it is in its line.
+        http.Features.Set<IHttpRequestLifetimeFeature>(new StopsAsItIsWatched(stopping));
+
+        var late = pauses.WaitAsync(http);
+
+        Assert.Equal((true, true, 0), (waiting.IsCompleted, late.IsCompleted, pauses.Waiting));
+    }
+
     private Task Waiting(int refusals) =>
         Task.Run(() => Assert.True(SpinWait.SpinUntil(() => Server.RefusalsWaiting == refusals, Patience)));
 
@@ -421,5 +480,22 @@ public sealed partial class HostileRequestTests
         while (!head.ToString().EndsWith("\r\n\r\n", StringComparison.Ordinal) && await stream.ReadAsync(one) == 1)
             head.Append((char)one[0]);
         return head.ToString();
+    }
+
+    private sealed class StopsAsItIsWatched(CancellationTokenSource stopping) : IHttpRequestLifetimeFeature
+    {
+        public CancellationToken RequestAborted
+        {
+            get
+            {
+                stopping.Cancel();
+                return CancellationToken.None;
+            }
+            set { }
+        }
+
+        public void Abort()
+        {
+        }
     }
 }

@@ -9,9 +9,7 @@ namespace Marrowfen.Bench;
 /// machine alone. It is told what to do, line by line, on its standard input.
 /// </summary>
 /// <remarks>
-/// It shares the machine's cores with the server, as an attacker's client on a machine of its own would not: on five cores, the idle
-/// connections' client took about as much processor time as the server did. <c>HOSTILE_ATTACKER_CORES=14</c> (as taskset names
-/// cores) holds it to those, to tell what its own work costs the players from what the server's does.
+/// It runs on cores of its own, as an attacker's client runs on a machine of its own (<see cref="AttackerCores"/>).
 /// </remarks>
 internal sealed class AttackProcess(string kind, Uri server, params int[] arguments) : Attack
 {
@@ -39,9 +37,7 @@ internal sealed class AttackProcess(string kind, Uri server, params int[] argume
     {
         string[] command = ["dotnet", typeof(AttackProcess).Assembly.Location, Argument, kind, server.ToString(),
             .. arguments.Select(each => each.ToString(CultureInfo.InvariantCulture))];
-        var start = Environment.GetEnvironmentVariable("HOSTILE_ATTACKER_CORES") is { } cores
-            ? new ProcessStartInfo("taskset", ["-c", cores, .. command])
-            : new ProcessStartInfo(command[0], command[1..]);
+        var start = AttackerCores.Start(command, AttackerCores.Attacker);
         (start.RedirectStandardInput, start.RedirectStandardOutput) = (true, true);
         attacker = Process.Start(start)!;
         await AnswerToAsync(null);

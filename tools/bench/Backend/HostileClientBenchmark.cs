@@ -42,7 +42,7 @@ internal static class HostileClientBenchmark
         // One address meets its own cap of connections first; ten together meet the server's.
         Console.WriteLine($"A server started with ulimit -n {SmallOpenFiles} and the default --maxConnections");
         met &= await RunOnAsync(
-            new(OpenFiles: SmallOpenFiles),
+            new(OpenFiles: SmallOpenFiles, AttackerApart: true),
             server =>
             [
                 (IdleConnections(server, addresses: 1), MostResidentBytesInAFlood),
@@ -50,10 +50,10 @@ internal static class HostileClientBenchmark
             ]);
         Console.WriteLine($"A server started with ulimit -n {SmallOpenFiles} and --maxConnections {FewConnections}");
         met &= await RunOnAsync(
-            new(["--maxConnections", $"{FewConnections}"], SmallOpenFiles),
+            new(["--maxConnections", $"{FewConnections}"], SmallOpenFiles, AttackerApart: true),
             server => [(IdleConnections(server, addresses: 10), MostResidentBytesInAFlood)]);
         Console.WriteLine("A server started with --newAccountsPerHour 1");
-        met &= await RunOnAsync(new(["--newAccountsPerHour", "1"]), server =>
+        met &= await RunOnAsync(new(["--newAccountsPerHour", "1"], AttackerApart: true), server =>
             [(new AttackProcess(nameof(WaitingRefusals), server), MostResidentBytesInAFlood)]);
         // Thousands of listeners have a server of their own, so that what they hold is told from what the attacks before them left,
         // and what they leave behind from the next attack's quiet.
@@ -70,7 +70,9 @@ internal static class HostileClientBenchmark
             return true;
         using var folder = new TemporaryFolder();
         // With the limits that a server sets by address, as they are what an attacker meets.
-        using var server = await ServerProcess.StartAsync(folder.Path, countsAddresses: true, how.Options, how.OpenFiles);
+        // Off the cores of an attack sent from a process of its own, as it would be on a machine of its own.
+        using var server = await ServerProcess.StartAsync(
+            folder.Path, countsAddresses: true, how.Options, how.OpenFiles, how.AttackerApart ? AttackerCores.Server : null);
         var players = await OrdinaryPlayers.SignInAsync(server.Address);
         // Untimed, so that the server's code for a request is compiled before the first quiet turn.
         await players.TimeTurnAsync(new());
@@ -127,6 +129,9 @@ internal static class HostileClientBenchmark
 
     private static string Refusals(int refused) => refused == 0 ? "" : $"; {refused} requests refused";
 
-    /// <summary>How a server is started: more options, and the limit of open files.</summary>
-    private sealed record Started(string[]? Options = null, int? OpenFiles = null);
+    /// <summary>
+    /// How a server is started: more options, the limit of open files, and whether its attacks are sent from a process of their own,
+    /// whose cores it keeps off.
+    /// </summary>
+    private sealed record Started(string[]? Options = null, int? OpenFiles = null, bool AttackerApart = false);
 }

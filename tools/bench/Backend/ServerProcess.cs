@@ -33,8 +33,9 @@ internal sealed class ServerProcess : IDisposable
     /// <param name="countsAddresses">Counts what one address makes and holds, as a server does by default.</param>
     /// <param name="options">More of the operator's options.</param>
     /// <param name="openFiles">The limit of open files that it is started with, as a host may set it; the shell's otherwise.</param>
+    /// <param name="cores">The cores that it is held to, as taskset names them; every core otherwise.</param>
     public static async Task<ServerProcess> StartAsync(
-        string folder, bool countsAddresses = false, string[]? options = null, int? openFiles = null)
+        string folder, bool countsAddresses = false, string[]? options = null, int? openFiles = null, string? cores = null)
     {
         string[] arguments = [typeof(BackendServer).Assembly.Location, "--data", folder, "--url", "http://127.0.0.1:0", .. options ?? []];
         // The players of most benchmarks come from this machine, hundreds at once, so what one address may make and hold is not
@@ -42,9 +43,10 @@ internal sealed class ServerProcess : IDisposable
         if (!countsAddresses)
             arguments = [.. arguments, "--newAccountsPerHour", "1000000", "--maxConnectionsPerAddress", "1000000",
                 "--maxRequestsPerAddress", "1000000"];
-        var start = openFiles is { } limit
-            ? new ProcessStartInfo("/bin/sh", ["-c", $"ulimit -n {limit} && exec dotnet \"$@\"", "server", .. arguments])
-            : new ProcessStartInfo("dotnet", arguments);
+        string[] command = openFiles is { } limit
+            ? ["/bin/sh", "-c", $"ulimit -n {limit} && exec dotnet \"$@\"", "server", .. arguments]
+            : ["dotnet", .. arguments];
+        var start = AttackerCores.Start(command, cores);
         (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
         var process = Process.Start(start)!;
         var listening = await process.StandardOutput.ReadLineAsync() ?? throw new InvalidOperationException("The server did not start.");
