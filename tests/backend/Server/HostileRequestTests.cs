@@ -582,6 +582,60 @@ public sealed partial class HostileRequestTests() : BackendTest(Transport.Http)
     }
 
     /// <summary>
+    /// A sign-in refused at once is told what its turn would tell it, the faults of its body first, and makes little beside reading
+    /// that body, as a flood of them comes thousands a second.
+    /// </summary>
+    [Fact]
+    public async Task ASignInRefusedAtOnceIsToldAsItsTurnWouldAndMakesLittleBesideReadingItsBody()
+    {
+        await Restart(Options with { NewAccountsPerHour = 1 });
+        using var proxy = new HttpClient { BaseAddress = Address };
+        Assert.Equal(OK, await SignInAnonymously(proxy, "203.0.113.1"));
+        async Task<(HttpStatusCode, string)> Told(string path, string body)
+        {
+            var request = new HttpRequestMessage(HttpMethod.Post, path) { Content = new StringContent(body) };
+            request.Headers.Add("X-Forwarded-For", "203.0.113.1");
+            using var answer = await proxy.SendAsync(request);
+            return (answer.StatusCode, await answer.Content.ReadAsStringAsync());
+        }
+
+        // A guest's new account is refused in the writer's turn.
+        var inTheTurn = await Told(Routes.Functions + "generateAccessToken", "{\"uid\":\"new\",\"deviceSecret\":\"a-secret-of-sixteen\"}");
+        var atOnce = await Told(Routes.SignInAnonymously, "{\"deviceSecret\":\"a-secret-of-sixteen\"}");
+        var faulty = await Task.WhenAll(new[] { "{", "[]", "{\"n\":1e999}" }.Select(body => Told(Routes.SignInAnonymously, body)));
+
+        Assert.Equal(TooManyRequests, inTheTurn.Item1);
+        Assert.Equal(inTheTurn, atOnce);
+        Assert.All(faulty, each => Assert.Equal(BadRequest, each.Item1));
+        var spent = new BackendRequest("POST", Routes.SignInAnonymously, "{\"deviceSecret\":\"a-secret-of-sixteen\"}", null)
+        {
+            CallerAddress = "203.0.113.1",
+        };
+        Assert.Equal(AnswerTurn.None, Service.TurnOf(spent));
+        using var told = new AnswerBytes();
+        var refusing = FewestBytesMade(() =>
+        {
+            told.Clear();
+            Service.Answer(spent, Service.TurnOf(spent), told);
+        });
+        // The answer and the caller's address read, its text made once for them all, and no more.
+        Assert.InRange(refusing - FewestBytesMade(() => Router.ReadBody(spent)), 0, 256);
+        Assert.Equal(inTheTurn.Item2, told.ToString());
+    }
+
+    // The fewest of a few, as the buffers that the work borrows may be made anew after a collection.
+    private static long FewestBytesMade(Action work)
+    {
+        work();
+        return Enumerable.Range(0, 3).Min(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            work();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+    }
+
+    /// <summary>
     /// A caller told that it asks too often is told so after a pause, so that one that asks again at once, as a flood does, asks once
     /// a second on each connection and not thousands of times; others are answered meanwhile.
     /// </summary>
