@@ -68,18 +68,18 @@ public sealed partial class BackendService : IDisposable
     {
         try
         {
-            // A read's answer is written within its read transaction, while what it read is counted against the answers' budget,
-            // which the answer goes on holding until it is sent.
             if (turn == AnswerTurn.None)
             {
                 var refusal = RefuseAtOnce(request);
-                body.Advance(Encoding.UTF8.GetBytes(refusal.Body, body.GetSpan(Encoding.UTF8.GetMaxByteCount(refusal.Body.Length))));
+                Encoding.UTF8.GetBytes(refusal.Body, body);
                 return (refusal.Status, refusal.Date);
             }
             if (turn == AnswerTurn.Writer)
                 ValueJson.Write(body, Write(router.Prepare(request)));
             else
             {
+                // A read's answer is written within its read transaction, while what it read is counted against the answers'
+                // budget, which the answer goes on holding until it is sent.
                 _ = Read(reading =>
                 {
                     ValueJson.Write(body, reading.Router.Answer(request));
@@ -110,7 +110,7 @@ public sealed partial class BackendService : IDisposable
         {
             return BackendResponse.Refusing(ToRefusal(error), now);
         }
-        return new(HttpStatusCode.TooManyRequests, NewAccounts.RefusalText, now);
+        return NewAccounts.RefusalAnswer(now);
     }
 
     /// <summary>

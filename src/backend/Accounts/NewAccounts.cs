@@ -18,8 +18,11 @@ internal sealed class NewAccounts(BackendOptions options)
     public static BackendException Refusal() =>
         new(HttpStatusCode.TooManyRequests, "Too many new accounts come from this address; try again later.");
 
-    /// <summary>The body of the answer that tells <see cref="Refusal"/>, made once for the floods that are told it.</summary>
-    public static readonly string RefusalText = ValueJson.Write(BackendResponse.Refusal(Refusal()));
+    // Its text made once, for the floods that are told it.
+    private static readonly BackendResponse Told = BackendResponse.Refusing(Refusal(), default);
+
+    /// <summary>The answer that tells <see cref="Refusal"/>, as the writer's turn tells it.</summary>
+    public static BackendResponse RefusalAnswer(DateTimeOffset date) => Told with { Date = date };
 
     /// <summary>Takes one from the address's share, or refuses when it has none left.</summary>
     public void Take(string address)

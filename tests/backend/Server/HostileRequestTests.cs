@@ -591,48 +591,48 @@ public sealed partial class HostileRequestTests() : BackendTest(Transport.Http)
         await Restart(Options with { NewAccountsPerHour = 1 });
         using var proxy = new HttpClient { BaseAddress = Address };
         Assert.Equal(OK, await SignInAnonymously(proxy, "203.0.113.1"));
-        async Task<(HttpStatusCode, string)> Told(string path, string body)
+        const string Secret = "\"deviceSecret\":\"a-secret-of-sixteen\"";
+
+        // Each beside a guest's new account, which the writer's turn refuses, with the same fault.
+        (HttpMethod Method, string AtOnce, string InTheTurn, HttpStatusCode Told)[] cases =
+        [
+            (HttpMethod.Post, $"{{{Secret}}}", $"{{\"uid\":\"new\",{Secret}}}", TooManyRequests),
+            (HttpMethod.Post, "{", "{", BadRequest),
+            (HttpMethod.Post, "[]", "[]", BadRequest),
+            (HttpMethod.Post, "{\"n\":1e999}", "{\"n\":1e999}", BadRequest),
+            (HttpMethod.Get, "", "", MethodNotAllowed),
+        ];
+        var toldInTheTurn = new List<(HttpStatusCode Status, string Text)>();
+        foreach (var (method, atOnce, inTheTurn, told) in cases)
         {
-            var request = new HttpRequestMessage(HttpMethod.Post, path) { Content = new StringContent(body) };
-            request.Headers.Add("X-Forwarded-For", "203.0.113.1");
-            using var answer = await proxy.SendAsync(request);
-            return (answer.StatusCode, await answer.Content.ReadAsStringAsync());
+            toldInTheTurn.Add(await Sent(proxy, "203.0.113.1", method, Routes.Functions + "generateAccessToken", inTheTurn));
+            Assert.Equal(told, toldInTheTurn[^1].Status);
+            Assert.Equal(toldInTheTurn[^1], await Sent(proxy, "203.0.113.1", method, Routes.SignInAnonymously, atOnce));
         }
 
-        // A guest's new account is refused in the writer's turn.
-        var inTheTurn = await Told(Routes.Functions + "generateAccessToken", "{\"uid\":\"new\",\"deviceSecret\":\"a-secret-of-sixteen\"}");
-        var atOnce = await Told(Routes.SignInAnonymously, "{\"deviceSecret\":\"a-secret-of-sixteen\"}");
-        var faulty = await Task.WhenAll(new[] { "{", "[]", "{\"n\":1e999}" }.Select(body => Told(Routes.SignInAnonymously, body)));
-
-        Assert.Equal(TooManyRequests, inTheTurn.Item1);
-        Assert.Equal(inTheTurn, atOnce);
-        Assert.All(faulty, each => Assert.Equal(BadRequest, each.Item1));
-        var spent = new BackendRequest("POST", Routes.SignInAnonymously, "{\"deviceSecret\":\"a-secret-of-sixteen\"}", null)
-        {
-            CallerAddress = "203.0.113.1",
-        };
+        var spent = new BackendRequest("POST", Routes.SignInAnonymously, $"{{{Secret}}}", null) { CallerAddress = "203.0.113.1" };
         Assert.Equal(AnswerTurn.None, Service.TurnOf(spent));
-        using var told = new AnswerBytes();
-        var refusing = FewestBytesMade(() =>
+        using var answer = new AnswerBytes();
+        void Refuse()
         {
-            told.Clear();
-            Service.Answer(spent, Service.TurnOf(spent), told);
-        });
+            answer.Clear();
+            Service.Answer(spent, Service.TurnOf(spent), answer);
+        }
+        Refuse();
+        _ = Router.ReadBody(spent);
+        // The fewest of a few, each measured beside reading the body, as the buffers that the work borrows may be made anew after a
+        // collection, and the runtime may compile the reading anew between two rounds.
+        var beside = Enumerable.Range(0, 5).Min(_ => BytesMade(Refuse) - BytesMade(() => Router.ReadBody(spent)));
         // The answer and the caller's address read, its text made once for them all, and no more.
-        Assert.InRange(refusing - FewestBytesMade(() => Router.ReadBody(spent)), 0, 256);
-        Assert.Equal(inTheTurn.Item2, told.ToString());
+        Assert.InRange(beside, 0, 256);
+        Assert.Equal(toldInTheTurn[0].Text, answer.ToString());
     }
 
-    // The fewest of a few, as the buffers that the work borrows may be made anew after a collection.
-    private static long FewestBytesMade(Action work)
+    private static long BytesMade(Action work)
     {
+        var before = GC.GetAllocatedBytesForCurrentThread();
         work();
-        return Enumerable.Range(0, 3).Min(_ =>
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            work();
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        });
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     /// <summary>
@@ -662,15 +662,19 @@ public sealed partial class HostileRequestTests() : BackendTest(Transport.Http)
         Assert.Equal(TooManyRequests, await refused.WaitAsync(Patience));
     }
 
-    private static async Task<HttpStatusCode> SignInAnonymously(HttpClient proxy, string address)
+    private static async Task<HttpStatusCode> SignInAnonymously(HttpClient proxy, string address) =>
+        (await Sent(proxy, address, HttpMethod.Post, Routes.SignInAnonymously, "{\"deviceSecret\":\"a-secret-of-sixteen\"}")).Status;
+
+    /// <summary>Sends the request through the proxy from the address, and answers what it was told.</summary>
+    private static async Task<(HttpStatusCode Status, string Text)> Sent(
+        HttpClient proxy, string address, HttpMethod method, string path, string body)
     {
-        var request = new HttpRequestMessage(HttpMethod.Post, Routes.SignInAnonymously)
-        {
-            Content = new StringContent("{\"deviceSecret\":\"a-secret-of-sixteen\"}"),
-        };
+        var request = new HttpRequestMessage(method, path);
+        if (body.Length > 0)
+            request.Content = new StringContent(body);
         request.Headers.Add("X-Forwarded-For", address);
         using var answer = await proxy.SendAsync(request);
-        return answer.StatusCode;
+        return (answer.StatusCode, await answer.Content.ReadAsStringAsync());
     }
 
     /// <summary>
