@@ -593,20 +593,25 @@ public sealed partial class HostileRequestTests() : BackendTest(Transport.Http)
         Assert.Equal(OK, await SignInAnonymously(proxy, "203.0.113.1"));
         const string Secret = "\"deviceSecret\":\"a-secret-of-sixteen\"";
 
+        static byte[] Text(string text) => Encoding.UTF8.GetBytes(text);
+        // Bytes that are no text come within what a body may hold, and swell past it as they are read.
+        var swelling = Enumerable.Repeat((byte)0xFF, Routes.MaxBodyBytes / 2).ToArray();
         // Each beside a guest's new account, which the writer's turn refuses, with the same fault.
-        (HttpMethod Method, string AtOnce, string InTheTurn, HttpStatusCode Told)[] cases =
+        (HttpMethod Method, byte[] AtOnce, byte[] InTheTurn, HttpStatusCode Told)[] cases =
         [
-            (HttpMethod.Post, $"{{{Secret}}}", $"{{\"uid\":\"new\",{Secret}}}", TooManyRequests),
-            (HttpMethod.Post, "{", "{", BadRequest),
-            (HttpMethod.Post, "[]", "[]", BadRequest),
-            (HttpMethod.Post, "{\"n\":1e999}", "{\"n\":1e999}", BadRequest),
-            (HttpMethod.Get, "", "", MethodNotAllowed),
+            (HttpMethod.Post, Text($"{{{Secret}}}"), Text($"{{\"uid\":\"new\",{Secret}}}"), TooManyRequests),
+            (HttpMethod.Post, Text("{"), Text("{"), BadRequest),
+            (HttpMethod.Post, Text("[]"), Text("[]"), BadRequest),
+            (HttpMethod.Post, Text("{\"n\":1e999}"), Text("{\"n\":1e999}"), BadRequest),
+            (HttpMethod.Post, swelling, swelling, RequestEntityTooLarge),
+            (HttpMethod.Get, [], [], MethodNotAllowed),
         ];
-        var toldInTheTurn = new List<(HttpStatusCode Status, string Text)>();
+        var toldInTheTurn = new List<(HttpStatusCode Status, string Text, DateTimeOffset? Date)>();
         foreach (var (method, atOnce, inTheTurn, told) in cases)
         {
             toldInTheTurn.Add(await Sent(proxy, "203.0.113.1", method, Routes.Functions + "generateAccessToken", inTheTurn));
             Assert.Equal(told, toldInTheTurn[^1].Status);
+            Assert.NotNull(toldInTheTurn[^1].Date);
             Assert.Equal(toldInTheTurn[^1], await Sent(proxy, "203.0.113.1", method, Routes.SignInAnonymously, atOnce));
         }
 
@@ -662,19 +667,22 @@ public sealed partial class HostileRequestTests() : BackendTest(Transport.Http)
         Assert.Equal(TooManyRequests, await refused.WaitAsync(Patience));
     }
 
-    private static async Task<HttpStatusCode> SignInAnonymously(HttpClient proxy, string address) =>
-        (await Sent(proxy, address, HttpMethod.Post, Routes.SignInAnonymously, "{\"deviceSecret\":\"a-secret-of-sixteen\"}")).Status;
+    private static async Task<HttpStatusCode> SignInAnonymously(HttpClient proxy, string address)
+    {
+        var body = "{\"deviceSecret\":\"a-secret-of-sixteen\"}"u8.ToArray();
+        return (await Sent(proxy, address, HttpMethod.Post, Routes.SignInAnonymously, body)).Status;
+    }
 
-    /// <summary>Sends the request through the proxy from the address, and answers what it was told.</summary>
-    private static async Task<(HttpStatusCode Status, string Text)> Sent(
-        HttpClient proxy, string address, HttpMethod method, string path, string body)
+    /// <summary>Sends the request through the proxy from the address, and answers what it was told, and when.</summary>
+    private static async Task<(HttpStatusCode Status, string Text, DateTimeOffset? Date)> Sent(
+        HttpClient proxy, string address, HttpMethod method, string path, byte[] body)
     {
         var request = new HttpRequestMessage(method, path);
         if (body.Length > 0)
-            request.Content = new StringContent(body);
+            request.Content = new ByteArrayContent(body);
         request.Headers.Add("X-Forwarded-For", address);
         using var answer = await proxy.SendAsync(request);
-        return (answer.StatusCode, await answer.Content.ReadAsStringAsync());
+        return (answer.StatusCode, await answer.Content.ReadAsStringAsync(), answer.Headers.Date);
     }
 
     /// <summary>
