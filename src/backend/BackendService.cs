@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text;
 
 namespace Marrowfen.Backend;
 
@@ -67,15 +68,18 @@ public sealed partial class BackendService : IDisposable
     {
         try
         {
-            // A read's answer is written within its read transaction, while what it read is counted against the answers' budget,
-            // which the answer goes on holding until it is sent.
-            // Told without throwing: a flood of them comes thousands a second.
             if (turn == AnswerTurn.None)
-                return Refuse(Router.RefusalAtOnce(request), body);
+            {
+                var refusal = RefuseAtOnce(request);
+                Encoding.UTF8.GetBytes(refusal.Body, body);
+                return (refusal.Status, refusal.Date);
+            }
             if (turn == AnswerTurn.Writer)
                 ValueJson.Write(body, Write(router.Prepare(request)));
             else
             {
+                // A read's answer is written within its read transaction, while what it read is counted against the answers'
+                // budget, which the answer goes on holding until it is sent.
                 _ = Read(reading =>
                 {
                     ValueJson.Write(body, reading.Router.Answer(request));
@@ -89,6 +93,24 @@ public sealed partial class BackendService : IDisposable
         {
             return Refuse(error, body);
         }
+    }
+
+    /// <summary>
+    /// Answers a request that <see cref="TurnOf"/> finds refused at once as its turn would, the faults of its body first. A flood of
+    /// them comes thousands a second, so it is told without throwing, and with a text made once for them all.
+    /// </summary>
+    public BackendResponse RefuseAtOnce(BackendRequest request)
+    {
+        var now = options.Clock.GetUtcNow();
+        try
+        {
+            _ = Router.ReadBody(request);
+        }
+        catch (Exception error)
+        {
+            return BackendResponse.Refusing(ToRefusal(error), now);
+        }
+        return NewAccounts.RefusalAnswer(now);
     }
 
     /// <summary>

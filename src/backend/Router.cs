@@ -27,15 +27,9 @@ internal sealed class Router(BackendOptions options, Modules modules)
     public bool RefusesAtOnce(BackendRequest request) =>
         RouteOf(request) == Routes.SignInAnonymously && modules.SignIn.RefusesAnonymously(request.CallerAddress);
 
-    /// <summary>What the turn would answer a request that <see cref="RefusesAtOnce"/>: the body's faults first, as there.</summary>
-    public static BackendException RefusalAtOnce(BackendRequest request)
-    {
-        _ = ReadBody(request);
-        return NewAccounts.Refusal();
-    }
-
     /// <summary>The request's path without its query.</summary>
-    private static string RouteOf(BackendRequest request) => request.Path.Split('?')[0];
+    private static string RouteOf(BackendRequest request) =>
+        request.Path.IndexOf('?') is var query and >= 0 ? request.Path[..query] : request.Path;
 
     public static Map ReadBody(BackendRequest request)
     {

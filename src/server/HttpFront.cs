@@ -51,7 +51,11 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Serv
     }
 
     /// <summary>Serves the request, or answers the refusal that it is to be told after its pause.</summary>
-    private async Task<BackendResponse?> ServeRequestAsync(HttpContext http)
+    /// <remarks>
+    /// It and what it calls answer in value tasks: most requests are read whole and many refused without waiting for anything, and
+    /// a flood of them would make a task each to hand a result over.
+    /// </remarks>
+    private async ValueTask<BackendResponse?> ServeRequestAsync(HttpContext http)
     {
         var request = await ReadAsync(http);
         if (http.Request.Path != Routes.Listen)
@@ -93,18 +97,17 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Serv
 
     // The answer's bytes are sent on piece by piece as the client takes them, each given back once it has it. A client that takes no
     // piece in its time is reading no more, and is closed, so that what it was sent is not held for it.
-    private async Task<BackendResponse?> AnswerAsync(BackendRequest request, HttpContext http)
+    private async ValueTask<BackendResponse?> AnswerAsync(BackendRequest request, HttpContext http)
     {
-        using var body = new AnswerBytes();
         // A request refused at once takes no turn, and so never waits behind the reads of a flood of its kind, nor delays them.
         // Its turn is found once: a share of new accounts that fills or frees meanwhile leaves it where it was sent.
         var turn = service.TurnOf(request);
-        var (status, date) = turn switch
-        {
-            AnswerTurn.Writer => await RequestsTurn(request, () => service.AnswerAsync(request, turn, body)),
-            AnswerTurn.Reader => await ReadsTurn(request, () => service.Answer(request, turn, body)),
-            _ => service.Answer(request, turn, body),
-        };
+        if (turn == AnswerTurn.None)
+            return service.RefuseAtOnce(request);
+        using var body = new AnswerBytes();
+        var (status, date) = turn == AnswerTurn.Writer
+            ? await RequestsTurn(request, () => service.AnswerAsync(request, turn, body))
+            : await ReadsTurn(request, () => service.Answer(request, turn, body));
         if (status == HttpStatusCode.TooManyRequests)
             return new BackendResponse(status, body.ToString(), date);
         WriteHead(status, date, http);
@@ -125,7 +128,7 @@ internal sealed class HttpFront(BackendService service, TimeProvider clock, Serv
         return null;
     }
 
-    private async Task<BackendRequest> ReadAsync(HttpContext http)
+    private async ValueTask<BackendRequest> ReadAsync(HttpContext http)
     {
         var body = await RequestBody.ReadAsync(http, limits.BodyTimeout, clock);
         var authorization = http.Request.Headers.Authorization.ToString();

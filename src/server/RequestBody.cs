@@ -15,7 +15,7 @@ internal static class RequestBody
     /// The body as text, never held as more than <see cref="Routes.MaxBodyBytes"/>. What comes is taken from the connection as it
     /// comes, so that the web server need read no further ahead of a request than its head, whatever the size of its body.
     /// </summary>
-    public static Task<string> ReadAsync(HttpContext http, TimeSpan timeout, TimeProvider clock)
+    public static ValueTask<string> ReadAsync(HttpContext http, TimeSpan timeout, TimeProvider clock)
     {
         // Counted here: the web server counts a chunked body with its framing, and so refuses one of the limit that a length allows.
         http.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = null;
@@ -27,10 +27,10 @@ internal static class RequestBody
         if (http.Request.Headers.Expect.Count == 0 && reader.TryRead(out var read))
         {
             if (read.IsCompleted)
-                return Task.FromResult(TakeWhole(read, reader, http));
+                return new(TakeWhole(read, reader, http));
             reader.AdvanceTo(read.Buffer.Start);
         }
-        return ReadSlowlyAsync(http, timeout, clock);
+        return new(ReadSlowlyAsync(http, timeout, clock));
     }
 
     private static async Task<string> ReadSlowlyAsync(HttpContext http, TimeSpan timeout, TimeProvider clock)

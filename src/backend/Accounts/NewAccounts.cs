@@ -18,6 +18,12 @@ internal sealed class NewAccounts(BackendOptions options)
     public static BackendException Refusal() =>
         new(HttpStatusCode.TooManyRequests, "Too many new accounts come from this address; try again later.");
 
+    // Its text made once, for the floods that are told it.
+    private static readonly BackendResponse Told = BackendResponse.Refusing(Refusal(), default);
+
+    /// <summary>The answer that tells <see cref="Refusal"/>, as the writer's turn tells it.</summary>
+    public static BackendResponse RefusalAnswer(DateTimeOffset date) => Told with { Date = date };
+
     /// <summary>Takes one from the address's share, or refuses when it has none left.</summary>
     public void Take(string address)
     {

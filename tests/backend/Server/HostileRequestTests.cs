@@ -582,6 +582,65 @@ public sealed partial class HostileRequestTests() : BackendTest(Transport.Http)
     }
 
     /// <summary>
+    /// A sign-in refused at once is told what its turn would tell it, the faults of its body first, and makes little beside reading
+    /// that body, as a flood of them comes thousands a second.
+    /// </summary>
+    [Fact]
+    public async Task ASignInRefusedAtOnceIsToldAsItsTurnWouldAndMakesLittleBesideReadingItsBody()
+    {
+        await Restart(Options with { NewAccountsPerHour = 1 });
+        using var proxy = new HttpClient { BaseAddress = Address };
+        Assert.Equal(OK, await SignInAnonymously(proxy, "203.0.113.1"));
+        const string Secret = "\"deviceSecret\":\"a-secret-of-sixteen\"";
+
+        static byte[] Text(string text) => Encoding.UTF8.GetBytes(text);
+        // Bytes that are no text come within what a body may hold, and swell past it as they are read.
+        var swelling = Enumerable.Repeat((byte)0xFF, Routes.MaxBodyBytes / 2).ToArray();
+        // Each beside a guest's new account, which the writer's turn refuses, with the same fault.
+        (HttpMethod Method, byte[] AtOnce, byte[] InTheTurn, HttpStatusCode Told)[] cases =
+        [
+            (HttpMethod.Post, Text($"{{{Secret}}}"), Text($"{{\"uid\":\"new\",{Secret}}}"), TooManyRequests),
+            (HttpMethod.Post, Text("{"), Text("{"), BadRequest),
+            (HttpMethod.Post, Text("[]"), Text("[]"), BadRequest),
+            (HttpMethod.Post, Text("{\"n\":1e999}"), Text("{\"n\":1e999}"), BadRequest),
+            (HttpMethod.Post, swelling, swelling, RequestEntityTooLarge),
+            (HttpMethod.Get, [], [], MethodNotAllowed),
+        ];
+        var toldInTheTurn = new List<(HttpStatusCode Status, string Text, DateTimeOffset? Date)>();
+        foreach (var (method, atOnce, inTheTurn, told) in cases)
+        {
+            toldInTheTurn.Add(await Sent(proxy, "203.0.113.1", method, Routes.Functions + "generateAccessToken", inTheTurn));
+            Assert.Equal(told, toldInTheTurn[^1].Status);
+            Assert.NotNull(toldInTheTurn[^1].Date);
+            Assert.Equal(toldInTheTurn[^1], await Sent(proxy, "203.0.113.1", method, Routes.SignInAnonymously, atOnce));
+        }
+
+        var spent = new BackendRequest("POST", Routes.SignInAnonymously, $"{{{Secret}}}", null) { CallerAddress = "203.0.113.1" };
+        Assert.Equal(AnswerTurn.None, Service.TurnOf(spent));
+        using var answer = new AnswerBytes();
+        void Refuse()
+        {
+            answer.Clear();
+            Service.Answer(spent, Service.TurnOf(spent), answer);
+        }
+        Refuse();
+        _ = Router.ReadBody(spent);
+        // The fewest of a few, each measured beside reading the body, as the buffers that the work borrows may be made anew after a
+        // collection, and the runtime may compile the reading anew between two rounds.
+        var beside = Enumerable.Range(0, 5).Min(_ => BytesMade(Refuse) - BytesMade(() => Router.ReadBody(spent)));
+        // The answer and the caller's address read, its text made once for them all, and no more.
+        Assert.InRange(beside, 0, 256);
+        Assert.Equal(toldInTheTurn[0].Text, answer.ToString());
+    }
+
+    private static long BytesMade(Action work)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        work();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    /// <summary>
     /// A caller told that it asks too often is told so after a pause, so that one that asks again at once, as a flood does, asks once
     /// a second on each connection and not thousands of times; others are answered meanwhile.
     /// </summary>
@@ -610,13 +669,20 @@ public sealed partial class HostileRequestTests() : BackendTest(Transport.Http)
 
     private static async Task<HttpStatusCode> SignInAnonymously(HttpClient proxy, string address)
     {
-        var request = new HttpRequestMessage(HttpMethod.Post, Routes.SignInAnonymously)
-        {
-            Content = new StringContent("{\"deviceSecret\":\"a-secret-of-sixteen\"}"),
-        };
+        var body = "{\"deviceSecret\":\"a-secret-of-sixteen\"}"u8.ToArray();
+        return (await Sent(proxy, address, HttpMethod.Post, Routes.SignInAnonymously, body)).Status;
+    }
+
+    /// <summary>Sends the request through the proxy from the address, and answers what it was told, and when.</summary>
+    private static async Task<(HttpStatusCode Status, string Text, DateTimeOffset? Date)> Sent(
+        HttpClient proxy, string address, HttpMethod method, string path, byte[] body)
+    {
+        var request = new HttpRequestMessage(method, path);
+        if (body.Length > 0)
+            request.Content = new ByteArrayContent(body);
         request.Headers.Add("X-Forwarded-For", address);
         using var answer = await proxy.SendAsync(request);
-        return answer.StatusCode;
+        return (answer.StatusCode, await answer.Content.ReadAsStringAsync(), answer.Headers.Date);
     }
 
     /// <summary>
