@@ -589,9 +589,9 @@ public sealed partial class HostileRequestTests() : BackendTest(Transport.Http)
     public async Task ASignInRefusedAtOnceIsToldAsItsTurnWouldAndMakesLittleBesideReadingItsBody()
     {
         await Restart(Options with { NewAccountsPerHour = 1 });
-        using var proxy = new HttpClient { BaseAddress = Address };
-        Assert.Equal(OK, await SignInAnonymously(proxy, "203.0.113.1"));
+        using var spender = new HttpClient(new ForwardedFor("203.0.113.1")) { BaseAddress = Address };
         const string Secret = "\"deviceSecret\":\"a-secret-of-sixteen\"";
+        Assert.Equal(OK, (await Sent(spender, HttpMethod.Post, Routes.SignInAnonymously, Encoding.UTF8.GetBytes($"{{{Secret}}}"))).Status);
 
         static byte[] Text(string text) => Encoding.UTF8.GetBytes(text);
         // Bytes that are no text come within what a body may hold, and swell past it as they are read.
@@ -609,10 +609,10 @@ public sealed partial class HostileRequestTests() : BackendTest(Transport.Http)
         var toldInTheTurn = new List<(HttpStatusCode Status, string Text, DateTimeOffset? Date)>();
         foreach (var (method, atOnce, inTheTurn, told) in cases)
         {
-            toldInTheTurn.Add(await Sent(proxy, "203.0.113.1", method, Routes.Functions + "generateAccessToken", inTheTurn));
+            toldInTheTurn.Add(await Sent(spender, method, Routes.Functions + "generateAccessToken", inTheTurn));
             Assert.Equal(told, toldInTheTurn[^1].Status);
             Assert.NotNull(toldInTheTurn[^1].Date);
-            Assert.Equal(toldInTheTurn[^1], await Sent(proxy, "203.0.113.1", method, Routes.SignInAnonymously, atOnce));
+            Assert.Equal(toldInTheTurn[^1], await Sent(spender, method, Routes.SignInAnonymously, atOnce));
         }
 
         var spent = new BackendRequest("POST", Routes.SignInAnonymously, $"{{{Secret}}}", null) { CallerAddress = "203.0.113.1" };
@@ -669,19 +669,21 @@ public sealed partial class HostileRequestTests() : BackendTest(Transport.Http)
 
     private static async Task<HttpStatusCode> SignInAnonymously(HttpClient proxy, string address)
     {
-        var body = "{\"deviceSecret\":\"a-secret-of-sixteen\"}"u8.ToArray();
-        return (await Sent(proxy, address, HttpMethod.Post, Routes.SignInAnonymously, body)).Status;
-    }
-
-    /// <summary>Sends the request through the proxy from the address, and answers what it was told, and when.</summary>
-    private static async Task<(HttpStatusCode Status, string Text, DateTimeOffset? Date)> Sent(
-        HttpClient proxy, string address, HttpMethod method, string path, byte[] body)
-    {
-        var request = new HttpRequestMessage(method, path);
-        if (body.Length > 0)
-            request.Content = new ByteArrayContent(body);
+        var request = new HttpRequestMessage(HttpMethod.Post, Routes.SignInAnonymously)
+        {
+            Content = new StringContent("{\"deviceSecret\":\"a-secret-of-sixteen\"}"),
+        };
         request.Headers.Add("X-Forwarded-For", address);
         using var answer = await proxy.SendAsync(request);
+        return answer.StatusCode;
+    }
+
+    /// <summary>Sends the request, and answers what it was told, and when.</summary>
+    private static async Task<(HttpStatusCode Status, string Text, DateTimeOffset? Date)> Sent(
+        HttpClient client, HttpMethod method, string path, byte[] body)
+    {
+        using var request = new HttpRequestMessage(method, path) { Content = body.Length > 0 ? new ByteArrayContent(body) : null };
+        using var answer = await client.SendAsync(request);
         return (answer.StatusCode, await answer.Content.ReadAsStringAsync(), answer.Headers.Date);
     }
 
